@@ -1,0 +1,21 @@
+namespace Tarnwick.Content.Scenes;
+
+/// <summary>The map. Things come up and start in the order in which they are added here.</summary>
+public static class ValleyScene
+{
+    public const string Name = "Wayfen_map_1";
+
+    public static void Build(SceneObject root)
+    {
+        // Managers, the profile first.
+
+        // The land and its sky.
+
+        // The player and the rig that looks and acts for them.
+        root.Add(new SceneObject("Camera") { Components = [new Camera()] });
+
+        // What stands along the road.
+
+        // The interface, back to front.
+    }
+}

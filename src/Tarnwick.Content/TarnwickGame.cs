@@ -1,0 +1,11 @@
+namespace Tarnwick.Content;
+
+/// <summary>Puts the whole game into an engine. The program, the scripted player and the tests all start here.</summary>
+public static class TarnwickGame
+{
+    public static void Install(Engine engine)
+    {
+        engine.Scenes.Register(ValleyScene.Name, ValleyScene.Build);
+        engine.Scenes.Load(ValleyScene.Name);
+    }
+}

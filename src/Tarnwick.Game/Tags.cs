@@ -1,0 +1,10 @@
+namespace Tarnwick.Game;
+
+/// <summary>The tags by which triggers recognise what entered them.</summary>
+public static class Tags
+{
+    public const string Player = "Player";
+    public const string CamperVan = "CamperVan";
+    public const string Ladder = "Ladder";
+    public const string BearSpray = "BearSpray";
+}

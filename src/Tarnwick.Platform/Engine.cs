@@ -1,0 +1,86 @@
+namespace Tarnwick.Platform;
+
+/// <summary>
+/// One running world. It needs no window: whoever owns it calls <see cref="Step"/> with the time that has passed.
+/// </summary>
+public sealed class Engine : IDisposable
+{
+    [ThreadStatic]
+    private static Engine? current;
+
+    private readonly MainThreadQueue mainThread = new();
+
+    public Engine(EngineOptions options)
+    {
+        current = this;
+        Options = options;
+        Random = new Random(options.Seed);
+        Scenes = new SceneDirector(this);
+        Pool = new Pool(this);
+    }
+
+    /// <summary>The engine last made or stepped on this thread, so that several can run side by side.</summary>
+    public static Engine Current => current ?? throw new InvalidOperationException("No engine runs on this thread.");
+
+    public EngineOptions Options { get; }
+    public Random Random { get; }
+    public Journal Journal { get; } = new();
+    public Clock Clock { get; } = new();
+    public Display Display { get; } = new();
+    public SceneDirector Scenes { get; }
+    public Pool Pool { get; }
+    public Stage Stage { get; } = new();
+
+    internal static Engine? CurrentOrNull => current;
+    internal LifeCycle LifeCycle { get; } = new();
+    internal RoutineRunner Routines { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
+    internal Dictionary<Type, Component> Instances { get; } = [];
+
+    /// <summary>Runs one frame that took <paramref name="realSeconds"/>.</summary>
+    public void Step(float realSeconds)
+    {
+        current = this;
+        using var scope = mainThread.Enter();
+
+        Clock.BeginFrame(realSeconds);
+        Scenes.SwitchIfDue();
+        LifeCycle.StartNewcomers();
+
+        while (Clock.TakePhysicsStep())
+        {
+            LifeCycle.RunPhysicsStep();
+        }
+
+        LifeCycle.RunFrame();
+        Tweens.Advance(Clock);
+        Routines.Advance();
+        mainThread.RunPosted();
+        Camera.Main?.Follow(Stage);
+        LifeCycle.RunLateFrame();
+    }
+
+    public void SetFocus(bool focused)
+    {
+        LifeCycle.Broadcast(component => component.OnFocusChanged(focused));
+    }
+
+    public void SetPaused(bool paused) => LifeCycle.Broadcast(component => component.OnPauseChanged(paused));
+
+    /// <summary>Tells every component that the program is closing, while all of them still exist.</summary>
+    public void Quit() => LifeCycle.Broadcast(component => component.OnQuit());
+
+    public void Dispose()
+    {
+        current = this;
+        Scenes.DestroyAll();
+    }
+
+    /// <summary>Logs what game code threw, so that the frame can go on.</summary>
+    internal void ReportFault(SceneObject? where, Exception fault)
+    {
+        if (Options.ThrowFaults)
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(fault);
+        Log.Error($"[{where?.Path ?? "Engine"}] {fault}");
+    }
+}

@@ -1,0 +1,20 @@
+namespace Tarnwick.Platform.Graphics;
+
+/// <summary>Draws a mesh at its object.</summary>
+public sealed class MeshView(Mesh mesh) : Drawn<MeshView>
+{
+    public Mesh mesh = mesh;
+    public Material material = Material.Plain;
+    public bool castsShadow = true;
+
+    /// <summary>A cheaper mesh for when the camera is more than <see cref="farDistance"/> from the bounds.</summary>
+    public Mesh? farMesh;
+    public float farDistance = 60;
+
+    /// <summary>Not drawn beyond this. Quality levels scale both distances.</summary>
+    public float drawDistance = float.PositiveInfinity;
+
+    public Bounds WorldBounds => mesh.Bounds.Transformed(Owner.ToWorld);
+
+    private protected override List<MeshView> ListOn(Stage stage) => stage.Meshes;
+}
