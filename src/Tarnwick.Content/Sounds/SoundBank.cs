@@ -1,0 +1,28 @@
+namespace Tarnwick.Content.Sounds;
+
+/// <summary>Every sound of the game. All of them are synthesised.</summary>
+public static class SoundBank
+{
+    /// <summary>The effects, indexed by <see cref="AudioName"/>.</summary>
+    public static IReadOnlyList<AudioClip> AllEffects { get; } = [.. Enum.GetValues<AudioName>().Select(Effects.Make)];
+
+    public static AudioClip DayAmbience { get; } = Track.Loop("DayAmbience", 24, 0.2f, Loops.Day);
+    public static AudioClip NightAmbience { get; } = Track.Loop("NightAmbience", 16, 0.16f, Loops.Night);
+    public static AudioClip MotorLoaded { get; } = Track.Loop("MotorLoaded", 2, 0.3f, Loops.MotorLoaded);
+    public static AudioClip MotorCoasting { get; } = Track.Loop("MotorCoasting", 2, 0.16f, Loops.MotorCoasting);
+    public static AudioClip Campfire { get; } = Track.Loop("Campfire", 6, 0.4f, Loops.Campfire);
+    public static AudioClip River { get; } = Track.Loop("River", 6, 0.3f, Loops.River);
+
+    public static IReadOnlyList<AudioClip> AllLoops { get; } =
+    [DayAmbience, NightAmbience, MotorLoaded, MotorCoasting, Campfire, River];
+
+    public static AudioClip Effect(AudioName name) => AllEffects[(int)name];
+
+    /// <summary>Renders every sound on a spare thread, so that no frame waits for one.</summary>
+    public static void Prepare() =>
+        Task.Run(() =>
+        {
+            foreach (var clip in AllLoops.Concat(AllEffects))
+                _ = clip.Samples;
+        });
+}

@@ -1,0 +1,21 @@
+namespace Tarnwick.Platform.Audio;
+
+/// <summary>A mono sound. It is made when first needed and never changes, so engines can share it.</summary>
+public sealed class AudioClip(string name, float length, Action<float[]> render)
+{
+    public const int SampleRate = 44100;
+
+    private readonly Lazy<float[]> samples = new(() =>
+    {
+        var rendered = new float[(int)(length * SampleRate)];
+        render(rendered);
+        return rendered;
+    });
+
+    public string Name => name;
+
+    /// <summary>In seconds; asking does not render the sound.</summary>
+    public float Length => length;
+
+    public ReadOnlySpan<float> Samples => samples.Value;
+}
