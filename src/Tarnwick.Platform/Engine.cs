@@ -30,6 +30,7 @@ public sealed class Engine : IDisposable
     public SceneDirector Scenes { get; }
     public Pool Pool { get; }
     public Stage Stage { get; } = new();
+    public InputState Input { get; } = new();
 
     internal static Engine? CurrentOrNull => current;
     internal LifeCycle LifeCycle { get; } = new();
@@ -44,6 +45,7 @@ public sealed class Engine : IDisposable
         using var scope = mainThread.Enter();
 
         Clock.BeginFrame(realSeconds);
+        Input.BeginFrame();
         Scenes.SwitchIfDue();
         LifeCycle.StartNewcomers();
 
@@ -62,6 +64,7 @@ public sealed class Engine : IDisposable
 
     public void SetFocus(bool focused)
     {
+        Input.Devices.Focus(focused);
         LifeCycle.Broadcast(component => component.OnFocusChanged(focused));
     }
 

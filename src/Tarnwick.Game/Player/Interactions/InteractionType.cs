@@ -1,0 +1,36 @@
+namespace Tarnwick.Game.Player;
+
+/// <summary>The kind of an interactable object, which also selects the mode that acting on it starts.</summary>
+public enum InteractionType
+{
+    Vehicle,
+    VehiclePart,
+    VehicleSteeringWheel,
+    VehicleDriverDoor,
+    VehiclePassengerDoor,
+    VehicleSideDoor,
+    VehicleBackDoor,
+    VehicleEngineDoor,
+    Hammer,
+    WinchHook,
+    WinchRemote,
+    ItemFood,
+    ItemScrapMetal,
+    Shelf,
+    MoveableObstacle,
+    Saw,
+    BearSpray,
+    TablePlaceholder,
+    TablePlaceTool,
+    TableMachine,
+    TableRemoveTool,
+    Table,
+    Workbench,
+    Tower,
+    CampFire,
+    CheckPostObstacle,
+    WrenchSpanner,
+    Bridge,
+    SleepingBed,
+    WateringCan,
+}

@@ -1,0 +1,52 @@
+namespace Tarnwick.Platform.Input;
+
+/// <summary>Where the window, or a scripted player, reports what the devices do. Positions start at the bottom left.</summary>
+public sealed class DeviceQueue
+{
+    internal Queue<DeviceEvent> Pending { get; } = new();
+
+    /// <summary>Also for mouse and gamepad buttons, and again for each repeat of a key that is held.</summary>
+    public void KeyDown(Key key) => Pending.Enqueue(new(DeviceAction.KeyDown, (int)key));
+
+    public void KeyUp(Key key) => Pending.Enqueue(new(DeviceAction.KeyUp, (int)key));
+
+    public void Type(string text) => Pending.Enqueue(new(DeviceAction.Type, Text: text));
+
+    /// <summary>The free pointer is now here.</summary>
+    public void MouseTo(Vector2 position) => Pending.Enqueue(new(DeviceAction.MouseTo, Value: position));
+
+    /// <summary>The captured mouse moved this far, in its own counts, with Y up.</summary>
+    public void MouseBy(Vector2 delta) => Pending.Enqueue(new(DeviceAction.MouseBy, Value: delta));
+
+    /// <summary>In notches; away from the player is positive.</summary>
+    public void Wheel(float notches) => Pending.Enqueue(new(DeviceAction.Wheel, Value: new Vector2(notches)));
+
+    public void FingerDown(int id, Vector2 position) => Pending.Enqueue(new(DeviceAction.FingerDown, id, position));
+
+    public void FingerTo(int id, Vector2 position) => Pending.Enqueue(new(DeviceAction.FingerTo, id, position));
+
+    public void FingerUp(int id) => Pending.Enqueue(new(DeviceAction.FingerUp, id));
+
+    public void Axis(PadAxis axis, float value) =>
+        Pending.Enqueue(new(DeviceAction.Axis, (int)axis, new Vector2(value)));
+
+    internal void Focus(bool focused) => Pending.Enqueue(new(focused ? DeviceAction.Focus : DeviceAction.Blur));
+}
+
+internal enum DeviceAction
+{
+    KeyDown,
+    KeyUp,
+    Type,
+    MouseTo,
+    MouseBy,
+    Wheel,
+    FingerDown,
+    FingerTo,
+    FingerUp,
+    Axis,
+    Focus,
+    Blur,
+}
+
+internal readonly record struct DeviceEvent(DeviceAction Action, int Id = 0, Vector2 Value = default, string Text = "");

@@ -1,0 +1,77 @@
+namespace Tarnwick.Tests.Platform;
+
+public sealed class InputTests : EngineTest
+{
+    private InputState Input => Engine.Input;
+
+    [Fact]
+    public void Presses_within_one_frame_each_get_a_frame_of_their_own()
+    {
+        for (var i = 0; i < 2; i++)
+        {
+            Input.Devices.KeyDown(Key.E);
+            Input.Devices.KeyUp(Key.E);
+        }
+        for (var i = 0; i < 4; i++)
+        {
+            Frames();
+            Assert.Equal((i % 2 == 0, i % 2 == 1), (Input.WasPressed(Key.E), Input.WasReleased(Key.E)));
+        }
+    }
+
+    [Fact]
+    public void An_instant_swipe_begins_where_it_began_and_loses_no_distance()
+    {
+        Input.Devices.FingerDown(3, new Vector2(10, 10));
+        Input.Devices.FingerTo(3, new Vector2(15, 10));
+        Input.Devices.FingerTo(3, new Vector2(30, 20));
+        Input.Devices.FingerUp(3);
+
+        Frames();
+        Assert.Equal([new Touch(3, new Vector2(10, 10), Vector2.Zero, TouchPhase.Began)], Input.Touches);
+        Assert.True(Input.IsTouchMode);
+        Frames();
+        Assert.Equal([new Touch(3, new Vector2(30, 20), new Vector2(20, 10), TouchPhase.Ended)], Input.Touches);
+        Frames();
+        Assert.Empty(Input.Touches);
+    }
+
+    [Theory]
+    [InlineData(true, false, false, true)]
+    [InlineData(false, false, false, false)]
+    [InlineData(true, true, false, false)]
+    [InlineData(true, false, true, false)]
+    public void The_mouse_looks_when_captured_and_is_a_finger_when_free(
+        bool inWorld,
+        bool alt,
+        bool touch,
+        bool captured
+    )
+    {
+        (Input.ReachesWorld, Input.ForceTouchMode) = (inWorld, touch);
+        if (alt)
+            Input.Devices.KeyDown(Key.Alt);
+        Input.Devices.MouseBy(Vector2.One);
+        Input.Devices.KeyDown(Key.MouseLeft);
+        Frames();
+
+        Assert.Equal(captured, Input.IsDown(Key.MouseLeft));
+        Assert.Equal(captured ? Vector2.One : Vector2.Zero, Input.MouseDelta);
+        Assert.Equal(captured ? 0 : 1, Input.Touches.Count);
+    }
+
+    [Fact]
+    public void Losing_focus_lifts_everything()
+    {
+        Input.Devices.KeyDown(Key.W);
+        Input.Devices.FingerDown(1, Vector2.One);
+        Input.Devices.Axis(PadAxis.LeftY, 1);
+        Frames();
+        Engine.SetFocus(false);
+        Frames();
+
+        Assert.True(Input.WasReleased(Key.W));
+        Assert.Equal(TouchPhase.Canceled, Input.Touches[0].Phase);
+        Assert.Equal(0, Input.Axis(PadAxis.LeftY));
+    }
+}
