@@ -1,0 +1,42 @@
+namespace Tarnwick.Content.Scenes;
+
+/// <summary>A designer's description of a piece of land: a road, and what lies either side of it.</summary>
+public sealed record LandPlan(Road Road, Stretch[] Stretches)
+{
+    public IReadOnlyList<Site> Sites { get; init; } = [];
+    public Waterway[] Waters { get; init; } = [];
+    public int Seed { get; init; }
+
+    /// <summary>Whether the road begins at a dead end, rather than where another piece of land ends.</summary>
+    public bool HasDeadEnd { get; init; }
+
+    /// <summary>The distance at which this land ends and the next begins.</summary>
+    public float Length => Stretches[^1].Along;
+
+    /// <summary>The stretches either side of a distance, and how far the one has changed into the other.</summary>
+    public (Stretch From, Stretch To, float Blend) Between(float along)
+    {
+        var next = 1;
+        while (next < Stretches.Length - 1 && Stretches[next].Along < along)
+            next++;
+        var (from, to) = (Stretches[next - 1], Stretches[next]);
+        return (from, to, Scalar.SmoothStep(from.Along, to.Along, along));
+    }
+
+    /// <summary>The flank on the side that <paramref name="aside"/> is on, pushed back to make room for the sites.</summary>
+    public Flank FlankAt(float along, float aside)
+    {
+        var (from, to, blend) = Between(along);
+        var flank = Flank.Lerp(from.FlankAt(aside), to.FlankAt(aside), blend);
+        for (var i = 0; i < Sites.Count; i++)
+        {
+            var site = Sites[i];
+            var away = Math.Abs(along - site.Along) - site.Radius;
+            if (away > 14 || site.Aside < 0 != aside < 0)
+                continue;
+            var room = (Math.Abs(site.Aside) + site.Radius + 1) * Scalar.SmoothStep(14, -2, away);
+            flank = flank with { Floor = Math.Max(flank.Floor, room), Reach = Math.Max(flank.Reach, room) };
+        }
+        return flank;
+    }
+}
