@@ -1,0 +1,1 @@
+Tarnwick.Leaderboard.ScoreHost.Create(args).Run();
