@@ -1,1 +1,6 @@
-return 0;
+using System.CommandLine;
+using Tarnwick.Playtest;
+
+var root = new RootCommand("Plays, photographs and measures Tarnwick.");
+root.Add(ShotsCommand.Create());
+return root.Parse(args).Invoke();

@@ -8,12 +8,14 @@ public sealed class Stage
     public List<MeshView> Meshes { get; } = [];
     public List<Light> Lights { get; } = [];
     public List<Outline> Outlines { get; } = [];
+    public List<Foreground> Foregrounds { get; } = [];
     public List<LineView> Lines { get; } = [];
     public List<ParticleEmitter> Emitters { get; } = [];
 
-    public Color AmbientSky { get; set; } = new(0.53f, 0.62f, 0.72f);
-    public Color AmbientEquator { get; set; } = new(0.5f, 0.52f, 0.5f);
-    public Color AmbientGround { get; set; } = new(0.3f, 0.27f, 0.22f);
+    public Sky Sky { get; set; } = new();
+    public Color AmbientSky { get; set; } = new(0.62f, 0.68f, 0.78f);
+    public Color AmbientEquator { get; set; } = new(0.62f, 0.63f, 0.65f);
+    public Color AmbientGround { get; set; } = new(0.55f, 0.5f, 0.43f);
     public Color FogColor { get; set; } = new(0.8f, 0.9f, 1);
     public float FogDensity { get; set; } = 0.004f;
 }

@@ -1,0 +1,75 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>The native window and its OpenGL context.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private readonly SDL_GLContextState* context;
+
+    public GameWindow(int width, int height)
+    {
+        SDL_SetAppMetadata("Tarnwick", (string?)null, "tarnwick");
+        // With no display SDL falls back on drivers that show nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartupException("Tarnwick needs a display to open its window on, and found none.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        Handle = SDL_CreateWindow(
+            "Tarnwick",
+            width,
+            height,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+                | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        );
+        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (context is null)
+            throw new StartupException("Tarnwick needs OpenGL 3.3, which this graphics driver does not offer.");
+
+        SDL_SetWindowMinimumSize(Handle, 480, 270);
+        SDL_GL_SetSwapInterval(0);
+        Gl = GL.GetApi(FindGlFunction);
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>In pixels, of which a high-density screen has several to each of the pointer's points.</summary>
+    public (int Width, int Height) Size
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return (Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    internal SDL_Window* Handle { get; }
+
+    /// <summary>GLX answers for any name at all, so asking it for EGL's functions gives pointers that crash.</summary>
+    public static nint FindGlFunction(string name) => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name);
+
+    public void ToggleFullScreen() =>
+        SDL_SetWindowFullscreen(Handle, !SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    /// <summary>Has <see cref="Show"/> wait for the screen's refresh, where the driver can.</summary>
+    public void SyncWithScreen() => SDL_GL_SetSwapInterval(1);
+
+    public void Show() => SDL_GL_SwapWindow(Handle);
+
+    public void Dispose()
+    {
+        Gl.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+}

@@ -1,0 +1,21 @@
+using Tarnwick.Desktop.Rendering;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>Puts an engine's picture together in a window: the world, and the interface over it.</summary>
+public sealed class Presenter(GameWindow window)
+{
+    public WorldRenderer World { get; } = new(window.Gl);
+
+    /// <summary>Tells the engine how large the window is. Call it ahead of a step, which lays the interface out.</summary>
+    public void Fit(Engine engine)
+    {
+        var (width, height) = window.Size;
+        engine.Display.Size = new Vector2(width, height);
+    }
+
+    public void Draw(Engine engine)
+    {
+        World.Draw(engine);
+    }
+}

@@ -1,0 +1,79 @@
+using System.Runtime.InteropServices;
+
+namespace Tarnwick.Desktop.Rendering;
+
+/// <summary>One mesh to draw this frame. <see cref="Pose"/> is measured from the eye.</summary>
+internal readonly record struct DrawItem(MeshView View, Mesh Mesh, Matrix4x4 Pose, Bounds Bounds, bool IsInFront);
+
+/// <summary>Picks the meshes that a frame needs, and puts them in the order that wastes the fewest pixels.</summary>
+internal sealed class DrawList
+{
+    private const float ArmsReach = 3;
+
+    private readonly List<float> solidOrder = [];
+    private readonly List<float> seeThroughOrder = [];
+
+    /// <summary>Nearest first.</summary>
+    public List<DrawItem> Solid { get; } = [];
+
+    /// <summary>Furthest first.</summary>
+    public List<DrawItem> SeeThrough { get; } = [];
+    public List<DrawItem> ShadowCasters { get; } = [];
+
+    public void Collect(Stage stage, in Eye eye, Quality quality, in Frustum sunlit)
+    {
+        Solid.Clear();
+        SeeThrough.Clear();
+        ShadowCasters.Clear();
+        solidOrder.Clear();
+        seeThroughOrder.Clear();
+
+        foreach (var view in stage.Meshes)
+        {
+            var bounds = view.WorldBounds;
+            var distance = bounds.DistanceTo(eye.Position);
+            if (distance > Math.Min(view.drawDistance * quality.Reach, eye.Range))
+                continue;
+
+            var surface = view.material.Surface;
+            var inFront = distance < ArmsReach && IsInFront(view, stage);
+            var seen = eye.Frustum.Touches(bounds);
+            var casts = view.castsShadow && surface == Surface.Solid && !inFront && distance < 2 * quality.ShadowRadius;
+            if (!seen && !casts)
+                continue;
+
+            var mesh = distance > view.farDistance * quality.Reach ? view.farMesh ?? view.mesh : view.mesh;
+            var pose = view.Owner.ToWorld;
+            pose.Translation -= eye.Position;
+            var item = new DrawItem(view, mesh, pose, bounds, inFront);
+            if (casts && sunlit.Touches(bounds))
+                ShadowCasters.Add(item);
+            if (seen && surface == Surface.Solid)
+            {
+                // Of two things around the eye, such as the van and the ground, the smaller hides the larger.
+                Solid.Add(item);
+                solidOrder.Add(distance + Math.Min(bounds.Size.Length(), 400) * 0.1f);
+            }
+            else if (seen)
+            {
+                SeeThrough.Add(item);
+                seeThroughOrder.Add(surface == Surface.Water ? -eye.Range - distance : -distance);
+            }
+        }
+        Sort(solidOrder, Solid);
+        Sort(seeThroughOrder, SeeThrough);
+    }
+
+    private static void Sort(List<float> order, List<DrawItem> items) =>
+        CollectionsMarshal.AsSpan(order).Sort(CollectionsMarshal.AsSpan(items));
+
+    private static bool IsInFront(MeshView view, Stage stage)
+    {
+        foreach (var foreground in stage.Foregrounds)
+        {
+            if (view.Owner.IsUnder(foreground.Owner))
+                return true;
+        }
+        return false;
+    }
+}

@@ -1,0 +1,98 @@
+using System.Buffers;
+using Silk.NET.OpenGL;
+
+namespace Tarnwick.Desktop.Rendering;
+
+/// <summary>A mesh in the driver's memory, cut into batches so that only the visible part of a big one is drawn.</summary>
+internal sealed unsafe class GpuMesh
+{
+    private const int BatchVertices = 3 * 96;
+
+    private readonly GL gl;
+    private readonly uint array;
+    private readonly uint buffer;
+    private readonly int vertexCount;
+    private readonly Bounds[] batches;
+
+    /// <param name="rounded">Corners get the mean normal of the faces that meet there, in place of their own face's.</param>
+    public GpuMesh(GL gl, Mesh mesh, bool rounded = false)
+    {
+        this.gl = gl;
+        var vertices = mesh.Vertices;
+        vertexCount = vertices.Length;
+        batches = new Bounds[(vertexCount + BatchVertices - 1) / BatchVertices];
+        Array.Fill(batches, Bounds.Empty);
+
+        var cornerNormals = rounded ? CornerNormals(vertices) : null;
+        var corners = ArrayPool<Corner>.Shared.Rent(vertexCount);
+        for (var first = 0; first < vertexCount; first += 3)
+        {
+            var normal = FaceNormal(vertices[first..]);
+            ref var batch = ref batches[first / BatchVertices];
+            for (var i = first; i < first + 3; i++)
+            {
+                var (position, color) = vertices[i];
+                corners[i] = new Corner(position, color, Pack(cornerNormals?[position].Unit ?? normal));
+                batch = batch.Including(position);
+            }
+        }
+
+        gl.BindVertexArray(array = gl.GenVertexArray());
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer = gl.GenBuffer());
+        gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, corners.AsSpan(0, vertexCount), BufferUsageARB.StaticDraw);
+        ArrayPool<Corner>.Shared.Return(corners);
+        gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, (uint)sizeof(Corner), 0);
+        gl.VertexAttribPointer(1, 4, VertexAttribPointerType.UnsignedByte, true, (uint)sizeof(Corner), 12);
+        gl.VertexAttribPointer(2, 4, VertexAttribPointerType.Byte, true, (uint)sizeof(Corner), 16);
+        for (var attribute = 0u; attribute < 3; attribute++)
+            gl.EnableVertexAttribArray(attribute);
+    }
+
+    /// <summary>Draws the batches that <paramref name="toClip"/> puts in view, and counts their triangles.</summary>
+    public int Draw(in Matrix4x4 toClip)
+    {
+        gl.BindVertexArray(array);
+        var frustum = new Frustum(toClip);
+        var (runStart, drawn) = (0, 0);
+        for (var i = 0; i <= batches.Length; i++)
+        {
+            if (i < batches.Length && frustum.Touches(batches[i]))
+                continue;
+            var length = Math.Min(i * BatchVertices, vertexCount) - runStart;
+            if (length > 0)
+            {
+                gl.DrawArrays(PrimitiveType.Triangles, runStart, (uint)length);
+                drawn += length;
+            }
+            runStart = (i + 1) * BatchVertices;
+        }
+        return drawn / 3;
+    }
+
+    public void Free()
+    {
+        gl.DeleteVertexArray(array);
+        gl.DeleteBuffer(buffer);
+    }
+
+    private static Vector3 FaceNormal(ReadOnlySpan<Vertex> face) =>
+        Vector3.Cross((face[1].Position - face[0].Position).Unit, (face[2].Position - face[0].Position).Unit).Unit;
+
+    private static Dictionary<Vector3, Vector3> CornerNormals(ReadOnlySpan<Vertex> vertices)
+    {
+        Dictionary<Vector3, Vector3> sums = [];
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var face = vertices.Slice(i - i % 3, 3);
+            var at = vertices[i].Position;
+            var cosine = Vector3.Dot((face[(i + 1) % 3].Position - at).Unit, (face[(i + 2) % 3].Position - at).Unit);
+            sums[at] = sums.GetValueOrDefault(at) + FaceNormal(face) * MathF.Acos(Math.Clamp(cosine, -1, 1));
+        }
+        return sums;
+    }
+
+    private static int Pack(Vector3 normal) =>
+        (int)(normal.X * 127) & 255 | ((int)(normal.Y * 127) & 255) << 8 | ((int)(normal.Z * 127) & 255) << 16;
+
+    private readonly record struct Corner(Vector3 Position, uint Color, int Normal);
+}

@@ -1,0 +1,58 @@
+using Silk.NET.OpenGL;
+
+namespace Tarnwick.Desktop.Rendering;
+
+/// <summary>Draws lit meshes, each with the cheapest shader that does it justice.</summary>
+internal sealed class MeshPass(GL gl, MeshCache meshes, Lamps lamps)
+{
+    /// <summary>The share of the depth range that the foreground is squeezed into.</summary>
+    private const double ForegroundDepth = 0.1;
+
+    private readonly Dictionary<(int Taps, bool Lamps, Surface Surface), ShaderProgram> programs = [];
+
+    /// <summary>Draws the items in their order, and counts the triangles.</summary>
+    public int Draw(List<DrawItem> items, in Eye eye, Quality quality, in Frustum shadowed)
+    {
+        var triangles = 0;
+        foreach (var (view, mesh, pose, bounds, isInFront) in items)
+        {
+            var material = view.material;
+            var isLit = material.Glow < 1 && material.Surface != Surface.SeeThrough;
+            var lighting = isLit ? lamps.Lighting(bounds) : [];
+            var hasShadows =
+                isLit && shadowed.Touches(bounds) && bounds.DistanceTo(eye.Position) < 2 * quality.ShadowRadius;
+
+            var program = ProgramFor(hasShadows ? quality.ShadowTaps : 0, !lighting.IsEmpty, material.Surface);
+            program.Use();
+            program.Set("pose", pose);
+            program.Set("tint", material.Tint.ToVector());
+            var stretch = new Vector3(pose.X.LengthSquared(), pose.Y.LengthSquared(), pose.Z.LengthSquared());
+            program.Set("unstretchAndGlow", new Vector4(Vector3.One / stretch, material.Glow));
+            if (!lighting.IsEmpty)
+            {
+                program.Set("lamps", lighting);
+                program.Set("lampsEnd", lighting.Length);
+            }
+
+            gl.DepthRange(0, isInFront ? ForegroundDepth : 1);
+            gl.FrontFace(pose.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+            triangles += meshes[mesh].Draw(pose * eye.ToClip);
+        }
+        gl.DepthRange(0, 1.0);
+        gl.FrontFace(FrontFaceDirection.CW);
+        return triangles;
+    }
+
+    private ShaderProgram ProgramFor(int taps, bool hasLamps, Surface surface)
+    {
+        if (programs.TryGetValue((taps, hasLamps, surface), out var known))
+            return known;
+        return programs[(taps, hasLamps, surface)] = new ShaderProgram(
+            gl,
+            "Mesh",
+            $"SHADOW_TAPS {taps}",
+            $"LAMPS {(hasLamps ? Quality.MostLamps : 0)}",
+            surface.ToString().ToUpperInvariant()
+        );
+    }
+}

@@ -1,0 +1,83 @@
+namespace Tarnwick.Playtest;
+
+/// <summary>What a topic takes its pictures with: a game of its own, a camera that goes anywhere, and a studio.</summary>
+public sealed class Shoot(string topic, string locale, Album album, Report report) : IDisposable
+{
+    private Engine? game;
+    private Viewpoint? tripod;
+
+    /// <summary>The engine being photographed. Unless one has been started, the whole game starts on first use.</summary>
+    public Engine Game => game ?? Start(TarnwickGame.Install);
+
+    public string Locale => locale;
+
+    /// <summary>Replaces <see cref="Game"/> by an empty engine, has it filled, and runs its first frames.</summary>
+    public Engine Start(Action<Engine> install)
+    {
+        Dispose();
+        game = NewEngine();
+        install(game);
+        Frames(3);
+        return game;
+    }
+
+    /// <summary>Starts an empty engine with only the studio's ground, light and camera.</summary>
+    public Engine StartInStudio() => Start(engine => engine.Scenes.Root.Add(Studio.Set(floor: 0, radius: 4)));
+
+    public void Frames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+            Game.Step(Clock.Step);
+    }
+
+    public void Seconds(float seconds) => Frames((int)MathF.Round(seconds / Clock.Step));
+
+    /// <summary>Takes the camera from the player and stands it somewhere.</summary>
+    public void Look(Vector3 from, Vector3 at, float fieldOfView = 62)
+    {
+        if (tripod is not { IsDestroyed: false })
+            tripod = Game.Scenes.Root.Add(new SceneObject("Tripod")).Add(new Viewpoint { priority = int.MaxValue });
+        tripod.fieldOfView = fieldOfView;
+        tripod.Owner.SetPose(from, Quaternion.Facing(at - from));
+        Camera.Main?.glideSeconds = 0;
+    }
+
+    /// <summary>Gives the camera back after <see cref="Look"/>.</summary>
+    public void LookAsPlayer() => tripod?.Owner.Destroy();
+
+    /// <summary>Runs one frame and keeps it as "topic-name.png".</summary>
+    public void Snap(string name)
+    {
+        Frames();
+        album.Add($"{topic}-{name}", Game);
+    }
+
+    /// <summary>Keeps a picture of a model alone in the studio, and then destroys the model.</summary>
+    /// <param name="yaw">Where the camera stands: 0 is in front (+Z), 90 on the right (+X).</param>
+    /// <param name="pitch">How far above the level it stands, in degrees.</param>
+    /// <param name="zoom">Above 1 is closer than fits the whole model.</param>
+    public void Portrait(string name, SceneObject model, float yaw = 35, float pitch = 20, float zoom = 1)
+    {
+        if (!album.Wants($"{topic}-{name}"))
+            return;
+        using (var studio = NewEngine())
+        {
+            Studio.Frame(studio, model, yaw, pitch, zoom);
+            album.Add($"{topic}-{name}", studio);
+        }
+        // Stepping makes the game the running engine again.
+        game?.Step(0);
+    }
+
+    public void Portrait(string name, Mesh mesh, float yaw = 35, float pitch = 20, float zoom = 1) =>
+        Portrait(name, new SceneObject(name).With(new MeshView(mesh)), yaw, pitch, zoom);
+
+    public void Dispose() => game?.Dispose();
+
+    private Engine NewEngine()
+    {
+        var engine = report.Watch(new Engine(new EngineOptions()));
+        album.Presenter.Fit(engine);
+        return engine;
+    }
+}
