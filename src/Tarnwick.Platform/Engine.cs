@@ -30,6 +30,7 @@ public sealed class Engine : IDisposable
     public SceneDirector Scenes { get; }
     public Pool Pool { get; }
     public Stage Stage { get; } = new();
+    public IDevice Device { get; set; } = new HeadlessDevice();
     public InputState Input { get; } = new();
 
     internal static Engine? CurrentOrNull => current;

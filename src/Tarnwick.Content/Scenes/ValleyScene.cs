@@ -10,6 +10,7 @@ public static class ValleyScene
         // Managers, the profile first.
 
         // The land and its sky.
+        root.Add(Daylight.Build());
 
         // The player and the rig that looks and acts for them.
         root.Add(new SceneObject("Camera") { Components = [new Camera()] });

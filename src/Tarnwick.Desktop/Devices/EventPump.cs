@@ -1,0 +1,139 @@
+using SDL;
+using static SDL.SDL_EventType;
+using static SDL.SDL3;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>Passes what happens to the window, keyboard, mouse, touch screen and gamepads on to an engine.</summary>
+internal sealed unsafe class EventPump
+{
+    private readonly GameWindow window;
+    private readonly Engine engine;
+    private readonly DeviceQueue devices;
+    private bool isCaptured;
+
+    public EventPump(GameWindow window, Engine engine)
+    {
+        (this.window, this.engine, devices) = (window, engine, engine.Input.Devices);
+        // The engine decides when a mouse is a finger.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD))
+            Log.Info($"Playing without gamepads: {SDL_GetError()}");
+    }
+
+    public bool IsClosing { get; private set; }
+    public bool IsMinimised { get; private set; }
+
+    public void Pump()
+    {
+        if (isCaptured != engine.Input.IsPointerCaptured)
+            Capture(!isCaptured);
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+            Handle(happened);
+    }
+
+    private void Capture(bool captured)
+    {
+        isCaptured = captured;
+        if (!captured)
+        {
+            var middle = engine.Display.Size / 2 / SDL_GetWindowPixelDensity(window.Handle);
+            SDL_WarpMouseInWindow(window.Handle, middle.X, middle.Y);
+        }
+        SDL_SetWindowRelativeMouseMode(window.Handle, captured);
+    }
+
+    private void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EVENT_QUIT:
+                IsClosing = true;
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                engine.SetFocus(e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED:
+                engine.SetPaused(IsMinimised = true);
+                break;
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED when IsMinimised:
+                engine.SetPaused(IsMinimised = false);
+                break;
+
+            case SDL_EVENT_KEY_DOWN when e.key.scancode == SDL_Scancode.SDL_SCANCODE_F11:
+                if (!e.key.repeat)
+                    window.ToggleFullScreen();
+                break;
+            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP:
+                Press(KeyMap.Of(e.key.scancode), e.key.down);
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                devices.Type(e.text.GetText() ?? "");
+                break;
+
+            case SDL_EVENT_MOUSE_MOTION when isCaptured:
+                devices.MouseBy(new Vector2(e.motion.xrel, -e.motion.yrel));
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                MouseTo(e.motion.x, e.motion.y);
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
+                if (!isCaptured)
+                    MouseTo(e.button.x, e.button.y);
+                Press(KeyMap.Of(e.button.Button), e.button.down);
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                devices.Wheel(e.wheel.y);
+                break;
+
+            case SDL_EVENT_FINGER_DOWN:
+                devices.FingerDown(IdOf(e.tfinger), PositionOf(e.tfinger));
+                break;
+            case SDL_EVENT_FINGER_MOTION:
+                devices.FingerTo(IdOf(e.tfinger), PositionOf(e.tfinger));
+                break;
+            case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
+                devices.FingerUp(IdOf(e.tfinger));
+                break;
+
+            case SDL_EVENT_GAMEPAD_ADDED:
+                SDL_OpenGamepad(e.gdevice.which);
+                break;
+            case SDL_EVENT_GAMEPAD_REMOVED:
+                SDL_CloseGamepad(SDL_GetGamepadFromID(e.gdevice.which));
+                break;
+            case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP:
+                Press(KeyMap.Of(e.gbutton.Button), e.gbutton.down);
+                break;
+            case SDL_EVENT_GAMEPAD_AXIS_MOTION:
+                // The axes come in the same order as the game's, but SDL's sticks count downwards.
+                var axis = (PadAxis)e.gaxis.axis;
+                var sign = axis is PadAxis.LeftY or PadAxis.RightY ? -1f : 1f;
+                devices.Axis(axis, Math.Clamp(sign * e.gaxis.value / short.MaxValue, -1, 1));
+                break;
+        }
+    }
+
+    private static int IdOf(in SDL_TouchFingerEvent finger) => (int)((ulong)finger.fingerID & int.MaxValue);
+
+    private Vector2 PositionOf(in SDL_TouchFingerEvent finger) =>
+        new Vector2(finger.x, 1 - finger.y) * engine.Display.Size;
+
+    private void MouseTo(float x, float y)
+    {
+        var density = SDL_GetWindowPixelDensity(window.Handle);
+        devices.MouseTo(new Vector2(x * density, engine.Display.Size.Y - y * density));
+    }
+
+    private void Press(Key key, bool down)
+    {
+        if (key == Key.None)
+            return;
+        if (down)
+            devices.KeyDown(key);
+        else
+            devices.KeyUp(key);
+    }
+}

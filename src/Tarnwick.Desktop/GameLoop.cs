@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using Tarnwick.Content.Sounds;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>Runs the game in a window, in real time, until the window is closed.</summary>
+internal static class GameLoop
+{
+    private const int MinimisedFrameRate = 10;
+
+    public static void Run(string dataDirectory, bool touch)
+    {
+        using var window = new GameWindow(1280, 720);
+        using var engine = new Engine(
+            new EngineOptions
+            {
+                DataDirectory = Prepare(dataDirectory),
+                RealTime = true,
+                Seed = Random.Shared.Next(),
+            }
+        );
+        engine.Journal.Written += (level, text) =>
+        {
+            if (level != LogLevel.Info)
+                Console.Error.WriteLine($"{level}: {text}");
+        };
+        engine.Device = new DesktopDevice();
+        engine.Input.ForceTouchMode = touch;
+        SoundBank.Prepare();
+
+        var presenter = new Presenter(window);
+        var events = new EventPump(window, engine);
+        window.SyncWithScreen();
+        presenter.Fit(engine);
+        TarnwickGame.Install(engine);
+
+        var lastFrame = Stopwatch.GetTimestamp();
+        while (!events.IsClosing)
+        {
+            WaitOutFrame(lastFrame, events.IsMinimised ? MinimisedFrameRate : engine.Display.FrameRateLimit);
+            var now = Stopwatch.GetTimestamp();
+            events.Pump();
+            presenter.Fit(engine);
+            engine.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            lastFrame = now;
+            if (events.IsMinimised)
+                continue;
+            presenter.Draw(engine);
+            window.Show();
+        }
+        engine.Quit();
+    }
+
+    private static string Prepare(string folder)
+    {
+        try
+        {
+            return Directory.CreateDirectory(folder).FullName;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartupException($"Tarnwick cannot keep its saves in \"{folder}\": {fault.Message}");
+        }
+    }
+
+    private static void WaitOutFrame(long began, int framesPerSecond)
+    {
+        if (framesPerSecond <= 0)
+            return;
+        // A little short, so that a limit equal to the screen's rate never misses a refresh.
+        var left = TimeSpan.FromSeconds(0.99 / framesPerSecond) - Stopwatch.GetElapsedTime(began);
+        if (left > TimeSpan.Zero)
+            SDL.SDL3.SDL_DelayPrecise((ulong)left.TotalNanoseconds);
+    }
+}
