@@ -5,6 +5,7 @@ public static class TarnwickGame
 {
     public static void Install(Engine engine)
     {
+        CollisionRules.Apply(engine.Physics.Layers);
         engine.Scenes.Register(ValleyScene.Name, ValleyScene.Build);
         engine.Scenes.Load(ValleyScene.Name);
     }

@@ -29,6 +29,7 @@ public sealed class Engine : IDisposable
     public Display Display { get; } = new();
     public SceneDirector Scenes { get; }
     public Pool Pool { get; }
+    public PhysicsWorld Physics { get; } = new();
     public Stage Stage { get; } = new();
     public IDevice Device { get; set; } = new HeadlessDevice();
     public InputState Input { get; } = new();
@@ -52,8 +53,11 @@ public sealed class Engine : IDisposable
 
         while (Clock.TakePhysicsStep())
         {
+            Physics.Show(1);
             LifeCycle.RunPhysicsStep();
+            Physics.Step();
         }
+        Physics.Show(Clock.StepFraction);
 
         LifeCycle.RunFrame();
         Tweens.Advance(Clock);
@@ -78,6 +82,7 @@ public sealed class Engine : IDisposable
     {
         current = this;
         Scenes.DestroyAll();
+        Physics.Dispose();
     }
 
     /// <summary>Logs what game code threw, so that the frame can go on.</summary>

@@ -6,6 +6,7 @@ public abstract class EngineTest : IDisposable
     protected EngineTest()
     {
         Engine = new Engine(new EngineOptions { ThrowFaults = true });
+        CollisionRules.Apply(Engine.Physics.Layers);
         Engine.Journal.Written += (level, text) => Logged.Add((level, text));
     }
 

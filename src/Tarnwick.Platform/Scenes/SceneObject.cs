@@ -13,9 +13,25 @@ public sealed class SceneObject(string name = "")
     private Matrix4x4 toWorld;
     private Quaternion worldRotation;
 
+    /// <summary>Raised by the first move, of this object or one above it, since its pose was last read.</summary>
+    internal event Action? Moved;
+    internal event Action? LayerChanged;
+
     public string Name { get; set; } = name;
     public string Tag { get; set; } = "";
-    public int Layer { get; set; }
+
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            LayerChanged?.Invoke();
+        }
+    }
+
     public SceneObject? Parent { get; private set; }
     public bool IsDestroyed { get; private set; }
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
@@ -270,6 +286,7 @@ public sealed class SceneObject(string name = "")
         if (poseIsStale)
             return;
         poseIsStale = true;
+        Moved?.Invoke();
         foreach (var child in children)
             child.MarkMoved();
     }
