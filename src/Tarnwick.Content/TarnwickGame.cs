@@ -6,6 +6,7 @@ public static class TarnwickGame
     public static void Install(Engine engine)
     {
         CollisionRules.Apply(engine.Physics.Layers);
+        engine.Localization.Table = LocalTable.Texts;
         engine.Scenes.Register(ValleyScene.Name, ValleyScene.Build);
         engine.Scenes.Load(ValleyScene.Name);
     }

@@ -9,6 +9,8 @@ public sealed class Engine : IDisposable
     private static Engine? current;
 
     private readonly MainThreadQueue mainThread = new();
+    private SaveStore? saves;
+    private Preferences? preferences;
 
     public Engine(EngineOptions options)
     {
@@ -25,6 +27,8 @@ public sealed class Engine : IDisposable
     public EngineOptions Options { get; }
     public Random Random { get; }
     public Journal Journal { get; } = new();
+    public Localizer Localization { get; } = new();
+    public Mixer Mixer { get; } = new();
     public Clock Clock { get; } = new();
     public Display Display { get; } = new();
     public SceneDirector Scenes { get; }
@@ -33,6 +37,10 @@ public sealed class Engine : IDisposable
     public Stage Stage { get; } = new();
     public IDevice Device { get; set; } = new HeadlessDevice();
     public InputState Input { get; } = new();
+
+    // Opened when first needed, by when the owner is listening to the journal.
+    public SaveStore Saves => saves ??= new SaveStore(Options.DataDirectory, "saves.db");
+    public Preferences Preferences => preferences ??= new(new SaveStore(Options.DataDirectory, "preferences.db"));
 
     internal static Engine? CurrentOrNull => current;
     internal LifeCycle LifeCycle { get; } = new();
@@ -65,6 +73,7 @@ public sealed class Engine : IDisposable
         mainThread.RunPosted();
         Camera.Main?.Follow(Stage);
         LifeCycle.RunLateFrame();
+        Mixer.Advance(realSeconds);
     }
 
     public void SetFocus(bool focused)
@@ -83,6 +92,8 @@ public sealed class Engine : IDisposable
         current = this;
         Scenes.DestroyAll();
         Physics.Dispose();
+        preferences?.Dispose();
+        saves?.Dispose();
     }
 
     /// <summary>Logs what game code threw, so that the frame can go on.</summary>

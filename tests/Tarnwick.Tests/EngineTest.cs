@@ -7,6 +7,7 @@ public abstract class EngineTest : IDisposable
     {
         Engine = new Engine(new EngineOptions { ThrowFaults = true });
         CollisionRules.Apply(Engine.Physics.Layers);
+        Engine.Localization.Table = LocalTable.Texts;
         Engine.Journal.Written += (level, text) => Logged.Add((level, text));
     }
 

@@ -8,6 +8,8 @@ public static class ValleyScene
     public static void Build(SceneObject root)
     {
         // Managers, the profile first.
+        root.Add(Managers.Lasting());
+        root.Add(Managers.OfMap());
 
         // The land and its sky.
         root.Add(Daylight.Build());

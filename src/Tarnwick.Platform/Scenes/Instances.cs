@@ -7,6 +7,10 @@ public static class Instances
         where T : Component =>
         Engine.Current.Instances.TryGetValue(typeof(T), out var found) && !found.IsDestroyed ? (T)found : null;
 
+    /// <summary>A manager that the caller's scene is known to have.</summary>
+    public static T Require<T>()
+        where T : Component => Get<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} is live.");
+
     /// <summary>Makes <paramref name="component"/> the live copy, in place of any other.</summary>
     public static void Set<T>(T component)
         where T : Component => Engine.Current.Instances[typeof(T)] = component;

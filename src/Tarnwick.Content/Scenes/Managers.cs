@@ -1,0 +1,50 @@
+using Tarnwick.Content.Sounds;
+
+namespace Tarnwick.Content.Scenes;
+
+/// <summary>The managers, each on an object of its own, since a second copy removes its object.</summary>
+public static class Managers
+{
+    private static readonly Template PlacedSound = new(() =>
+        new SceneObject("Sound").With(new SoundSource { spatialBlend = 1, nearDistance = 5 })
+    );
+
+    /// <summary>What every scene begins with, and what outlives it. The profile is first, for the others to read.</summary>
+    public static SceneObject Lasting() =>
+        new("Lasting managers") { Children = [Host(new SaveController()), Host(new LocalizationManager()), Sound()] };
+
+    /// <summary>The managers of a game in the map.</summary>
+    public static SceneObject OfMap() =>
+        new("Map managers")
+        {
+            Children =
+            [
+                Host(new SaveManager()),
+                Host(new ObjectiveManager()),
+                Host(new InventoryManager()),
+                Host(new CashAndEnergyManager()),
+                Host(new CheckpointManager()),
+                Host(new ScoreManager()),
+                Host(new TimeManager()),
+                Host(new AnimationUtility { animationCurve = new((0, 0), (0.5f, 1), (1, 0)), curveMultiplier = 0.3f }),
+                Host(new GameManager()),
+            ],
+        };
+
+    public static SceneObject Host(Component manager) => new SceneObject(manager.GetType().Name).With(manager);
+
+    public static SceneObject Sound()
+    {
+        var effects = new SoundSource();
+        var music = new SoundSource { group = MixerGroup.Music };
+        var controller = new SoundController
+        {
+            audioClipAtPointTemplate = PlacedSound,
+            soundAudioSource = effects,
+            musicAudioSource = music,
+            sounds = new SoundSO { soundAudioClipArray = [.. SoundBank.AllEffects] },
+            musicClips = [SoundBank.DayAmbience, SoundBank.NightAmbience],
+        };
+        return new SceneObject("SoundController").With(effects, music, controller);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Tarnwick.Game.Core;
+
+/// <summary>A link in the story line.</summary>
+public sealed class MainObjective : BaseObjective;
