@@ -3,4 +3,5 @@ using Tarnwick.Playtest;
 
 var root = new RootCommand("Plays, photographs and measures Tarnwick.");
 root.Add(ShotsCommand.Create());
+root.Add(Benchmark.Create());
 return root.Parse(args).Invoke();

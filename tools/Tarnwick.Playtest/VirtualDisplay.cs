@@ -9,10 +9,11 @@ namespace Tarnwick.Playtest;
 public sealed class VirtualDisplay : IDisposable
 {
     private readonly Process server;
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tarnwick-display-");
 
     public VirtualDisplay(int width, int height)
     {
-        var start = new ProcessStartInfo("Xvfb", $"-displayfd 1 -nolisten tcp -noreset -screen 0 {width}x{height}x24")
+        var start = new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-nolisten", "tcp", "-noreset", "-fbdir", folder.FullName, "-screen", "0", $"{width}x{height}x24"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -44,10 +45,14 @@ public sealed class VirtualDisplay : IDisposable
         return display;
     }
 
+    /// <summary>What is on the screen now: a short header, then four bytes to a pixel.</summary>
+    public byte[] Capture() => File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
+
     public void Dispose()
     {
         server.Kill();
         server.WaitForExit();
         server.Dispose();
+        folder.Delete(recursive: true);
     }
 }

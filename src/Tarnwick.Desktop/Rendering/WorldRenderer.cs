@@ -44,22 +44,35 @@ public sealed class WorldRenderer
 
     public void Draw(Engine engine)
     {
-        gl.ResetState();
-        // A graphics card smooths edges almost for nothing; a processor pays several times over.
-        target.Resize(engine.Display, samples: engine.Display.QualityLevel >= (isSoftware ? 3 : 1) ? 4 : 0);
-        if (engine.Stage.Cameras is [.., var camera])
-            DrawStage(engine, new Eye(camera, engine.Display.Size.X / engine.Display.Size.Y));
-        else
-            target.Begin(Color.Black);
+        if (engine.Stage.Cameras is not [.., var camera])
+        {
+            DrawNothing(engine.Display);
+            return;
+        }
+        Prepare(engine.Display);
+        DrawStage(engine, new Eye(camera, engine.Display.Size.X / engine.Display.Size.Y));
         target.CopyToWindow(engine.Display);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
 
         if (++frames % FramesBetweenSweeps == 0)
         {
             meshes.FreeUnused(engine.Stage);
             roundedMeshes.FreeUnused(engine.Stage);
         }
+    }
+
+    /// <summary>Fills the window with black, by the same road that the world takes.</summary>
+    public void DrawNothing(Display display)
+    {
+        Prepare(display);
+        target.Begin(Color.Black);
+        target.CopyToWindow(display);
+    }
+
+    private void Prepare(Display display)
+    {
+        gl.ResetState();
+        // A graphics card smooths edges almost for nothing; a processor pays several times over.
+        target.Resize(display, samples: display.QualityLevel >= (isSoftware ? 3 : 1) ? 4 : 0);
     }
 
     private void DrawStage(Engine engine, in Eye eye)

@@ -33,6 +33,8 @@ internal sealed unsafe class WorldTarget(GL gl)
 
     public void CopyToWindow(Display display)
     {
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
         if (shape.Samples > 0)
             Copy(multisampled, plain, Size);
         Copy(plain, 0, display.Size);

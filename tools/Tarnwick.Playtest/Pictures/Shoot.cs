@@ -3,8 +3,8 @@ namespace Tarnwick.Playtest;
 /// <summary>What a topic takes its pictures with: a game of its own, a camera that goes anywhere, and a studio.</summary>
 public sealed class Shoot(string topic, string locale, Album album, Report report) : IDisposable
 {
+    private readonly Tripod tripod = new();
     private Engine? game;
-    private Viewpoint? tripod;
 
     /// <summary>The engine being photographed. Unless one has been started, the whole game starts on first use.</summary>
     public Engine Game => game ?? Start(TarnwickGame.Install);
@@ -33,17 +33,10 @@ public sealed class Shoot(string topic, string locale, Album album, Report repor
     public void Seconds(float seconds) => Frames((int)MathF.Round(seconds / Clock.Step));
 
     /// <summary>Takes the camera from the player and stands it somewhere.</summary>
-    public void Look(Vector3 from, Vector3 at, float fieldOfView = 62)
-    {
-        if (tripod is not { IsDestroyed: false })
-            tripod = Game.Scenes.Root.Add(new SceneObject("Tripod")).Add(new Viewpoint { priority = int.MaxValue });
-        tripod.fieldOfView = fieldOfView;
-        tripod.Owner.SetPose(from, Quaternion.Facing(at - from));
-        Camera.Main?.glideSeconds = 0;
-    }
+    public void Look(Vector3 from, Vector3 at, float fieldOfView = 62) => tripod.Look(Game, from, at, fieldOfView);
 
     /// <summary>Gives the camera back after <see cref="Look"/>.</summary>
-    public void LookAsPlayer() => tripod?.Owner.Destroy();
+    public void LookAsPlayer() => tripod.Remove();
 
     /// <summary>Runs one frame and keeps it as "topic-name.png".</summary>
     public void Snap(string name)
