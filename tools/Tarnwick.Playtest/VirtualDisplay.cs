@@ -13,7 +13,21 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(int width, int height)
     {
-        var start = new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-nolisten", "tcp", "-noreset", "-fbdir", folder.FullName, "-screen", "0", $"{width}x{height}x24"])
+        var start = new ProcessStartInfo(
+            "Xvfb",
+            [
+                "-displayfd",
+                "1",
+                "-nolisten",
+                "tcp",
+                "-noreset",
+                "-fbdir",
+                folder.FullName,
+                "-screen",
+                "0",
+                $"{width}x{height}x24",
+            ]
+        )
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -51,7 +51,7 @@ public sealed class WorldRenderer
         }
         Prepare(engine.Display);
         DrawStage(engine, new Eye(camera, engine.Display.Size.X / engine.Display.Size.Y));
-        target.CopyToWindow(engine.Display);
+        target.CopyToWindow(engine.Display, smoothEdges: isSoftware && engine.Display.QualityLevel == 2);
 
         if (++frames % FramesBetweenSweeps == 0)
         {
@@ -65,7 +65,7 @@ public sealed class WorldRenderer
     {
         Prepare(display);
         target.Begin(Color.Black);
-        target.CopyToWindow(display);
+        target.CopyToWindow(display, smoothEdges: false);
     }
 
     private void Prepare(Display display)

@@ -12,6 +12,8 @@ internal sealed unsafe class WorldTarget(GL gl)
     private readonly uint picture = gl.GenTexture();
     private readonly uint samplePicture = gl.GenRenderbuffer();
     private readonly uint depth = gl.GenRenderbuffer();
+    private readonly uint noVertices = gl.GenVertexArray();
+    private readonly ShaderProgram smoothing = new(gl, "Smooth");
     private (int Width, int Height, int Samples) shape;
 
     public Vector2 Size => new(shape.Width, shape.Height);
@@ -31,14 +33,23 @@ internal sealed unsafe class WorldTarget(GL gl)
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
-    public void CopyToWindow(Display display)
+    public void CopyToWindow(Display display, bool smoothEdges)
     {
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         if (shape.Samples > 0)
             Copy(multisampled, plain, Size);
-        Copy(plain, 0, display.Size);
+        if (!smoothEdges)
+            Copy(plain, 0, display.Size);
         gl.BindFramebuffer(Both, 0);
+        gl.Viewport(0, 0, (uint)display.Size.X, (uint)display.Size.Y);
+        if (!smoothEdges)
+            return;
+        smoothing.Use();
+        smoothing.Set("texel", new Vector4(Vector2.One / Size, 0, 0));
+        gl.BindTexture(TextureTarget.Texture2D, picture);
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
     private void Copy(uint from, uint to, Vector2 size)

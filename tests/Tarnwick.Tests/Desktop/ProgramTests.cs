@@ -76,11 +76,14 @@ public sealed class ProgramTests
         }
     }
 
-    private static bool Differ(byte[] a, byte[] b) => a.Zip(b).Count(pair => Math.Abs(pair.First - pair.Second) > 24) > a.Length / 8;
+    private static bool Differ(byte[] a, byte[] b) =>
+        a.Zip(b).Count(pair => Math.Abs(pair.First - pair.Second) > 24) > a.Length / 8;
 
     private static void Send(VirtualDisplay display, string command)
     {
-        using var xdotool = Process.Start(new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = display.Name } });
+        using var xdotool = Process.Start(
+            new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = display.Name } }
+        );
         xdotool?.WaitForExit();
         Assert.Equal(0, xdotool?.ExitCode);
     }

@@ -12,7 +12,10 @@ internal sealed class RunningProgram : IDisposable
 
     public RunningProgram(string? display, string[] arguments, params (string Name, string Value)[] environment)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--data-dir", Folder.FullName, .. arguments])
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [typeof(GameWindow).Assembly.Location, "--data-dir", Folder.FullName, .. arguments]
+        )
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -49,14 +49,21 @@ public sealed class Benchmark(GameWindow window, Engine engine)
         TarnwickGame.Install(engine);
         engine.Step(FrameSeconds);
         var defaults = new Display();
-        List<double> bare = [], low = [], high = [];
+        List<double> bare = [],
+            low = [],
+            high = [];
 
         // The first round only uploads meshes and compiles shaders.
         for (var round = 0; round <= Rounds; round++)
         {
             FlyRoute(round > 0 ? low : [], quality: 0, renderScale: 0.4f, Play);
             FlyRoute(round > 0 ? high : [], defaults.QualityLevel, defaults.RenderScale, Play);
-            FlyRoute(round > 0 ? bare : [], defaults.QualityLevel, defaults.RenderScale, () => presenter.World.DrawNothing(engine.Display));
+            FlyRoute(
+                round > 0 ? bare : [],
+                defaults.QualityLevel,
+                defaults.RenderScale,
+                () => presenter.World.DrawNothing(engine.Display)
+            );
         }
         tripod.Remove();
         report.Figures["bare_ms"] = Percentile(bare, 0.5);
