@@ -43,11 +43,12 @@ public static class Solids
             .Turned(Quaternion.Facing(to - from))
             .Moved((from + to) / 2);
 
-    /// <summary>Spins a profile about the Y axis and closes both ends.</summary>
-    public static Shape Lathe((float Radius, float Y)[] profile, int sides, Color color) =>
+    /// <summary>Spins a profile about the Y axis and, if <paramref name="capped"/>, closes both ends.</summary>
+    public static Shape Lathe((float Radius, float Y)[] profile, int sides, Color color, bool capped = true) =>
         Loft(
             [.. profile.Select(step => Circle(sides, (x, z) => new(x * step.Radius, step.Y, z * step.Radius)))],
-            color
+            color,
+            capped
         );
 
     public static Shape Cylinder(float radius, float height, int sides, Color color) =>

@@ -66,4 +66,6 @@ public sealed record Biome(Color Grass, Color Patches, Color Dirt)
     public float Rocks { get; init; } = 0.25f;
     public float Flowers { get; init; } = 0.25f;
     public float Undergrowth { get; init; } = 0.3f;
+
+    public Color GrassAt(float patch) => Color.Lerp(Grass, Patches, patch);
 }

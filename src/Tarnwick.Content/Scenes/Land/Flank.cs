@@ -8,6 +8,9 @@ namespace Tarnwick.Content.Scenes;
 /// <param name="Run">The distance over which it does so.</param>
 public readonly record struct Flank(float Floor, float Reach, float Cliff, float Rise, float Run)
 {
+    /// <summary>Anything lower is only a bank.</summary>
+    public const float LowestCliff = 2.5f;
+
     /// <summary>One wall of a narrow cut.</summary>
     public static Flank Cut { get; } = Crags(4.6f, 10);
 

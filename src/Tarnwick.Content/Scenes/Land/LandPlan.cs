@@ -23,6 +23,22 @@ public sealed record LandPlan(Road Road, Stretch[] Stretches)
         return (from, to, Scalar.SmoothStep(from.Along, to.Along, along));
     }
 
+    /// <summary>Points about <paramref name="spacing"/> apart on the bounds of one side, -1 for left or 1 for right.</summary>
+    public IEnumerable<(float Along, Flank Flank, Vector3 Point)> Edge(int side, float spacing)
+    {
+        Vector3? last = null;
+        for (var step = 0; step <= MathF.Ceiling(Length * 4); step++)
+        {
+            var along = Math.Min(step / 4f, Length);
+            var flank = FlankAt(along, side);
+            var point = Road.Point(along, side * flank.Reach);
+            if (last is { } before && Vector3.Distance(before, point) < spacing && along < Length)
+                continue;
+            last = point;
+            yield return (along, flank, point);
+        }
+    }
+
     /// <summary>The flank on the side that <paramref name="aside"/> is on, pushed back to make room for the sites.</summary>
     public Flank FlankAt(float along, float aside)
     {
@@ -37,6 +53,6 @@ public sealed record LandPlan(Road Road, Stretch[] Stretches)
             var room = (Math.Abs(site.Aside) + site.Radius + 1) * Scalar.SmoothStep(14, -2, away);
             flank = flank with { Floor = Math.Max(flank.Floor, room), Reach = Math.Max(flank.Reach, room) };
         }
-        return flank;
+        return flank with { Reach = Scalar.Blend(flank.Reach, flank.Floor, flank.Cliff / Flank.LowestCliff) };
     }
 }

@@ -62,6 +62,13 @@ public sealed class Terrain
 
     public float HeightAt(Vector3 point) => Under(point).Position.Y;
 
+    /// <summary>Metres of rise per metre, in the steepest direction.</summary>
+    public float SlopeAt(Vector3 point)
+    {
+        var height = HeightAt(point);
+        return float.Hypot(HeightAt(point + Vector3.Right) - height, HeightAt(point + Vector3.Forward) - height);
+    }
+
     /// <summary>The point on the ground <paramref name="aside"/> metres to the right of the road.</summary>
     public Vector3 Point(float along, float aside = 0) => Under(Road.Point(along, aside)).Position;
 

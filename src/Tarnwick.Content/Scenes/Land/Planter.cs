@@ -1,0 +1,201 @@
+namespace Tarnwick.Content.Scenes;
+
+/// <summary>Decides what grows and lies where. The same land and seed always give the same scenery.</summary>
+internal sealed class Planter(Terrain terrain, int seed)
+{
+    /// <summary>Nothing solid stands nearer the middle of the road.</summary>
+    public const float Clearance = 6.5f;
+
+    private static readonly Color[] Greens = [Color.Hex(0x8DBB4E), Color.Hex(0xA5C656), Color.Hex(0x76A84A)];
+    private static readonly Color[] Golds = [Color.Hex(0xF5C23E), Color.Hex(0xF09A32), Color.Hex(0xF7D358), Color.Hex(0xDB6B2F)];
+
+    private readonly Random random = new(seed);
+    private readonly List<Planting> planted = [];
+
+    /// <summary>Everything that is scattered over one tile.</summary>
+    public List<Planting> Tile(Vector3 corner)
+    {
+        Scatter(corner, 6, Tree);
+        Scatter(corner, 5, RockOrShrub);
+        Scatter(corner, 21, GroundCover);
+        return planted;
+    }
+
+    /// <summary>Crags, thickets and boulders along the bounds, so that what stops the player can be seen.</summary>
+    public List<Planting> Bounds()
+    {
+        foreach (var side in (int[])[-1, 1])
+        {
+            foreach (var (along, flank, point) in terrain.Plan.Edge(side, 3.1f))
+            {
+                var outward = Vector3.Cross(Vector3.Up, terrain.Road.Direction(along)) * side;
+                var ground = terrain.Under(point + outward * random.Between(0.9f, 1.8f));
+                if (flank.Cliff >= Flank.LowestCliff)
+                    Cliff(point, outward, flank.Cliff);
+                else if (ground.Dry < 0.4f)
+                    continue;
+                else if (flank.Rise < 0)
+                    Boulder(ground.Position, random.Between(0.7f, 1.2f), solid: false);
+                else if (Chance(BiomeAt(along).Rocks * 0.8f))
+                    Boulder(ground.Position, random.Between(1, 1.9f), solid: false);
+                else
+                    Shrub(ground, BiomeAt(along), random.Between(1, 1.6f));
+            }
+        }
+        if (terrain.Plan.HasDeadEnd)
+        {
+            for (var i = 0; i < 14; i++)
+                Boulder(terrain.Point(-1.5f - i / 7 * 3, i % 7 * 2 - 6) + Vector3.Up * (i / 7), random.Between(1.5f, 2.3f + i / 7), false);
+        }
+        return planted;
+    }
+
+    private void Scatter(Vector3 corner, int across, Action<GroundPoint, Biome, float> plant)
+    {
+        for (var i = 0; i < across * across; i++)
+        {
+            var cell = new Vector3(i % across + random.Between(0.1f, 0.9f), 0, i / across + random.Between(0.1f, 0.9f));
+            var ground = terrain.Under(corner + cell * (Terrain.TileSize / across));
+            var flank = terrain.Plan.FlankAt(ground.Along, ground.Aside);
+            var beyond = Math.Abs(ground.Aside) - flank.Reach;
+            var inCliff = flank.Cliff >= Flank.LowestCliff && beyond is > 0 and < 8;
+            if (!inCliff)
+                plant(ground, BiomeAt(ground.Along), beyond);
+        }
+    }
+
+    private void Tree(GroundPoint ground, Biome biome, float beyond)
+    {
+        var at = ground.Position;
+        var flank = terrain.Plan.FlankAt(ground.Along, ground.Aside);
+        var onSlope = Scalar.Fraction(-4, 6, Math.Abs(ground.Aside) - flank.Floor);
+        var grove = Noise.Smooth(at.X / 34, at.Z / 34, 11);
+        var density = float.Lerp(biome.FloorTrees, biome.SlopeTrees, onSlope) * (1 + grove * 0.7f);
+        if (!IsFree(ground, 1.5f) || !Chance(density * (beyond > 35 ? 0.6f : 0.9f)))
+            return;
+
+        var size = biome.TreeSize * (Chance(0.18f) ? random.Between(0.4f, 0.65f) : random.Between(0.8f, 1.3f));
+        var pose = Pose(at, new Vector3(size, size * random.Between(0.9f, 1.15f), size), lean: 3);
+        var girth = beyond < 1 ? 0.3f * size : 0;
+        if (Chance(biome.Birches * (1 - 0.45f * onSlope + Noise.Smooth(at.X / 25, at.Z / 25, 12) * 0.6f)))
+        {
+            Plant(Trees.BirchTrunk, Color.White, girth * 0.7f);
+            Plant(Pick(Trees.BirchCrowns), Leaves(biome), 0);
+            return;
+        }
+        var warmth = random.Between(-0.14f, 0.16f);
+        var tint = new Color(1 + warmth, 1 + warmth * 0.4f, 1 - warmth * 0.6f).Shaded(random.Between(0.85f, 1.15f));
+        Plant(Pick(beyond < 6 && Chance(biome.FloorTrees * 0.6f) ? Trees.TallPines : Trees.Pines), tint, girth);
+
+        // Nobody comes close to the trees high on the slopes.
+        void Plant(Prop prop, Color color, float radius) =>
+            planted.Add(new(beyond > 26 ? prop with { Near = prop.Far! } : prop, pose, color, radius, 5));
+    }
+
+    private void RockOrShrub(GroundPoint ground, Biome biome, float beyond)
+    {
+        if (Chance(biome.Rocks * (beyond > 20 ? 0.15f : 0.4f)))
+        {
+            var size = random.Between(0.5f, 1.3f) * (beyond > 4 ? 2.4f : Chance(0.15f) ? 1.8f : 1);
+            if (IsFree(ground, size))
+                Boulder(ground.Position, size, solid: beyond < size);
+        }
+        else if (beyond > 14 || !IsFree(ground, 1))
+            return;
+        else if (Chance(0.22f))
+            Shrub(ground, biome, random.Between(0.45f, 0.95f));
+        else if (Chance(biome.Undergrowth * 0.14f))
+            planted.Add(new(Plants.Stump, Pose(ground.Position, Vector3.One), Color.White, beyond < 0 ? 0.35f : 0, 0.5f));
+    }
+
+    private void GroundCover(GroundPoint ground, Biome biome, float beyond)
+    {
+        var (at, distance) = (ground.Position, Math.Abs(ground.Aside));
+        if (beyond > 5 || ground.Dry < -0.25f || terrain.SlopeAt(at) > 0.8f)
+            return;
+        var bloom = Noise.Smooth(at.X / 7, at.Z / 7, 13);
+        if (ground.Dry < 0.4f)
+        {
+            if (bloom > 0 && distance > Clearance)
+                Cover(Plants.Reeds, at, random.Between(0.7f, 1.2f), Color.White);
+        }
+        else if (distance < Road.HalfWidth || ground.Bare < 0.2f)
+        {
+            if (distance > 1.6f && Chance(0.12f))
+                Cover(Rocks.Pebble, at, random.Between(0.04f, 0.11f), Color.Hex(0xFFF2DE).Shaded(1.15f));
+        }
+        else if (terrain.DistanceToClearing(at) < -1 && Chance(0.7f))
+            return;
+        else if (Chance(biome.Flowers * (bloom + 0.15f)))
+        {
+            var kind = Plants.Flowers[(int)((Noise.At((int)(at.X / 9), (int)(at.Z / 9)) + 1) * 50) % Plants.Flowers.Length];
+            for (var i = 0; i < 4; i++)
+                Cover(kind, Near(at, 0.5f), random.Between(0.75f, 1.25f), Color.White);
+        }
+        else if (distance > 5 && Chance(biome.Undergrowth * (0.1f - bloom * 0.3f)))
+            Cover(Plants.Fern, at, random.Between(0.7f, 1.3f), Leaves(biome).Shaded(0.8f));
+        else if (Chance(biome.Rocks * 0.1f))
+            Cover(Rocks.Pebble, at, random.Between(0.12f, 0.4f), Color.White);
+        else if (Chance(distance < 8 ? 0.95f : 0.4f))
+        {
+            var green = biome.GrassAt(random.NextSingle()).Shaded(1.18f);
+            for (var i = distance < 6 ? 0 : 1; i < 2; i++)
+                Cover(Pick(Plants.Tufts), Near(at, 0.35f), random.Between(0.7f, 1.35f), green);
+        }
+    }
+
+    private void Cliff(Vector3 foot, Vector3 outward, float height)
+    {
+        var shade = Color.White.Shaded(random.Between(0.9f, 1.08f));
+        Crag(random.Between(2.3f, 3), 0, height * random.Between(0.45f, 0.95f));
+        Crag(random.Between(3, 3.8f), 2, height * random.Between(1.05f, 1.3f) + 2);
+        if (Chance(0.5f))
+            Boulder(terrain.Under(foot + outward * 0.7f).Position, random.Between(0.5f, 0.9f), solid: false);
+
+        void Crag(float radius, float setBack, float tall)
+        {
+            var at = foot + outward * (radius + setBack) - Vector3.Up * 2;
+            planted.Add(new(Pick(Rocks.Crags), Pose(at, new Vector3(radius, tall + 2, radius), lean: 2), shade));
+        }
+    }
+
+    private void Boulder(Vector3 at, float size, bool solid)
+    {
+        var pose = Pose(at, new Vector3(1, random.Between(0.8f, 1.3f), random.Between(0.8f, 1)) * size, lean: 10);
+        var tint = new Color(1.05f, 1.02f, 1).Shaded(random.Between(0.9f, 1.15f));
+        planted.Add(new(Pick(Rocks.Boulders), pose, tint, solid ? size * 0.85f : 0, size * 0.8f));
+    }
+
+    private void Shrub(GroundPoint ground, Biome biome, float size) =>
+        Cover(Pick(Plants.Shrubs), ground.Position, size, Leaves(biome).Shaded(0.78f));
+
+    private void Cover(Prop prop, Vector3 at, float size, Color tint) =>
+        planted.Add(new(prop, Pose(at, new Vector3(size), lean: 6), tint));
+
+    private bool IsFree(GroundPoint ground, float radius) =>
+        (Math.Abs(ground.Aside) > Clearance + radius || ground.Along < -10)
+        && ground.Dry > 0.6f
+        && ground.Bare > radius + 0.5f
+        && terrain.DistanceToClearing(ground.Position) > radius
+        && terrain.SlopeAt(ground.Position) < 1.2f;
+
+    private Biome BiomeAt(float along)
+    {
+        var (from, to, blend) = terrain.Plan.Between(along);
+        return Chance(blend) ? to.Biome : from.Biome;
+    }
+
+    private Color Leaves(Biome biome) => Pick(Chance(biome.Turned * 0.92f) ? Golds : Greens);
+
+    private Vector3 Near(Vector3 at, float reach) =>
+        terrain.Under(at + new Vector3(random.Between(-reach, reach), 0, random.Between(-reach, reach))).Position;
+
+    private Matrix4x4 Pose(Vector3 at, Vector3 scale, float lean = 0) =>
+        Matrix4x4.CreateScale(scale)
+        * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(random.Between(-lean, lean), random.Between(0, 360), 0))
+        * Matrix4x4.CreateTranslation(at);
+
+    private bool Chance(float odds) => random.NextSingle() < odds;
+
+    private T Pick<T>(T[] choices) => choices[random.Next(choices.Length)];
+}

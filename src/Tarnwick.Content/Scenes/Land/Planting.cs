@@ -1,0 +1,6 @@
+namespace Tarnwick.Content.Scenes;
+
+/// <summary>One prop where it stands.</summary>
+/// <param name="Girth">The radius of what stops people and wheels; 0 where nothing does.</param>
+/// <param name="Height">How tall that is.</param>
+internal readonly record struct Planting(Prop Prop, Matrix4x4 Pose, Color Tint, float Girth = 0, float Height = 0);
