@@ -12,6 +12,7 @@ public static class ValleyScene
         root.Add(Managers.OfMap());
 
         // The land and its sky.
+        root.Add(ValleyLand.Build());
         root.Add(Daylight.Build());
 
         // The player and the rig that looks and acts for them.

@@ -89,7 +89,7 @@ internal sealed class Planter(Terrain terrain, int seed)
 
         // Nobody comes close to the trees high on the slopes.
         void Plant(Prop prop, Color color, float radius) =>
-            planted.Add(new(beyond > 26 ? prop with { Near = prop.Far! } : prop, pose, color, radius, 5));
+            planted.Add(new(beyond > 26 ? prop with { Near = prop.Far! } : prop, pose, color, Layers.Tree, radius, 5));
     }
 
     private void RockOrShrub(GroundPoint ground, Biome biome, float beyond)
@@ -105,7 +105,7 @@ internal sealed class Planter(Terrain terrain, int seed)
         else if (Chance(0.22f))
             Shrub(ground, biome, random.Between(0.45f, 0.95f));
         else if (Chance(biome.Undergrowth * 0.14f))
-            planted.Add(new(Plants.Stump, Pose(ground.Position, Vector3.One), Color.White, beyond < 0 ? 0.35f : 0, 0.5f));
+            planted.Add(new(Plants.Stump, Pose(ground.Position, Vector3.One), Color.White, Layers.Tree, beyond < 0 ? 0.35f : 0, 0.5f));
     }
 
     private void GroundCover(GroundPoint ground, Biome biome, float beyond)
@@ -163,7 +163,7 @@ internal sealed class Planter(Terrain terrain, int seed)
     {
         var pose = Pose(at, new Vector3(1, random.Between(0.8f, 1.3f), random.Between(0.8f, 1)) * size, lean: 10);
         var tint = new Color(1.05f, 1.02f, 1).Shaded(random.Between(0.9f, 1.15f));
-        planted.Add(new(Pick(Rocks.Boulders), pose, tint, solid ? size * 0.85f : 0, size * 0.8f));
+        planted.Add(new(Pick(Rocks.Boulders), pose, tint, Layers.Rock, solid ? size * 0.85f : 0, size * 0.8f));
     }
 
     private void Shrub(GroundPoint ground, Biome biome, float size) =>

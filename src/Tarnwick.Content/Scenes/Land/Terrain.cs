@@ -44,6 +44,8 @@ public sealed class Terrain
 
     public GroundPoint this[int x, int z] => grid[x, z];
 
+    public Vector3 CornerOf(int tileX, int tileZ) => Origin + new Vector3(tileX, 0, tileZ) * TileSize;
+
     /// <summary>The ground above or below a point, exactly as it is drawn and collided with.</summary>
     public GroundPoint Under(Vector3 point)
     {

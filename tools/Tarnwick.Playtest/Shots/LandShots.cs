@@ -1,0 +1,34 @@
+namespace Tarnwick.Playtest;
+
+/// <summary>Each leg of the valley from the road, and the lay-by at each time of day.</summary>
+public sealed class LandShots : IShots
+{
+    private static readonly (string Name, float Along, float Aside, float ToAlong, float ToAside)[] Views =
+    [
+        ("lay-by", 36, 2, 90, -22),
+        ("lay-by-behind", 56, -4, 30, 10),
+        ("meadow", 125, 0, 165, 0),
+        ("pine-wood", 225, 0, 265, -4),
+        ("pine-cut", 355, 0, 390, 0),
+        ("gorge", 470, -1, 510, 0),
+        ("check-post", 580, 0, 630, 0),
+        ("river-camp", 770, -8, 820, -26),
+        ("ford", 860, 3, 882, -3),
+        ("glade", 955, 0, 995, 8),
+        ("washout", 1042, 0, 1066, 0),
+        ("ridge", 1115, 0, 1160, -8),
+        ("summit", 1180, -16, 1195, -60),
+    ];
+
+    public void Take(Shoot shoot)
+    {
+        _ = shoot.Game;
+        foreach (var (name, along, aside, toAlong, toAside) in Views)
+        {
+            var eyes = Vector3.Up * 1.7f;
+            shoot.Look(Valley.Point(along, aside) + eyes, Valley.Road.Point(toAlong, toAside) + eyes * 1.5f);
+            shoot.Frames(2);
+            shoot.Snap(name);
+        }
+    }
+}
