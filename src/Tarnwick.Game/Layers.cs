@@ -6,7 +6,7 @@ public static class Layers
     /// <summary>Solid but outside the interaction ray: a mended bridge, an opened gate, invisible walls.</summary>
     public const int Default = 0;
 
-    /// <summary>Ground, trees, rocks and walls.</summary>
+    /// <summary>Ground and walls.</summary>
     public const int Ground = 1;
 
     /// <summary>Things that stand in the world to be acted on.</summary>
@@ -31,9 +31,16 @@ public static class Layers
     /// <summary>Whatever is in the hand, so that it never blocks a ray.</summary>
     public const int Held = 9;
 
+    /// <summary>Trunks and stumps.</summary>
+    public const int Tree = 10;
+
+    /// <summary>Boulders and cliffs.</summary>
+    public const int Rock = 11;
+
     /// <summary>What the interaction ray stops at; walls are in it so that nothing is reached through them.</summary>
-    public static LayerMask Reachable { get; } = LayerMask.Of(Ground, Interactable, Item, Vehicle, Fitting);
+    public static LayerMask Reachable { get; } = LayerMask.Of(Ground, Tree, Rock, Interactable, Item, Vehicle, Fitting);
 
     /// <summary>What can be stood on.</summary>
-    public static LayerMask Walkable { get; } = LayerMask.Of(Default, Ground, Interactable, Vehicle, Fitting);
+    public static LayerMask Walkable { get; } =
+        LayerMask.Of(Default, Ground, Tree, Rock, Interactable, Vehicle, Fitting);
 }

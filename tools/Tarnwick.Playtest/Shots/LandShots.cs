@@ -23,8 +23,27 @@ public sealed class LandShots : IShots
     public void Take(Shoot shoot)
     {
         _ = shoot.Game;
-        foreach (var (name, along, aside, toAlong, toAside) in Views)
+        var day = DayNightCycle.Instance!;
+        for (var i = 0; i < Views.Length; i++)
         {
+            day.JumpTo(float.Lerp(day.morningStartNormalized, day.eveningStartNormalized, i / (Views.Length - 1f)));
+            Snap(Views[i].Name, i);
+        }
+        (string, Action)[] times =
+        [
+            ("noon", day.JumpToNoon),
+            ("evening", day.JumpToEvening),
+            ("night", day.JumpToNight),
+        ];
+        foreach (var (name, jump) in times)
+        {
+            jump();
+            Snap($"lay-by-{name}", 0);
+        }
+
+        void Snap(string name, int view)
+        {
+            var (_, along, aside, toAlong, toAside) = Views[view];
             var eyes = Vector3.Up * 1.7f;
             shoot.Look(Valley.Point(along, aside) + eyes, Valley.Road.Point(toAlong, toAside) + eyes * 1.5f);
             shoot.Frames(2);

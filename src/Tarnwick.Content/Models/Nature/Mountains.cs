@@ -37,7 +37,12 @@ public static class Mountains
             {
                 var centre = (a + b + c) / 3;
                 var snowLine = Ranges[range].Radius * 0.08f + 170 + Noise.At(centre) * 25;
-                wedge.Triangle(a, b, c, centre.Y > snowLine ? Snow : Ranges[range].Color.Shaded(1 + Noise.At(centre, 1) * 0.08f));
+                wedge.Triangle(
+                    a,
+                    b,
+                    c,
+                    centre.Y > snowLine ? Snow : Ranges[range].Color.Shaded(1 + Noise.At(centre, 1) * 0.08f)
+                );
             }
         }
         return wedge.ToMesh();
@@ -51,9 +56,20 @@ public static class Mountains
         var peak = (int)phase % peaks;
         var summit = 0.5f + Noise.At(peak, range, 2) * 0.2f;
         var rise = Math.Min(phase % 1 / summit, (1 - phase % 1) / (1 - summit));
-        var skyline = float.Lerp(low, high, rise * (0.68f + Noise.At(peak, range) * 0.32f) + Noise.At(step, range, 1) * 0.07f);
+        var skyline = float.Lerp(
+            low,
+            high,
+            rise * (0.68f + Noise.At(peak, range) * 0.32f) + Noise.At(step, range, 1) * 0.07f
+        );
 
-        var share = row switch { 0 => 0, 1 => 0.4f, 2 => 0.64f, 3 => 0.83f, _ => 1 };
+        var share = row switch
+        {
+            0 => 0,
+            1 => 0.4f,
+            2 => 0.64f,
+            3 => 0.83f,
+            _ => 1,
+        };
         var rough = row is 0 or 4 ? 0 : Noise.At(step, row, range + 5);
         // Each peak throws a spur towards the eye, which gives it a sunny side and a shaded one.
         var foot = range == 0 ? 0.12f : 0.74f - rise * 0.08f;

@@ -16,7 +16,8 @@ public static class Plants
             )
         );
 
-    public static Prop[] Tufts { get; } = Prop.Variants(3, seed => new Prop(Blades(4, 0.36f, 0.045f, 0.2f, Color.White, seed)));
+    public static Prop[] Tufts { get; } =
+        Prop.Variants(3, seed => new Prop(Blades(4, 0.36f, 0.045f, 0.2f, Color.White, seed)));
 
     public static Prop Reeds { get; } =
         new(
@@ -28,7 +29,13 @@ public static class Plants
     public static Prop Fern { get; } =
         new(
             new Shape()
-                .Quad(Vector3.Zero, new(-0.13f, 0.42f, 0.38f), new(0, 0.36f, 0.9f), new(0.13f, 0.42f, 0.38f), Color.White)
+                .Quad(
+                    Vector3.Zero,
+                    new(-0.13f, 0.42f, 0.38f),
+                    new(0, 0.36f, 0.9f),
+                    new(0.13f, 0.42f, 0.38f),
+                    Color.White
+                )
                 .Ringed(6)
                 .Jittered(0.05f)
                 .Mottled(0.08f)
@@ -52,14 +59,19 @@ public static class Plants
         );
 
     private static Shape Mound(float radius) =>
-        Lathe([(0.7f, -0.4f), (1, 0.45f), (0.65f, 1.05f), (0, 1.25f)], 5, Color.White.Shaded(0.92f), false).Scaled(radius);
+        Lathe([(0.7f, -0.4f), (1, 0.45f), (0.65f, 1.05f), (0, 1.25f)], 5, Color.White.Shaded(0.92f), false)
+            .Scaled(radius);
 
     private static Shape Blades(int count, float height, float width, float lean, Color color, int seed)
     {
         var blades = new Shape();
         for (var i = 0; i < count; i++)
         {
-            var tip = new Vector3(0, height * (1 + Noise.At(i, seed) * 0.35f), lean * (1 + Noise.At(seed, i + 9) * 0.5f));
+            var tip = new Vector3(
+                0,
+                height * (1 + Noise.At(i, seed) * 0.35f),
+                lean * (1 + Noise.At(seed, i + 9) * 0.5f)
+            );
             blades.Add(
                 new Shape()
                     .Triangle(new(-width, -0.04f, 0.03f), tip, new(width, -0.04f, 0.03f), color)
@@ -71,10 +83,15 @@ public static class Plants
 
     private static Prop Daisy(Color petals) =>
         new(
-            new Shape().Triangle(new(-0.014f, 0, 0), new(0, 0.35f, 0), new(0.014f, 0, 0), Stalk).TwoSided()
+            new Shape()
+                .Triangle(new(-0.014f, 0, 0), new(0, 0.35f, 0), new(0.014f, 0, 0), Stalk)
+                .TwoSided()
                 .Add(Lathe([(0.065f, 0.32f), (0, 0.36f)], 5, petals, false))
         );
 
     private static Prop Lupin(Color petals) =>
-        new(Blades(2, 0.3f, 0.03f, 0.05f, Stalk, 2).Add(Lathe([(0, 0.18f), (0.055f, 0.3f), (0, 0.66f)], 3, petals, false)));
+        new(
+            Blades(2, 0.3f, 0.03f, 0.05f, Stalk, 2)
+                .Add(Lathe([(0, 0.18f), (0.055f, 0.3f), (0, 0.66f)], 3, petals, false))
+        );
 }

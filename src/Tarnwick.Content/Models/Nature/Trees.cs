@@ -8,7 +8,8 @@ public static class Trees
     private static readonly Color BirchBark = Color.Hex(0xEDE6D6);
     private static readonly Color BirchScar = Color.Hex(0x4A443F);
 
-    public static Prop[] Pines { get; } = Prop.Variants(3, seed => Pine(seed, 1.5f + seed * 0.3f, 10.5f, 2.7f - seed * 0.2f));
+    public static Prop[] Pines { get; } =
+        Prop.Variants(3, seed => Pine(seed, 1.5f + seed * 0.3f, 10.5f, 2.7f - seed * 0.2f));
 
     /// <summary>Old pines, bare far up the trunk, to walk beneath.</summary>
     public static Prop[] TallPines { get; } = Prop.Variants(2, seed => Pine(seed + 5, 4.6f + seed, 14, 2.5f));
@@ -47,7 +48,12 @@ public static class Trees
                 {
                     boughs.Triangle(tip, rim[i], rim[(i + 1) % sides], green);
                     if (near && tier < 3)
-                        boughs.Triangle(new Vector3(0, foot + 0.4f, 0), rim[(i + 1) % sides], rim[i], green.Shaded(0.9f));
+                        boughs.Triangle(
+                            new Vector3(0, foot + 0.4f, 0),
+                            rim[(i + 1) % sides],
+                            rim[i],
+                            green.Shaded(0.9f)
+                        );
                 }
             }
             return boughs.Mottled(0.05f, seed);

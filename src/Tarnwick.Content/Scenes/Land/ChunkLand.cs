@@ -19,7 +19,11 @@ public sealed class ChunkLand
         {
             var (row, size) = (i / 14, 1.9f + Noise.At(i, 0) * 0.6f);
             var across = row == 0 ? i * 2.7f - 17.5f : (i - 14) * 3.1f - 15.5f;
-            var at = new Vector3(across, row * 1.2f + Math.Max(Math.Abs(across) - 8, 0) * 0.35f, Noise.At(i, 1) * 0.6f - row * 1.5f);
+            var at = new Vector3(
+                across,
+                row * 1.2f + Math.Max(Math.Abs(across) - 8, 0) * 0.35f,
+                Noise.At(i, 1) * 0.6f - row * 1.5f
+            );
             slide.Add(Rocks.Boulder(i).Scaled(size, size * 1.25f, size).Turned(0, i * 47, 0).Moved(at));
         }
         return slide.ToMesh();
@@ -64,7 +68,20 @@ public sealed class ChunkLand
 
     /// <summary>Places on the verges that scenery keeps clear of.</summary>
     public IReadOnlyList<(float Along, float Aside)> PickupSpots { get; } =
-    [(30, 4.4f), (46, -4.6f), (60, 4.8f), (64, -4.3f), (84, -4.7f), (96, -4.4f), (112, 4.5f), (126, -4.8f), (138, 4.3f), (142, 4.9f), (168, 4.6f), (178, -4.4f)];
+    [
+        (30, 4.4f),
+        (46, -4.6f),
+        (60, 4.8f),
+        (64, -4.3f),
+        (84, -4.7f),
+        (96, -4.4f),
+        (112, 4.5f),
+        (126, -4.8f),
+        (138, 4.3f),
+        (142, 4.9f),
+        (168, 4.6f),
+        (178, -4.4f),
+    ];
 
     /// <summary>A new copy of the ground, scenery and bounds.</summary>
     public SceneObject Build() => scenery.Value.Build(Name);

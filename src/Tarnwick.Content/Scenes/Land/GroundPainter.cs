@@ -118,7 +118,9 @@ internal sealed class GroundPainter(Terrain terrain, bool near)
                 continue;
             // Always from the inside out, so that the neighbouring face finds the very same point.
             var crossing =
-                here < 0 ? GroundPoint.Lerp(from, to, here / (here - there)) : GroundPoint.Lerp(to, from, there / (there - here));
+                here < 0
+                    ? GroundPoint.Lerp(from, to, here / (here - there))
+                    : GroundPoint.Lerp(to, from, there / (there - here));
             inside.Add(crossing);
             outside.Add(crossing);
         }

@@ -30,7 +30,10 @@ internal sealed class LandTile
         {
             var point = terrain[left + column, bottom + row];
             field[column, row] = point.Position.Y;
-            beyondReach = Math.Min(beyondReach, Math.Abs(point.Aside) - terrain.Plan.FlankAt(point.Along, point.Aside).Reach);
+            beyondReach = Math.Min(
+                beyondReach,
+                Math.Abs(point.Aside) - terrain.Plan.FlankAt(point.Along, point.Aside).Reach
+            );
             if (row < Terrain.TileCells && column < Terrain.TileCells)
                 AddWater(surface, terrain, left + column, bottom + row);
         }
@@ -38,7 +41,10 @@ internal sealed class LandTile
         heights = beyondReach < 6 ? field : null;
 
         var coarse = new GroundPainter(terrain, near: false).Paint(left, bottom);
-        ground = new Prop(beyondReach < 15 ? new GroundPainter(terrain, near: true).Paint(left, bottom) : coarse, coarse);
+        ground = new Prop(
+            beyondReach < 15 ? new GroundPainter(terrain, near: true).Paint(left, bottom) : coarse,
+            coarse
+        );
 
         var (near, far, small) = (new Shape(), new Shape(), new Shape());
         foreach (var (prop, pose, tint, _, _, _) in plantings)
@@ -53,7 +59,14 @@ internal sealed class LandTile
     public SceneObject Build()
     {
         var tile = new SceneObject("Tile") { Layer = Layers.Ground };
-        Show(new(ground.Near) { farMesh = ground.Far, drawDistance = GroundDistance, castsShadow = false });
+        Show(
+            new(ground.Near)
+            {
+                farMesh = ground.Far,
+                drawDistance = GroundDistance,
+                castsShadow = false,
+            }
+        );
         Show(new(standing.Near) { farMesh = standing.Far, drawDistance = StandingDistance });
         Show(new(cover) { drawDistance = CoverDistance, castsShadow = false });
         Show(new(water) { drawDistance = GroundDistance, material = Material.Water });
@@ -79,7 +92,12 @@ internal sealed class LandTile
         foreach (var i in (ReadOnlySpan<int>)[1, 2])
         {
             var depth = -(cell[0].Dry + cell[i].Dry + cell[i + 1].Dry) / 3 / Waterway.Depth;
-            surface.Triangle(Afloat(cell[0]), Afloat(cell[i]), Afloat(cell[i + 1]), Color.Lerp(Shallows, Deeps, 0.3f + depth * 0.7f));
+            surface.Triangle(
+                Afloat(cell[0]),
+                Afloat(cell[i]),
+                Afloat(cell[i + 1]),
+                Color.Lerp(Shallows, Deeps, 0.3f + depth * 0.7f)
+            );
         }
 
         Vector3 Afloat(GroundPoint point) => point.Position with { Y = level };

@@ -7,7 +7,13 @@ internal sealed class Planter(Terrain terrain, int seed)
     public const float Clearance = 6.5f;
 
     private static readonly Color[] Greens = [Color.Hex(0x8DBB4E), Color.Hex(0xA5C656), Color.Hex(0x76A84A)];
-    private static readonly Color[] Golds = [Color.Hex(0xF5C23E), Color.Hex(0xF09A32), Color.Hex(0xF7D358), Color.Hex(0xDB6B2F)];
+    private static readonly Color[] Golds =
+    [
+        Color.Hex(0xF5C23E),
+        Color.Hex(0xF09A32),
+        Color.Hex(0xF7D358),
+        Color.Hex(0xDB6B2F),
+    ];
 
     private readonly Random random = new(seed);
     private readonly List<Planting> planted = [];
@@ -45,7 +51,11 @@ internal sealed class Planter(Terrain terrain, int seed)
         if (terrain.Plan.HasDeadEnd)
         {
             for (var i = 0; i < 14; i++)
-                Boulder(terrain.Point(-1.5f - i / 7 * 3, i % 7 * 2 - 6) + Vector3.Up * (i / 7), random.Between(1.5f, 2.3f + i / 7), false);
+                Boulder(
+                    terrain.Point(-1.5f - i / 7 * 3, i % 7 * 2 - 6) + Vector3.Up * (i / 7),
+                    random.Between(1.5f, 2.3f + i / 7),
+                    false
+                );
         }
         return planted;
     }
@@ -96,7 +106,13 @@ internal sealed class Planter(Terrain terrain, int seed)
     {
         if (Chance(biome.Rocks * (beyond > 20 ? 0.15f : 0.4f)))
         {
-            var size = random.Between(0.5f, 1.3f) * (beyond > 4 ? 2.4f : Chance(0.15f) ? 1.8f : 1);
+            var size =
+                random.Between(0.5f, 1.3f)
+                * (
+                    beyond > 4 ? 2.4f
+                    : Chance(0.15f) ? 1.8f
+                    : 1
+                );
             if (IsFree(ground, size))
                 Boulder(ground.Position, size, solid: beyond < size);
         }
@@ -105,7 +121,16 @@ internal sealed class Planter(Terrain terrain, int seed)
         else if (Chance(0.22f))
             Shrub(ground, biome, random.Between(0.45f, 0.95f));
         else if (Chance(biome.Undergrowth * 0.14f))
-            planted.Add(new(Plants.Stump, Pose(ground.Position, Vector3.One), Color.White, Layers.Tree, beyond < 0 ? 0.35f : 0, 0.5f));
+            planted.Add(
+                new(
+                    Plants.Stump,
+                    Pose(ground.Position, Vector3.One),
+                    Color.White,
+                    Layers.Tree,
+                    beyond < 0 ? 0.35f : 0,
+                    0.5f
+                )
+            );
     }
 
     private void GroundCover(GroundPoint ground, Biome biome, float beyond)
@@ -128,7 +153,9 @@ internal sealed class Planter(Terrain terrain, int seed)
             return;
         else if (Chance(biome.Flowers * (bloom + 0.15f)))
         {
-            var kind = Plants.Flowers[(int)((Noise.At((int)(at.X / 9), (int)(at.Z / 9)) + 1) * 50) % Plants.Flowers.Length];
+            var kind = Plants.Flowers[
+                (int)((Noise.At((int)(at.X / 9), (int)(at.Z / 9)) + 1) * 50) % Plants.Flowers.Length
+            ];
             for (var i = 0; i < 4; i++)
                 Cover(kind, Near(at, 0.5f), random.Between(0.75f, 1.25f), Color.White);
         }

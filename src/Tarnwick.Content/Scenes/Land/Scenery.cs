@@ -19,7 +19,9 @@ public sealed class Scenery
             where CanBeSeen(x, z)
             select (X: x, Z: z)
         ).ToArray();
-        var alongBounds = new Planter(terrain, plan.Seed).Bounds().ToLookup(planting => CellOf(planting.Pose.Translation));
+        var alongBounds = new Planter(terrain, plan.Seed)
+            .Bounds()
+            .ToLookup(planting => CellOf(planting.Pose.Translation));
 
         tiles = new LandTile[cells.Length];
         var solid = new Planting[cells.Length][];
@@ -56,7 +58,12 @@ public sealed class Scenery
     public static BoxCollider Wall(SceneObject land, Vector3 from, Vector3 to, float height, int layer = Layers.Default)
     {
         var line = (to - from).Flat;
-        var wall = new SceneObject("Bounds") { Layer = layer, LocalPosition = (from + to) / 2, LocalRotation = Quaternion.Facing(line) };
+        var wall = new SceneObject("Bounds")
+        {
+            Layer = layer,
+            LocalPosition = (from + to) / 2,
+            LocalRotation = Quaternion.Facing(line),
+        };
         return land.Add(wall)
             .Add(
                 new BoxCollider
@@ -76,7 +83,13 @@ public sealed class Scenery
             land.Add(tile.Build());
         foreach (var (_, pose, _, layer, girth, height) in obstacles)
         {
-            land.Add(new SceneObject(layer == Layers.Tree ? "Tree" : "Rock") { Layer = layer, LocalPosition = pose.Translation })
+            land.Add(
+                    new SceneObject(layer == Layers.Tree ? "Tree" : "Rock")
+                    {
+                        Layer = layer,
+                        LocalPosition = pose.Translation,
+                    }
+                )
                 .Add(new CapsuleCollider { radius = girth, height = 2 * height });
         }
         foreach (var (from, to, layer) in walls)

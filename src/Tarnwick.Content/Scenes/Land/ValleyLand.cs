@@ -8,7 +8,16 @@ public static class ValleyLand
     public static SceneObject Build()
     {
         var land = Shared.Value.Build("Valley");
-        land.Add(new SceneObject("Mountains") { Components = [new Backdrop(), .. Mountains.Wedges.Select(wedge => new MeshView(wedge) { castsShadow = false })] });
+        land.Add(
+            new SceneObject("Mountains")
+            {
+                Components =
+                [
+                    new Backdrop(),
+                    .. Mountains.Wedges.Select(wedge => new MeshView(wedge) { castsShadow = false }),
+                ],
+            }
+        );
         GuardFarBank(land);
         return land;
     }
@@ -25,7 +34,12 @@ public static class ValleyLand
 
         void Wall(float along, float from, float to, float top)
         {
-            var wall = Scenery.Wall(land, Valley.Road.Point(along, from), Valley.Road.Point(along, to), Valley.ChannelDepth + top);
+            var wall = Scenery.Wall(
+                land,
+                Valley.Road.Point(along, from),
+                Valley.Road.Point(along, to),
+                Valley.ChannelDepth + top
+            );
             wall.centre.Y = (top - Valley.ChannelDepth) / 2;
         }
     }
