@@ -27,6 +27,7 @@ internal static class GameLoop
         engine.Device = new DesktopDevice();
         engine.Input.ForceTouchMode = touch;
         SoundBank.Prepare();
+        using var speakers = new Speakers(engine.Mixer);
 
         var presenter = new Presenter(window);
         var events = new EventPump(window, engine);

@@ -15,7 +15,7 @@ public static class Clouds
         {
             var elevation = i % 3 == 0 ? random.Between(24, 42) : random.Between(10, 21);
             var place = Quaternion.Euler(-elevation, 0, 0) * Vector3.Forward * random.Between(2900, 3700);
-            var cloud = Cloud(random).Scaled(random.Between(110, 210)).Turned(-elevation * 0.6f, 0, 0);
+            var cloud = Cloud(random).Scaled(random.Between(130, 240)).Turned(-elevation * 0.8f, 0, 0);
             sky.Add(cloud.Moved(place).Turned(0, (i + random.Between(-0.4f, 0.4f)) * 360 / Count, 0));
         }
         return sky.ToMesh();
@@ -27,10 +27,10 @@ public static class Clouds
         var (lumps, peak) = (random.Next(3, 6), random.Between(-0.6f, 0.6f));
         for (var i = 0; i < lumps; i++)
         {
-            var x = (i - (lumps - 1) / 2f) * 0.95f;
-            var radius = random.Between(0.85f, 1.1f) / (1 + 0.3f * (x - peak) * (x - peak)) + 0.15f;
+            var x = (i - (lumps - 1) / 2f) * 0.85f;
+            var radius = random.Between(0.6f, 0.9f) / (1 + 0.9f * (x - peak) * (x - peak)) + 0.3f;
             var lump = Blob(radius, Color.White).Turned(random.Between(0, 90), random.Between(0, 90), 0);
-            cloud.Add(lump.Scaled(1.2f, 0.72f, 0.9f).Moved(x, radius * 0.2f, random.Between(-0.3f, 0.3f)));
+            cloud.Add(lump.Scaled(1.05f, 0.9f, 0.8f).Moved(x, radius * 0.35f, random.Between(-0.3f, 0.3f)));
         }
         return cloud.Bent(point => point with { Y = Math.Max(point.Y, point.Y * 0.12f) });
     }

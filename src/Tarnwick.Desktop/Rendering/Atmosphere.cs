@@ -35,7 +35,7 @@ internal sealed class Atmosphere
         var leapt = now <= updatedAt - 1e-6 || Vector4.Distance(fog, stage.FogColor.ToVector()) > 0.05f;
         var ease = leapt ? 1 : 1 - MathF.Exp((float)(updatedAt - now) / SkyChangeSeconds);
         (updatedAt, fog) = (now, stage.FogColor.ToVector());
-        brightness = Math.Max(fog.X, Math.Max(fog.Y, fog.Z));
+        brightness = Math.Min(1, 1.1f * Math.Max(fog.X, Math.Max(fog.Y, fog.Z)));
         zenith = Vector4.Lerp(zenith, stage.Sky.Zenith.ToVector(), ease);
         halo = Vector4.Lerp(halo, stage.Sky.Halo.ToVector(), ease);
         cloudLight = Vector4.Lerp(cloudLight, stage.Sky.CloudLight.ToVector(), ease);

@@ -9,15 +9,16 @@ public sealed class Shoot(string topic, string locale, Album album, Report repor
     /// <summary>The engine being photographed. Unless one has been started, the whole game starts on first use.</summary>
     public Engine Game => game ?? Start(TarnwickGame.Install);
 
-    public string Locale => locale;
-
     /// <summary>Replaces <see cref="Game"/> by an empty engine, has it filled, and runs its first frames.</summary>
     public Engine Start(Action<Engine> install)
     {
         Dispose();
         game = NewEngine();
         install(game);
-        Frames(3);
+        Frames(2);
+        // After the settings have applied the language that they store.
+        game.Localization.Selected = game.Localization.Locales.Single(known => known.Code == locale);
+        Frames();
         return game;
     }
 

@@ -26,8 +26,8 @@ vec3 ambientOn(vec3 normal) {
 
 // The sky in one direction. Far things fade into this too, so the land always meets the horizon.
 vec3 airTowards(vec3 direction) {
-  float low = 1.0 - max(direction.y, 0.0);
-  low *= low * low;
+  float low = clamp(1.0 - direction.y, 0.0, 1.0);
+  low *= low * sqrt(low);
   float near = max(dot(direction, toHalo.xyz), 0.0);
   near *= near;
   float wide = near * near;

@@ -14,7 +14,7 @@ void main() {
   shade = airTowards(sight);
 #ifdef CLOUDS
   vec3 n = mat3(pose) * normal.xyz;
-  float lit = clamp(0.62 + 0.35 * dot(n, toHalo.xyz) + 0.4 * n.y, 0.0, 1.0);
+  float lit = clamp(0.8 + 0.3 * dot(n, toHalo.xyz) + 0.5 * n.y, 0.0, 1.0);
   shade = mix(shade, mix(cloudShade.rgb, cloudLight.rgb, lit), clamp(0.35 + sight.y * 2.4, 0.0, 0.92));
 #endif
 }

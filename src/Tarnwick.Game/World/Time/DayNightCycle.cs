@@ -51,6 +51,7 @@ public sealed class DayNightCycle : Component
     public Color nightFogColor = new(0.02f, 0.05f, 0.12f);
     public float nightFogDensity = 0.03f;
 
+    public WarningObjective? nightWarningObjective;
     public float sunEulerY = 170;
     public float sunEulerZ;
 
@@ -211,6 +212,8 @@ public sealed class DayNightCycle : Component
         };
         if (sky is not null)
             Engine.Current.Stage.Sky = sky;
+        if (nightWarningObjective is not null)
+            ObjectiveManager.Instance?.SetWarningObjectiveState(nightWarningObjective, phase == TimeOfDay.Night);
     }
 
     private void ApplyLighting()

@@ -53,6 +53,19 @@ public sealed class DayNightCycleTests : EngineTest
         Assert.Same(cycle.daySkybox, Engine.Stage.Sky);
     }
 
+    [Fact]
+    public void The_warning_lasts_as_long_as_the_night()
+    {
+        var warning = cycle.nightWarningObjective = new WarningObjective { objectiveID = "night" };
+        Spawn(new ObjectiveManager());
+        cycle.JumpTo(0.749f);
+        Assert.False(warning.isActive);
+        Seconds(1);
+        Assert.True(warning.isActive);
+        cycle.IncrementDay();
+        Assert.False(warning.isActive);
+    }
+
     [Theory]
     [InlineData(0.125f, 0.9f, 45, 0.008f)]
     [InlineData(0.375f, 0.85f, 125, 0.011f)]
