@@ -29,7 +29,7 @@ internal static class GameLoop
         SoundBank.Prepare();
         using var speakers = new Speakers(engine.Mixer);
 
-        var presenter = new Presenter(window);
+        using var presenter = new Presenter(window);
         var events = new EventPump(window, engine);
         window.SyncWithScreen();
         presenter.Fit(engine);

@@ -1,10 +1,13 @@
+using Tarnwick.Desktop.Interface;
 using Tarnwick.Desktop.Rendering;
 
 namespace Tarnwick.Desktop;
 
 /// <summary>Puts an engine's picture together in a window: the world, and the interface over it.</summary>
-public sealed class Presenter(GameWindow window)
+public sealed class Presenter(GameWindow window) : IDisposable
 {
+    private readonly InterfacePainter painter = new(GameWindow.FindGlFunction);
+
     public WorldRenderer World { get; } = new(window.Gl);
 
     /// <summary>Tells the engine how large the window is. Call it ahead of a step, which lays the interface out.</summary>
@@ -12,10 +15,14 @@ public sealed class Presenter(GameWindow window)
     {
         var (width, height) = window.Size;
         engine.Display.Size = new Vector2(width, height);
+        engine.Ui.TextMeasurer = painter.Text;
     }
 
     public void Draw(Engine engine)
     {
         World.Draw(engine);
+        painter.Paint(engine);
     }
+
+    public void Dispose() => painter.Dispose();
 }

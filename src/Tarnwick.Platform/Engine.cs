@@ -19,6 +19,7 @@ public sealed class Engine : IDisposable
         Random = new Random(options.Seed);
         Scenes = new SceneDirector(this);
         Pool = new Pool(this);
+        Ui = new UserInterface(this);
     }
 
     /// <summary>The engine last made or stepped on this thread, so that several can run side by side.</summary>
@@ -33,6 +34,7 @@ public sealed class Engine : IDisposable
     public Display Display { get; } = new();
     public SceneDirector Scenes { get; }
     public Pool Pool { get; }
+    public UserInterface Ui { get; }
     public PhysicsWorld Physics { get; } = new();
     public Stage Stage { get; } = new();
     public IDevice Device { get; set; } = new HeadlessDevice();
@@ -58,6 +60,7 @@ public sealed class Engine : IDisposable
         Input.BeginFrame();
         Scenes.SwitchIfDue();
         LifeCycle.StartNewcomers();
+        Ui.RouteInput();
 
         while (Clock.TakePhysicsStep())
         {
@@ -73,6 +76,7 @@ public sealed class Engine : IDisposable
         mainThread.RunPosted();
         Camera.Main?.Follow(Stage);
         LifeCycle.RunLateFrame();
+        Ui.LayOut();
         Mixer.Advance(realSeconds);
     }
 

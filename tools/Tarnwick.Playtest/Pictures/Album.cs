@@ -5,12 +5,14 @@ using Tarnwick.Desktop;
 namespace Tarnwick.Playtest;
 
 /// <summary>Draws engines in a window and keeps the pictures that were asked for as PNG files.</summary>
-public sealed class Album(GameWindow window, DirectoryInfo folder, string[] prefixes)
+public sealed class Album(GameWindow window, DirectoryInfo folder, string[] prefixes) : IDisposable
 {
     public Presenter Presenter { get; } = new(window);
     public int Count { get; private set; }
 
     public bool Wants(string name) => prefixes.Any(name.StartsWith);
+
+    public void Dispose() => Presenter.Dispose();
 
     public void Add(string name, Engine engine)
     {

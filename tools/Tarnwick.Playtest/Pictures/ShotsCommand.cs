@@ -63,7 +63,7 @@ public static class ShotsCommand
         folder.Create();
         using var display = VirtualDisplay.StartIfNeeded(size.Width, size.Height);
         using var window = new GameWindow(size.Width, size.Height);
-        var album = new Album(window, folder, prefixes);
+        using var album = new Album(window, folder, prefixes);
 
         var topics = typeof(IShots)
             .Assembly.GetTypes()

@@ -7,8 +7,8 @@ namespace Tarnwick.Platform.Physics;
 /// <summary>Keeps the list of what touches what, hands solid contacts to the solver, and reports the changes.</summary>
 internal sealed class TouchTracker(World solver, ColliderIndex colliders, LayerMatrix layers)
 {
-    private readonly Dictionary<(int, int, bool), Touch> touches = [];
-    private readonly List<(Touch Touch, bool Began)> news = [];
+    private readonly Dictionary<(int, int, bool), Touching> touches = [];
+    private readonly List<(Touching Touch, bool Began)> news = [];
     private readonly List<ColliderProxy> near = [];
     private readonly ContactFinder finder = new();
     private long step;
@@ -84,7 +84,7 @@ internal sealed class TouchTracker(World solver, ColliderIndex colliders, LayerM
         if (!known)
         {
             var contact = isTrigger ? default : finder.Found[0];
-            touch = new Touch(a, b, isTrigger)
+            touch = new Touching(a, b, isTrigger)
             {
                 Contact = contact,
                 RelativeVelocity =

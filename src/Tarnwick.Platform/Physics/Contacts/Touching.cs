@@ -1,7 +1,7 @@
 namespace Tarnwick.Platform.Physics;
 
 /// <summary>Two colliders that overlap or rest on each other, with the bodies they had when it began.</summary>
-internal record struct Touch(ColliderProxy A, ColliderProxy B, bool IsTrigger)
+internal record struct Touching(ColliderProxy A, ColliderProxy B, bool IsTrigger)
 {
     public Body? BodyA { get; } = A.Body;
     public Body? BodyB { get; } = B.Body;

@@ -1,0 +1,120 @@
+using SkiaSharp;
+
+namespace Tarnwick.Desktop.Interface;
+
+/// <summary>Draws panels: shadow, fill, grain, lip, stitching and border, in that order.</summary>
+internal static class PanelArt
+{
+    public static Sprite Draw(Order order)
+    {
+        var (look, size, scale, sweep) = order;
+        var radius = Math.Min(look.Radius * scale, Math.Min(size.X, size.Y) / 2);
+        var shadow = look.Shadow * scale;
+        return Sprite.Of(size, shadow * 1.6f, DrawOn, sweep);
+
+        void DrawOn(SKCanvas canvas)
+        {
+            using var shape = new SKRoundRect(SKRect.Create(size.X, size.Y), radius);
+            if (shadow > 0)
+                DrawShadow(canvas, shape, shadow);
+
+            // The fill stops half way under the border, so that none of it shows round the outside.
+            var border = look.Border.Width > 0 ? Math.Max(1, look.Border.Width * scale) : 0;
+            var tucked = look.Border.Color.A < 1 ? 0 : border / 2;
+            using var inside = new SKRoundRect(shape);
+            inside.Deflate(tucked, tucked);
+            using var gradient = SKShader.CreateLinearGradient(
+                new(0, 0),
+                new(0, size.Y),
+                [look.Top.ToSkia(), look.Bottom.ToSkia()],
+                SKShaderTileMode.Clamp
+            );
+            using var fill = new SKPaint { IsAntialias = true, Shader = gradient };
+            canvas.DrawRoundRect(inside, fill);
+
+            canvas.Save();
+            canvas.ClipRoundRect(inside, antialias: true);
+            DrawGrain(canvas, look.Grain, size, scale);
+            if (look.Lip > 0)
+                DrawLip(canvas, shape, look.Lip * scale + border, border + 2 * scale);
+            canvas.Restore();
+
+            DrawLine(canvas, shape, look.Stitch, scale, inset: border + 9 * scale, dash: 9 * scale);
+            DrawLine(canvas, shape, look.Border, scale, inset: border / 2, dash: 0);
+        }
+    }
+
+    private static void DrawShadow(SKCanvas canvas, SKRoundRect shape, float reach)
+    {
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, reach * 0.42f);
+        using var paint = new SKPaint { Color = new SKColor(24, 14, 6, 120), MaskFilter = blur };
+        canvas.Save();
+        canvas.ClipRoundRect(shape, SKClipOperation.Difference, antialias: true);
+        canvas.Translate(0, reach * 0.4f);
+        canvas.DrawRoundRect(shape, paint);
+        canvas.Restore();
+    }
+
+    private static void DrawLip(SKCanvas canvas, SKRoundRect shape, float lip, float shine)
+    {
+        ShadeOutside(-lip, new SKColor(30, 14, 0, 56));
+        ShadeOutside(shine, new SKColor(255, 250, 235, 56));
+
+        void ShadeOutside(float shift, SKColor color)
+        {
+            using var moved = new SKRoundRect(shape);
+            moved.Offset(0, shift);
+            canvas.Save();
+            canvas.ClipRoundRect(moved, SKClipOperation.Difference, antialias: true);
+            canvas.DrawColor(color, SKBlendMode.SrcOver);
+            canvas.Restore();
+        }
+    }
+
+    private static void DrawGrain(SKCanvas canvas, Grain grain, Vector2 size, float scale)
+    {
+        if (grain == Grain.None)
+            return;
+        var random = new Random(7);
+        using var paint = new SKPaint { IsAntialias = true };
+        var area = size.X * size.Y / (scale * scale);
+        for (var i = 0; i < area / (grain == Grain.Wood ? 1500 : 500); i++)
+        {
+            var (x, y) = (random.Between(0, size.X), random.Between(0, size.Y));
+            var (reach, strength) = (random.Between(0.3f, 1) * scale, (byte)random.Next(6, 20));
+            paint.Color = i % 3 == 0 ? new SKColor(255, 240, 210, strength) : new SKColor(50, 26, 8, strength);
+            if (grain == Grain.Wood)
+                canvas.DrawOval(x, y, 150 * reach, 1.8f * reach, paint);
+            else
+                canvas.DrawOval(x, y, random.Between(1, 4) * reach, 1.3f * reach, paint);
+        }
+    }
+
+    private static void DrawLine(
+        SKCanvas canvas,
+        SKRoundRect shape,
+        Stroke stroke,
+        float scale,
+        float inset,
+        float dash
+    )
+    {
+        if (stroke.Width <= 0)
+            return;
+        using var line = new SKRoundRect(shape);
+        line.Deflate(inset, inset);
+        using var dashes = dash > 0 ? SKPathEffect.CreateDash([dash, dash * 0.8f], 0) : null;
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeWidth = Math.Max(1, stroke.Width * scale),
+            StrokeCap = SKStrokeCap.Round,
+            Color = stroke.Color.ToSkia(),
+            PathEffect = dashes,
+        };
+        canvas.DrawRoundRect(line, paint);
+    }
+
+    public readonly record struct Order(PanelLook Look, Vector2 Size, float Scale, float Sweep);
+}

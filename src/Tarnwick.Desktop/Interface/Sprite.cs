@@ -1,0 +1,38 @@
+using SkiaSharp;
+
+namespace Tarnwick.Desktop.Interface;
+
+/// <summary>A drawn thing of <c>Size</c> pixels, in an image that is <c>Bleed</c> larger on every side.</summary>
+public readonly record struct Sprite(SKImage Image, Vector2 Size, int Bleed)
+{
+    /// <summary>Keeps what <paramref name="draw"/> draws, or only the <paramref name="sweep"/> of it round from the top.</summary>
+    public static Sprite Of(Vector2 size, float bleed, Action<SKCanvas> draw, float sweep = 1)
+    {
+        var margin = 1 + (int)MathF.Ceiling(bleed);
+        var info = new SKImageInfo(
+            (int)MathF.Ceiling(size.X) + 2 * margin,
+            (int)MathF.Ceiling(size.Y) + 2 * margin,
+            SKColorType.Rgba8888
+        );
+        using var surface = SKSurface.Create(info);
+        var canvas = surface.Canvas;
+        canvas.Translate(margin, margin);
+        draw(canvas);
+        if (sweep < 1)
+        {
+            using var eraser = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Clear };
+            var around = SKRect.Inflate(SKRect.Create(size.X / 2, size.Y / 2, 0, 0), size.Length(), size.Length());
+            canvas.DrawArc(around, -90, -360 * (1 - sweep), useCenter: true, eraser);
+        }
+        return new Sprite(surface.Snapshot(), size, margin);
+    }
+}
+
+internal static class SkiaColors
+{
+    public static SKColor ToSkia(this Color color)
+    {
+        var packed = color.Pack();
+        return new SKColor((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
+    }
+}

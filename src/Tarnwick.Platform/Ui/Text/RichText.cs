@@ -1,0 +1,60 @@
+using System.Text.RegularExpressions;
+
+namespace Tarnwick.Platform.Ui;
+
+/// <summary>A stretch of text in one style. Without a colour it has the label's.</summary>
+public readonly record struct TextRun(
+    string Text,
+    float FontSize,
+    bool Bold,
+    bool Italic = false,
+    Color? Color = null,
+    bool IsKey = false
+);
+
+/// <summary>
+/// Reads the tags b, i, color=#RRGGBB, size=N% and key (a key cap), each in angle brackets and closed with a slash.
+/// Anything else is text.
+/// </summary>
+public static class RichText
+{
+    private static readonly Regex Tag = new(
+        "<(?:(?<open>b|i|key|color=#(?<rgb>[0-9a-fA-F]{6})|size=(?<percent>[1-9][0-9]{1,2})%)|/(?:b|i|key|color|size))>"
+    );
+
+    /// <summary>Splits <paramref name="whole"/> at its tags, starting from its style.</summary>
+    public static List<TextRun> Parse(TextRun whole)
+    {
+        List<TextRun> runs = [];
+        Stack<TextRun> outer = [];
+        var (style, read) = (whole, 0);
+        foreach (Match tag in Tag.Matches(whole.Text))
+        {
+            if (tag.Index > read)
+                runs.Add(style with { Text = whole.Text[read..tag.Index] });
+            read = tag.Index + tag.Length;
+            if (tag.Groups["open"].Success)
+            {
+                outer.Push(style);
+                style = Restyle(style, tag);
+            }
+            else if (outer.Count > 0)
+            {
+                style = outer.Pop();
+            }
+        }
+        if (read < whole.Text.Length)
+            runs.Add(style with { Text = whole.Text[read..] });
+        return runs;
+    }
+
+    private static TextRun Restyle(TextRun style, Match tag) =>
+        tag.Groups["open"].Value[0] switch
+        {
+            'b' => style with { Bold = true },
+            'i' => style with { Italic = true },
+            'k' => style with { IsKey = true },
+            'c' => style with { Color = Color.Hex(Convert.ToInt32(tag.Groups["rgb"].Value, 16)) },
+            _ => style with { FontSize = style.FontSize * int.Parse(tag.Groups["percent"].Value) / 100 },
+        };
+}
