@@ -5,7 +5,7 @@ using Tarnwick.Desktop;
 namespace Tarnwick.Playtest;
 
 /// <summary>The "bench" command: what a frame costs, beside what an empty frame costs on the same machine.</summary>
-public sealed class Benchmark(GameWindow window, Engine engine)
+public sealed class Benchmark(GameWindow window, Engine engine) : IDisposable
 {
     private const int Width = 1280;
     private const int Height = 720;
@@ -114,4 +114,6 @@ public sealed class Benchmark(GameWindow window, Engine engine)
         report.Figures["sim_p99_ms"] = Percentile(times, 0.99);
         report.Figures["bytes_per_frame"] = allocated / Frames;
     }
+
+    public void Dispose() => presenter.Dispose();
 }
