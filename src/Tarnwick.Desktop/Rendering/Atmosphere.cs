@@ -51,7 +51,7 @@ internal sealed class Atmosphere
 
         frame.ToLight = new Vector4(ToLight, frame.ToLight.W);
         frame.LightColor = new Vector4(LightColor, 0);
-        frame.AmbientSky = new Vector4(Energy(stage.AmbientSky), 0);
+        frame.AmbientSky = new Vector4(Energy(stage.AmbientSky), 0.45f * Scalar.Fraction(0.8f, 0.45f, brightness));
         frame.AmbientEquator = new Vector4(Energy(stage.AmbientEquator), 0);
         frame.AmbientGround = new Vector4(Energy(stage.AmbientGround), 0);
         frame.Fog = fog with { W = stage.FogDensity };

@@ -5,7 +5,7 @@ layout(std140) uniform Frame {
   vec4 eye;        // w: seconds
   vec4 toLight;    // w: the side of a shadow texel, in metres
   vec4 lightColor;
-  vec4 ambientSky;
+  vec4 ambientSky; // w: how much of their colour things lose to the dark
   vec4 ambientEquator;
   vec4 ambientGround;
   vec4 fog;        // w: density
@@ -39,5 +39,5 @@ vec3 airTowards(vec3 direction) {
 // Thickens quickly at first but never closes, which keeps one far ridge apart from the next.
 float fogAt(float range) {
   float depth = range * fog.w;
-  return depth * depth / (depth * depth + depth + 0.6);
+  return 0.88 * depth * depth / (depth * depth + 0.6 * depth + 0.2);
 }

@@ -28,7 +28,9 @@ uniform vec4 unstretchAndGlow;
 
 // Bright colours roll off, so that a white wall in the sun keeps its facets.
 vec3 shown(vec3 albedo, vec3 light) {
-  vec3 lit = albedo * sqrt(light);
+  vec3 grey = vec3(dot(albedo, vec3(0.35, 0.55, 0.1)));
+  // A veil of the sky's colour keeps shade from turning muddy.
+  vec3 lit = mix(albedo, grey, ambientSky.w) * sqrt(light) * 0.98 + ambientSky.rgb * vec3(0.04, 0.05, 0.08);
   vec3 over = max(lit - 0.8, 0.0);
   return mix(lit - over * over / (over + 0.25), albedo, unstretchAndGlow.w);
 }
@@ -41,7 +43,8 @@ void main() {
   float range = length(at);
   vec3 sight = at / range;
   vec4 albedo = color * tint;
-  vec3 air = airTowards(sight);
+  // Haze is lit like the sky lower down, which stands peaks out pale against the blue.
+  vec3 air = airTowards(vec3(sight.x, sight.y * 0.6, sight.z));
   float haze = fogAt(range) * (1.0 - 0.7 * unstretchAndGlow.w);
   float incidence = dot(n, toLight.xyz);
   // Shade leans a little towards the sun, or walls out of it would all be one flat tone.
