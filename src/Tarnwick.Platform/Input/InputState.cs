@@ -13,6 +13,8 @@ public sealed class InputState
     private bool fingerUsedLast;
     private bool hasFocus = true;
 
+    internal event Action<InputState>? FrameBegan;
+
     public DeviceQueue Devices { get; } = new();
 
     /// <summary>Keeps touch mode on, so that the mouse is a finger.</summary>
@@ -62,6 +64,7 @@ public sealed class InputState
         // An event that would hide an earlier one of this frame waits, with all behind it, so the order holds.
         while (Devices.Pending.TryPeek(out var next) && Apply(next))
             Devices.Pending.Dequeue();
+        FrameBegan?.Invoke(this);
     }
 
     private bool Apply(in DeviceEvent next)

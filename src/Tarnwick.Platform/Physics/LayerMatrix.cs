@@ -16,6 +16,10 @@ public sealed class LayerMatrix
     /// <summary>Bodies on <paramref name="layer"/> are stopped and carried by the others, but never move them.</summary>
     public void GiveWay(int layer, LayerMask others) => givesWayTo[layer] |= others.Bits;
 
+    /// <summary>The layers that can push a body on <paramref name="layer"/>.</summary>
+    internal LayerMask Pushing(int layer) =>
+        LayerMask.Of([.. Enumerable.Range(0, ignored.Length).Where(other => Pushes(other, layer))]);
+
     public bool Meet(int a, int b) => (ignored[a] & (1u << b)) == 0;
 
     public bool Pushes(int pusher, int pushed) => Meet(pusher, pushed) && (givesWayTo[pusher] & (1u << pushed)) == 0;

@@ -1,0 +1,6 @@
+namespace Tarnwick.Platform.Input;
+
+public sealed record SchemeDevice(string DevicePath, bool IsOptional, bool IsOr);
+
+/// <summary>A way of playing: a group of bindings and the devices it needs.</summary>
+public sealed record ControlScheme(string Name, string BindingGroup, IReadOnlyList<SchemeDevice> Devices);

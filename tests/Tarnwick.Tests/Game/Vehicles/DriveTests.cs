@@ -1,0 +1,165 @@
+namespace Tarnwick.Tests.Game.Vehicles;
+
+public sealed class DriveTests : EngineTest
+{
+    private readonly Torq_Inputs pedals = new();
+    private readonly SceneObject van = new("Van") { Layer = Layers.Vehicle };
+    private readonly Torq_Drivetrain drive;
+
+    public DriveTests()
+    {
+        Vector3[] hubs = [new(-1.15f, 0.48f, 2.6f), new(1.15f, 0.48f, 2.6f), new(-1.15f, 0.48f, -2.6f), new(1.15f, 0.48f, -2.6f)];
+        van.Add(new BoxCollider { size = new Vector3(2.7f, 2.5f, 8.5f), centre = new Vector3(0, 1.85f, 0), friction = 0.1f });
+        drive = VanChassis.AddTo(van, [.. hubs.Select(hub => van.Add(new SceneObject("Wheel").At(hub)))]);
+        drive.inputProcessor.source = pedals;
+    }
+
+    [Fact]
+    public void Van_tops_out_near_sixty_then_brakes_and_backs_up()
+    {
+        Start(_ => 0);
+        pedals.throttleInput = 1;
+        Seconds(4);
+        Assert.InRange(drive.speed, 25, 40);
+        Seconds(14);
+        Assert.InRange(drive.speed, 56, 61);
+
+        var from = van.Position.Z;
+        (pedals.throttleInput, pedals.brakeInput) = (0, 1);
+        Seconds(2.5f);
+        Assert.InRange(van.Position.Z - from, 12, 24);
+        Seconds(2);
+        Assert.Equal(-1, drive.direction);
+        Assert.True(drive.rigid.Velocity.Z < -3);
+
+        (pedals.throttleInput, pedals.brakeInput) = (1, 0);
+        Seconds(3);
+        Assert.True(drive.rigid.Velocity.Z > 2);
+    }
+
+    [Fact]
+    public void Van_stays_on_its_wheels_at_full_lock_and_full_speed()
+    {
+        Start(_ => 0);
+        pedals.throttleInput = 1;
+        Seconds(16);
+        for (var i = 0; i < 500; i++)
+        {
+            pedals.steerInput = i is < 250 or > 300 ? 1 : -1;
+            Frames();
+            Assert.True(van.Up.Y > 0.99f);
+            Assert.True(Vector3.Dot(van.Forward, drive.rigid.Velocity.Unit) > 0.97f);
+            if (i == 50)
+                Assert.InRange(van.Forward.Heading, 12, 40);
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(90)]
+    public void Parked_van_does_not_creep_on_a_steep_road_and_pulls_away_up_it(float yaw)
+    {
+        drive.IsEnabled = van.Require<Torq_AntiRoll>().IsEnabled = false;
+        Start(z => 0.12f * z, yaw);
+        Seconds(2);
+        var parked = van.Position;
+        Seconds(30);
+        Assert.True(Vector3.Distance(parked, van.Position) < 0.005f);
+
+        (drive.IsEnabled, pedals.throttleInput) = (true, 1);
+        Seconds(6);
+        Assert.True(drive.speed > 22);
+    }
+
+    [Theory]
+    [InlineData(8)]
+    [InlineData(260)]
+    public void No_run_up_gets_the_van_up_a_washout(float runUp)
+    {
+        Start(z => Math.Clamp((z - runUp) * 0.65f, 0, 7));
+        pedals.throttleInput = 1;
+        for (var i = 0; i < 1500; i++)
+        {
+            Frames();
+            Assert.True(van.Position.Y < 5);
+        }
+        Assert.True(van.Up.Y > 0.8f);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Cable_drags_the_van_smoothly_up_a_washout(float handbrake)
+    {
+        pedals.handbrakeInput = handbrake;
+        Start(z => Math.Clamp((z - 10) * 0.7f, 0, 7));
+        var cable = van.Add(new CableJoint { anchor = new(0, 0.77f, 4.35f), worldAnchor = new(4, 8, 38), length = 40 });
+        var before = Vector3.Zero;
+        while (cable.length > 2)
+        {
+            cable.length -= 2 * Clock.Step;
+            Frames();
+            Assert.True(drive.rigid.Velocity.Length() < 4.5f, $"{drive.rigid.Velocity} at {van.Position}");
+            Assert.True(Vector3.Distance(before, drive.rigid.Velocity) < 0.8f, $"{before} to {drive.rigid.Velocity} at {van.Position}");
+            Assert.True(Math.Abs(van.Right.Y) < 0.3f);
+            before = drive.rigid.Velocity;
+        }
+        pedals.handbrakeInput = 1;
+        Seconds(3);
+        Assert.Equal(7, van.Position.Y, 0.2f);
+        Assert.True(drive.speed < 0.1f);
+    }
+
+    [Fact]
+    public void Motor_is_silent_while_switched_off()
+    {
+        Start(_ => 0);
+        var sound = van.Require<Torq_Audio>();
+        foreach (var isOn in new[] { false, true })
+        {
+            sound.IsEnabled = isOn;
+            Frames();
+            Assert.Equal([isOn, isOn], van.AllBelow<SoundSource>().Select(source => source.IsPlaying));
+        }
+    }
+
+    [Theory]
+    [InlineData(Key.W, 1, 0, 0, 0)]
+    [InlineData(Key.Down, 0, 1, 0, 0)]
+    [InlineData(Key.A, 0, 0, -1, 0)]
+    [InlineData(Key.Right, 0, 0, 1, 0)]
+    [InlineData(Key.Space, 0, 0, 0, 1)]
+    [InlineData(Key.PadSouth, 0, 0, 0, 1)]
+    public void Keys_work_the_controls(Key key, float throttle, float brake, float steer, float handbrake)
+    {
+        var read = Spawn(new Torq_InputManager()).inputs;
+        Engine.Input.Devices.KeyDown(key);
+        Frames();
+        Assert.Equal((throttle, brake, steer, handbrake), (read.throttleInput, read.brakeInput, read.steerInput, read.handbrakeInput));
+    }
+
+    [Fact]
+    public void Gamepad_steers_by_degrees_unless_its_scheme_is_masked_out()
+    {
+        var manager = Spawn(new Torq_InputManager());
+        Engine.Input.Devices.Axis(PadAxis.LeftX, -0.575f);
+        Engine.Input.Devices.Axis(PadAxis.RightTrigger, 1);
+        Frames();
+        Assert.Equal(-0.5f, manager.inputs.steerInput, 0.01f);
+        Assert.Equal(1, manager.inputs.throttleInput);
+
+        manager.inputActions.bindingMask = new Binding { Groups = manager.inputActions.KeyboardMouseScheme.BindingGroup };
+        Frames();
+        Assert.Equal(0, manager.inputs.throttleInput);
+    }
+
+    private void Start(Func<float, float> heightAlong, float yaw = 0)
+    {
+        var heights = new float[201, 251];
+        for (var i = 0; i < heights.Length; i++)
+            heights[i / 251, i % 251] = heightAlong(i % 251 * 2 - 100);
+        Root.Add(new SceneObject { Layer = Layers.Ground }.With(new HeightFieldCollider(heights, 2)).At(new Vector3(-200, 0, -100)));
+        Root.Add(van.At(default, yaw));
+        Seconds(1);
+    }
+}
