@@ -8,7 +8,11 @@ public static class VanChassis
     private const float Brakes = 8400;
 
     private static readonly Template Dust = new(() =>
-        new SceneObject("Dust") { LocalPosition = new Vector3(0, -0.35f, -0.3f), LocalEulerAngles = new Vector3(-130, 0, 0) }.With(
+        new SceneObject("Dust")
+        {
+            LocalPosition = new Vector3(0, -0.35f, -0.3f),
+            LocalEulerAngles = new Vector3(-130, 0, 0),
+        }.With(
             new ParticleEmitter
             {
                 emitting = false,
@@ -32,7 +36,15 @@ public static class VanChassis
     /// </summary>
     public static Torq_Drivetrain AddTo(SceneObject van, IReadOnlyList<SceneObject> wheelModels)
     {
-        var drive = van.Add(new Torq_Drivetrain { engineTorque = 1300, brakeTorque = Brakes, maximumSpeed = 60, highSpeedSteerAngle = 48 });
+        var drive = van.Add(
+            new Torq_Drivetrain
+            {
+                engineTorque = 1300,
+                brakeTorque = Brakes,
+                maximumSpeed = 60,
+                highSpeedSteerAngle = 48,
+            }
+        );
         drive.Reset();
         drive.COM?.LocalPosition = new Vector3(0, 0.75f, 0);
         drive.wheels = [.. wheelModels.Select((model, index) => Wheel(van, model, steers: index < 2))];
@@ -42,7 +54,14 @@ public static class VanChassis
 
         van.Require<Torq_AntiRoll>().wheels =
         [
-            .. drive.wheels.Chunk(2).Select(axle => new Torq_AntiRoll.Wheels { leftWheel = axle[0].wheelCollider, rightWheel = axle[1].wheelCollider, force = 3000 }),
+            .. drive
+                .wheels.Chunk(2)
+                .Select(axle => new Torq_AntiRoll.Wheels
+                {
+                    leftWheel = axle[0].wheelCollider,
+                    rightWheel = axle[1].wheelCollider,
+                    force = 3000,
+                }),
         ];
 
         var sound = van.Require<Torq_Audio>();

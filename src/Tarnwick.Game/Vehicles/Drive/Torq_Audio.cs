@@ -51,7 +51,13 @@ public sealed class Torq_Audio : Component
 
     private SoundSource AddSource(string name, AudioClip? clip)
     {
-        var source = new SoundSource { clip = clip, loop = true, spatialBlend = 1, volume = 0 };
+        var source = new SoundSource
+        {
+            clip = clip,
+            loop = true,
+            spatialBlend = 1,
+            volume = 0,
+        };
         Owner.Add(new SceneObject(name).With(source));
         source.Play();
         return source;

@@ -17,7 +17,11 @@ public sealed class Torq_Particles : Component
     {
         wheels = [.. Owner.AllBelow<Torq_Wheel>()];
         if (wheelParticles is not null)
-            createdParticles.AddRange(wheels.Select(wheel => wheelParticles.Create(wheel.Owner).GetBelow<ParticleEmitter>()).OfType<ParticleEmitter>());
+            createdParticles.AddRange(
+                wheels
+                    .Select(wheel => wheelParticles.Create(wheel.Owner).GetBelow<ParticleEmitter>())
+                    .OfType<ParticleEmitter>()
+            );
     }
 
     protected override void OnDisabled() => createdParticles.ForEach(static dust => dust.emitting = false);

@@ -14,7 +14,8 @@ public sealed class Torq_Wheel : Component
     /// <summary>Roughly the road speed, in km/h, that the wheel's spin stands for.</summary>
     public float wheelRPMToSpeed;
 
-    public Body rigid => field ??= Owner.GetAbove<Body>() ?? throw new InvalidOperationException($"{Owner.Path} is under no body.");
+    public Body rigid =>
+        field ??= Owner.GetAbove<Body>() ?? throw new InvalidOperationException($"{Owner.Path} is under no body.");
     public Torq_Drivetrain? drivetrain => field ??= Owner.GetAbove<Torq_Drivetrain>();
     public WheelCollider wheelCollider => field ??= Owner.Require<WheelCollider>();
 
@@ -22,7 +23,9 @@ public sealed class Torq_Wheel : Component
     {
         if (wheelModel is null)
         {
-            Log.Error($"{Owner.Name} wheel of the {drivetrain?.Owner.Name} is missing wheel model. This wheel is disabled");
+            Log.Error(
+                $"{Owner.Name} wheel of the {drivetrain?.Owner.Name} is missing wheel model. This wheel is disabled"
+            );
             IsEnabled = false;
             return;
         }

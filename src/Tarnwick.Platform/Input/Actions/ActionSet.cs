@@ -33,7 +33,9 @@ public sealed class ActionSet
 
     public static ActionSet FromJson(string json)
     {
-        var set = JsonSerializer.Deserialize<ActionSet>(json, JsonSerializerOptions.Web) ?? throw new JsonException("The text holds no actions.");
+        var set =
+            JsonSerializer.Deserialize<ActionSet>(json, JsonSerializerOptions.Web)
+            ?? throw new JsonException("The text holds no actions.");
         set.Bind();
         return set;
     }

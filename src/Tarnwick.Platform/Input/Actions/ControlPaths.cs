@@ -39,7 +39,10 @@ internal static class ControlPaths
 
     public static ControlReader Processed(ControlReader read, Binding binding)
     {
-        var (lowest, factor) = (Parameter(binding.Path, "minValue", float.MinValue), Parameter(binding.Processors, "factor", 1));
+        var (lowest, factor) = (
+            Parameter(binding.Path, "minValue", float.MinValue),
+            Parameter(binding.Processors, "factor", 1)
+        );
         var scale = factor * new Vector2(Parameter(binding.Processors, "x", 1), Parameter(binding.Processors, "y", 1));
         return input => Vector2.Max(read(input), new Vector2(lowest)) * scale;
     }

@@ -8,8 +8,21 @@ public sealed class DriveTests : EngineTest
 
     public DriveTests()
     {
-        Vector3[] hubs = [new(-1.15f, 0.48f, 2.6f), new(1.15f, 0.48f, 2.6f), new(-1.15f, 0.48f, -2.6f), new(1.15f, 0.48f, -2.6f)];
-        van.Add(new BoxCollider { size = new Vector3(2.7f, 2.5f, 8.5f), centre = new Vector3(0, 1.85f, 0), friction = 0.1f });
+        Vector3[] hubs =
+        [
+            new(-1.15f, 0.48f, 2.6f),
+            new(1.15f, 0.48f, 2.6f),
+            new(-1.15f, 0.48f, -2.6f),
+            new(1.15f, 0.48f, -2.6f),
+        ];
+        van.Add(
+            new BoxCollider
+            {
+                size = new Vector3(2.7f, 2.5f, 8.5f),
+                centre = new Vector3(0, 1.85f, 0),
+                friction = 0.1f,
+            }
+        );
         drive = VanChassis.AddTo(van, [.. hubs.Select(hub => van.Add(new SceneObject("Wheel").At(hub)))]);
         drive.inputProcessor.source = pedals;
     }
@@ -93,14 +106,24 @@ public sealed class DriveTests : EngineTest
     {
         pedals.handbrakeInput = handbrake;
         Start(z => Math.Clamp((z - 10) * 0.7f, 0, 7));
-        var cable = van.Add(new CableJoint { anchor = new(0, 0.77f, 4.35f), worldAnchor = new(4, 8, 38), length = 40 });
+        var cable = van.Add(
+            new CableJoint
+            {
+                anchor = new(0, 0.77f, 4.35f),
+                worldAnchor = new(4, 8, 38),
+                length = 40,
+            }
+        );
         var before = Vector3.Zero;
         while (cable.length > 2)
         {
             cable.length -= 2 * Clock.Step;
             Frames();
             Assert.True(drive.rigid.Velocity.Length() < 4.5f, $"{drive.rigid.Velocity} at {van.Position}");
-            Assert.True(Vector3.Distance(before, drive.rigid.Velocity) < 0.8f, $"{before} to {drive.rigid.Velocity} at {van.Position}");
+            Assert.True(
+                Vector3.Distance(before, drive.rigid.Velocity) < 0.8f,
+                $"{before} to {drive.rigid.Velocity} at {van.Position}"
+            );
             Assert.True(Math.Abs(van.Right.Y) < 0.3f);
             before = drive.rigid.Velocity;
         }
@@ -135,7 +158,10 @@ public sealed class DriveTests : EngineTest
         var read = Spawn(new Torq_InputManager()).inputs;
         Engine.Input.Devices.KeyDown(key);
         Frames();
-        Assert.Equal((throttle, brake, steer, handbrake), (read.throttleInput, read.brakeInput, read.steerInput, read.handbrakeInput));
+        Assert.Equal(
+            (throttle, brake, steer, handbrake),
+            (read.throttleInput, read.brakeInput, read.steerInput, read.handbrakeInput)
+        );
     }
 
     [Fact]
@@ -148,7 +174,10 @@ public sealed class DriveTests : EngineTest
         Assert.Equal(-0.5f, manager.inputs.steerInput, 0.01f);
         Assert.Equal(1, manager.inputs.throttleInput);
 
-        manager.inputActions.bindingMask = new Binding { Groups = manager.inputActions.KeyboardMouseScheme.BindingGroup };
+        manager.inputActions.bindingMask = new Binding
+        {
+            Groups = manager.inputActions.KeyboardMouseScheme.BindingGroup,
+        };
         Frames();
         Assert.Equal(0, manager.inputs.throttleInput);
     }
@@ -158,7 +187,11 @@ public sealed class DriveTests : EngineTest
         var heights = new float[201, 251];
         for (var i = 0; i < heights.Length; i++)
             heights[i / 251, i % 251] = heightAlong(i % 251 * 2 - 100);
-        Root.Add(new SceneObject { Layer = Layers.Ground }.With(new HeightFieldCollider(heights, 2)).At(new Vector3(-200, 0, -100)));
+        Root.Add(
+            new SceneObject { Layer = Layers.Ground }
+                .With(new HeightFieldCollider(heights, 2))
+                .At(new Vector3(-200, 0, -100))
+        );
         Root.Add(van.At(default, yaw));
         Seconds(1);
     }

@@ -8,7 +8,9 @@ public sealed class Torq_InputActions : IEnumerable<BoundAction>, IDisposable
 {
     public Torq_InputActions()
     {
-        using var text = new StreamReader(typeof(Torq_InputActions).Assembly.GetManifestResourceStream("Torq_InputActions.json")!);
+        using var text = new StreamReader(
+            typeof(Torq_InputActions).Assembly.GetManifestResourceStream("Torq_InputActions.json")!
+        );
         asset = ActionSet.FromJson(text.ReadToEnd());
         Vehicle = new VehicleActions(asset.Require("Vehicle"));
         Camera = new CameraActions(asset.Require("Camera"));
@@ -85,13 +87,19 @@ public sealed class Torq_InputActions : IEnumerable<BoundAction>, IDisposable
         public BoundAction Handbrake { get; } = map.Require("Handbrake");
 
         protected override (BoundAction, Action<BoundAction>)[] HandlersOf(IVehicleActions listener) =>
-            [(Throttle, listener.OnThrottle), (Brake, listener.OnBrake), (Steering, listener.OnSteering), (Handbrake, listener.OnHandbrake)];
+            [
+                (Throttle, listener.OnThrottle),
+                (Brake, listener.OnBrake),
+                (Steering, listener.OnSteering),
+                (Handbrake, listener.OnHandbrake),
+            ];
     }
 
     public sealed class CameraActions(ActionMap map) : ActionMapView<ICameraActions>(map)
     {
         public BoundAction Orbit { get; } = map.Require("Orbit");
 
-        protected override (BoundAction, Action<BoundAction>)[] HandlersOf(ICameraActions listener) => [(Orbit, listener.OnOrbit)];
+        protected override (BoundAction, Action<BoundAction>)[] HandlersOf(ICameraActions listener) =>
+            [(Orbit, listener.OnOrbit)];
     }
 }

@@ -4,7 +4,11 @@ namespace Tarnwick.Game.Vehicles;
 public abstract class Torq_Singleton<TSelf> : Component
     where TSelf : Torq_Singleton<TSelf>
 {
-    [System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1000", Justification = "Read through the derived type.")]
+    [System.Diagnostics.CodeAnalysis.SuppressMessage(
+        "Design",
+        "CA1000",
+        Justification = "Read through the derived type."
+    )]
     public static TSelf? Instance => Instances.Get<TSelf>();
 
     protected override void OnComeUp() => Instances.Set((TSelf)this);

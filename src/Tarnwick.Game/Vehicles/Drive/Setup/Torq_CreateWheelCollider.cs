@@ -9,7 +9,9 @@ public static class Torq_CreateWheelCollider
     {
         if (wheelModel is null)
         {
-            Log.Error("You haven't selected your Wheel Model. Please your Wheel Model before creating Wheel Colliders. Script needs to know their sizes and positions, aye?");
+            Log.Error(
+                "You haven't selected your Wheel Model. Please your Wheel Model before creating Wheel Colliders. Script needs to know their sizes and positions, aye?"
+            );
             return null;
         }
 
@@ -33,8 +35,14 @@ public static class Torq_CreateWheelCollider
         if (tyre is not null)
             wheel.radius = tyre.WorldBounds.Size.Y / 2 / vehicle.LocalScale.Y;
 
-        var holder = vehicle.Children.FirstOrDefault(child => child.Name == HolderName) ?? vehicle.Add(new SceneObject(HolderName));
-        var mount = new SceneObject(wheelModel.Name) { Layer = vehicle.Layer, LocalPosition = holder.PointToLocal(wheelModel.Position) };
+        var holder =
+            vehicle.Children.FirstOrDefault(child => child.Name == HolderName)
+            ?? vehicle.Add(new SceneObject(HolderName));
+        var mount = new SceneObject(wheelModel.Name)
+        {
+            Layer = vehicle.Layer,
+            LocalPosition = holder.PointToLocal(wheelModel.Position),
+        };
         holder.Add(mount.With(wheel, new Torq_Wheel { wheelModel = wheelModel }));
         vehicle.Rotation = rotation;
         return wheel;
