@@ -11,7 +11,16 @@ public static class Managers
 
     /// <summary>What every scene begins with, and what outlives it. The profile is first, for the others to read.</summary>
     public static SceneObject Lasting() =>
-        new("Lasting managers") { Children = [Host(new SaveController()), Host(new LocalizationManager()), Sound()] };
+        new("Lasting managers")
+        {
+            Children =
+            [
+                Host(new SaveController()),
+                Host(new LocalizationManager()),
+                Sound(),
+                Host(new GameClueIndicatorManager()),
+            ],
+        };
 
     /// <summary>The managers of a game in the map.</summary>
     public static SceneObject OfMap() =>
@@ -22,6 +31,8 @@ public static class Managers
                 Host(new SaveManager()),
                 Host(new ObjectiveManager()),
                 Host(new InventoryManager()),
+                Host(new CollectablesSpawner { defaultCollectable = Pickups.Pile }),
+                Host(new CollectablesHolderManager()),
                 Host(new CashAndEnergyManager()),
                 Host(new CheckpointManager()),
                 Host(new ScoreManager()),

@@ -37,4 +37,8 @@ public static class Scalar
         Math.Abs(a - b) < Math.Max(1e-6f * Math.Max(Math.Abs(a), Math.Abs(b)), 8 * float.Epsilon);
 
     public static float Between(this Random random, float min, float max) => float.Lerp(min, max, random.NextSingle());
+
+    /// <summary>Any one of the choices, or nothing when there are none.</summary>
+    public static T? OneOf<T>(this Random random, IReadOnlyList<T> choices) =>
+        choices.Count == 0 ? default : choices[random.Next(choices.Count)];
 }

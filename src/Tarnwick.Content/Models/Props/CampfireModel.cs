@@ -35,12 +35,14 @@ public static class CampfireModel
             .Mottled(0.2f)
             .ToMesh();
 
-    /// <summary>One tongue of flame, a metre tall.</summary>
-    public static Mesh Flame { get; } =
+    /// <summary>The tall tongue of flame in the middle, then the five that lick out between the logs.</summary>
+    public static IReadOnlyList<Mesh> Flames { get; } =
+    [.. new[] { 1.2f, 0.7f, 0.55f, 0.78f, 0.6f, 0.66f }.Select(height => Flame().Scaled(height).ToMesh())];
+
+    private static Shape Flame() =>
         Lathe([(0.08f, 0), (0.2f, 0.16f), (0.21f, 0.32f), (0.14f, 0.54f), (0.06f, 0.78f), (0, 1)], 5, Color.White)
             .Bent(point => Quaternion.Euler(0, point.Y * 110, 0) * (point + Vector3.Right * point.Y * point.Y * 0.1f))
-            .Painted((centre, _, _) => Color.Lerp(Color.Hex(0xFFE680), Color.Hex(0xFA5A1C), centre.Y * 1.35f))
-            .ToMesh();
+            .Painted((centre, _, _) => Color.Lerp(Color.Hex(0xFFE680), Color.Hex(0xFA5A1C), centre.Y * 1.35f));
 
     private static Shape BuildHearth()
     {

@@ -123,7 +123,16 @@ public sealed class ObjectiveManager : Component
     /// <summary>Marks the first warning, else the first side objective and its next step, else the first main one.</summary>
     public void UpdateIndicators()
     {
-        //MARKERS
+        if (GameClueIndicatorManager.Instance is not { } markers)
+            return;
+        markers.HideAllIndicators();
+        BaseObjective? marked =
+            warnings.Count > 0 ? warnings[0]
+            : sides.Count > 0 ? sides[0]
+            : mains.FirstOrDefault();
+        markers.SetIndicatorActive(marked?.indicatorKey, true);
+        if (marked is SideObjective side)
+            markers.SetIndicatorActive(side.subTasks.Find(step => !step.isCompleted)?.indicatorKey, true);
     }
 
     /// <summary>The progress of the registered objectives. Warnings that are on are left out.</summary>

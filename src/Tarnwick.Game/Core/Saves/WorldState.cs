@@ -7,7 +7,19 @@ internal static class WorldState
     {
         var state = new GameSaveData();
         state.inventory = InventoryManager.Instance?.GetInventorySaveData() ?? new();
+        state.collections = CollectablesSpawner.Instance?.GetCollectionSaveData() ?? [];
+        state.defaultCollectables = CollectablesSpawner.Instance?.GetDefaultCollectableSaveData() ?? [];
+        state.holderCollections = CollectablesHolderManager.Instance?.GetHolderSaveData() ?? [];
         state.objectives = ObjectiveManager.Capture(objectives);
+        state.campfires = Identified<CampFire>(fire => fire.CampfireId)
+            .ConvertAll(fire => new CampfireSaveData
+            {
+                campfireId = fire.CampfireId,
+                hasBeenLit = fire.HasBeenLit,
+                isOn = fire.IsOn,
+            });
+        state.bridges = Identified<Bridge>(bridge => bridge.BridgeId)
+            .ConvertAll(bridge => new BridgeSaveData { bridgeId = bridge.BridgeId, isFixed = bridge.IsFixed });
         return state;
     }
 
@@ -15,6 +27,23 @@ internal static class WorldState
     public static void Apply(GameSaveData state, List<BaseObjective?> objectives)
     {
         InventoryManager.Instance?.ApplyInventorySaveData(state.inventory);
+        CollectablesSpawner.Instance?.ApplyCollectionSaveData(state.collections);
+        CollectablesSpawner.Instance?.ApplyDefaultCollectableSaveData(state.defaultCollectables);
+        CollectablesHolderManager.Instance?.ApplyHolderSaveData(state.holderCollections);
         ObjectiveManager.Instance?.ApplyObjectiveSaveData(state.objectives, objectives);
+        foreach (var fire in Identified<CampFire>(fire => fire.CampfireId))
+        {
+            if (state.campfires.Find(record => record.campfireId == fire.CampfireId) is { } saved)
+                fire.ApplySavedState(saved.hasBeenLit, saved.isOn);
+        }
+        foreach (var bridge in Identified<Bridge>(bridge => bridge.BridgeId))
+        {
+            if (state.bridges.Find(record => record.bridgeId == bridge.BridgeId) is { } saved)
+                bridge.ApplySavedState(saved.isFixed);
+        }
     }
+
+    /// <summary>Everything of a kind in the scene, active or not, that has an id to be saved under.</summary>
+    private static List<T> Identified<T>(Func<T, string> id)
+        where T : class => Engine.Current.Scenes.Root.AllBelow<T>().FindAll(thing => !string.IsNullOrEmpty(id(thing)));
 }

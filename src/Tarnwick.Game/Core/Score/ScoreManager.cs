@@ -72,7 +72,8 @@ public sealed class ScoreManager : Component
             AddToTotal(olderTotal);
     }
 
-    protected override void OnStart() => totalPossibleInventory = 0; //POSSIBLE
+    protected override void OnStart() =>
+        totalPossibleInventory = CollectablesSpawner.Instance?.GetAllPossibleInventoryCount() ?? 0;
 
     private int AddToTotal(int points)
     {

@@ -1,0 +1,15 @@
+namespace Tarnwick.Game.World;
+
+/// <summary>Makes its object the marker of a key.</summary>
+public sealed class ClueIndicatorTarget : Component
+{
+    public string indicatorKey = "";
+
+    protected override void OnStart()
+    {
+        if (GameClueIndicatorManager.Instance is not { } markers)
+            return;
+        markers.RegisterDynamicIndicator(indicatorKey, Owner);
+        ObjectiveManager.Instance?.UpdateIndicators();
+    }
+}
