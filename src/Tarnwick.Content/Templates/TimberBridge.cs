@@ -19,7 +19,9 @@ public static class TimberBridge
         standing.Add(new BoxCollider { size = new(Width + 0.5f, 0.5f, Length), centre = new(0, -0.25f, 0) });
         foreach (var side in (int[])[-1, 1])
         {
-            barriers.Add(new SceneObject("Barrier").At(new(0, 0, side * BarrierReach)).With(new MeshView(Barrier)));
+            barriers.Add(
+                new SceneObject("Barrier").At(new(0, 0, side * BarrierReach)).With(new MeshView(BridgeModel.Barrier))
+            );
             standing.Add(Wall(new(side * (Width / 2 + 0.25f), 0, 0), width: 0.5f, depth: Length + 0.7f));
         }
         broken.Add(Wall(Vector3.Zero, Width + 1, depth: 2 * BarrierReach + 0.9f));
