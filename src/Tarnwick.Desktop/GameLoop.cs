@@ -11,6 +11,7 @@ internal static class GameLoop
     public static void Run(string dataDirectory, bool touch)
     {
         using var window = new GameWindow(1280, 720);
+        window.MatchDesktopScale();
         using var engine = new Engine(
             new EngineOptions
             {

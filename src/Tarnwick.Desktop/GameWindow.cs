@@ -57,6 +57,16 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>GLX answers for any name at all, so asking it for EGL's functions gives pointers that crash.</summary>
     public static nint FindGlFunction(string name) => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name);
 
+    /// <summary>Grows the window as much as the desktop magnifies its other windows.</summary>
+    public void MatchDesktopScale()
+    {
+        var scale = SDL_GetWindowDisplayScale(Handle) / SDL_GetWindowPixelDensity(Handle);
+        if (scale <= 1)
+            return;
+        SDL_SetWindowSize(Handle, (int)(Size.Width * scale), (int)(Size.Height * scale));
+        SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+    }
+
     public void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(Handle, !SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 

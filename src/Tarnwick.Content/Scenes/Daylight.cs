@@ -4,7 +4,7 @@ namespace Tarnwick.Content.Scenes;
 public static class Daylight
 {
     /// <summary>The sun rises behind the traveller's right shoulder and sets ahead, on the left.</summary>
-    private const float SunsetHeading = 310;
+    private const float SunsetHeading = 292;
 
     public static SceneObject Build()
     {
@@ -42,7 +42,7 @@ public static class Daylight
 
             morningLightColor = Color.Hex(0xFFDDAE),
             morningLightIntensity = 1.05f,
-            morningSunEulerX = 40,
+            morningSunEulerX = 38,
             morningAmbientSky = Color.Hex(0xA6AEC6),
             morningAmbientEquator = Color.Hex(0xAEA8AC),
             morningAmbientGround = Color.Hex(0xA08E76),
@@ -79,7 +79,7 @@ public static class Daylight
         };
 
         // The sun's path leans, so that even at noon things have a shady side.
-        var lean = Quaternion.About(Quaternion.Euler(0, SunsetHeading, 0) * Vector3.Forward, 26);
+        var lean = Quaternion.About(Quaternion.Euler(0, SunsetHeading, 0) * Vector3.Forward, 18);
         return new SceneObject("Daylight")
         {
             LocalRotation = lean,

@@ -29,6 +29,9 @@ internal sealed unsafe class EventPump
     {
         if (isCaptured != engine.Input.IsPointerCaptured)
             Capture(!isCaptured);
+        // Out in the world, an input method must not swallow the keys that walk.
+        if (engine.Input.ReachesWorld == SDL_TextInputActive(window.Handle))
+            _ = engine.Input.ReachesWorld ? SDL_StopTextInput(window.Handle) : SDL_StartTextInput(window.Handle);
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
             Handle(happened);

@@ -44,8 +44,9 @@ internal sealed class Lamps
                 || Vector3.LessThanAny(reach.Max, bounds.Min)
             )
                 continue;
-            var energy =
-                Atmosphere.Energy(light.color) * light.intensity * Scalar.Fraction(GoneAt, FadesFrom, distance);
+            // Less saturated than its colour says, or an orange fire would light brown earth blood red.
+            var hue = Vector3.Lerp(Atmosphere.Energy(light.color), light.color.ToVector().AsVector3(), 0.6f);
+            var energy = hue * light.intensity * Scalar.Fraction(GoneAt, FadesFrom, distance);
             var rim = MathF.Cos(float.DegreesToRadians(light.coneAngle / 2));
             var sharpness = 1.25f / Math.Max(1 - rim, 1e-3f);
             packed[count++] = new Vector4(position - eyePosition, 1 / light.range);

@@ -114,8 +114,8 @@ vec3 lamplight() {
     toLamp /= range;
     float falloff = max(1.0 - range * lamps[i].w, 0.0);
     float cone = clamp(dot(vec4(toLamp, 1.0), lamps[i + 2]), 0.0, 1.0);
-    float incidence = clamp(dot(facing, toLamp) * 0.65 + 0.35, 0.0, 1.0);
-    sum += lamps[i + 1].rgb * (falloff * falloff * cone * cone * incidence);
+    float incidence = clamp(dot(facing, toLamp) * 0.6 + 0.45, 0.0, 1.0);
+    sum += lamps[i + 1].rgb * (falloff * falloff * cone * incidence);
   }
   return sum / (1.0 + 0.45 * sum.r);
 }
@@ -143,7 +143,9 @@ void main() {
   vec3 color = sunlit;
 #endif
 #if LAMPS > 0
-  color = sqrt(color * color + reflectance * lamplight());
+  // Lamplight drowns the blue of the night, which would otherwise turn it pink.
+  vec3 lamp = lamplight();
+  color = sqrt(color * color / (1.0 + lamp.r * ambientSky.w * vec3(2.0, 3.0, 9.0)) + reflectance * lamp);
 #endif
 #ifdef WATER
   color += glint * ripples();

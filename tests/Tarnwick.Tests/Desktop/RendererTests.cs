@@ -1,0 +1,74 @@
+using Silk.NET.OpenGL;
+using Tarnwick.Desktop;
+using Tarnwick.Desktop.Rendering;
+using Tarnwick.Playtest;
+using static Tarnwick.Content.Models.Solids;
+
+namespace Tarnwick.Tests;
+
+[Trait("Kind", "Slow")]
+public sealed class RendererTests : EngineTest
+{
+    private const int Side = 480;
+
+    [Fact]
+    public void Shadows_lamps_glass_and_held_things_show_at_every_quality()
+    {
+        using var display = VirtualDisplay.StartIfNeeded(Side, Side);
+        using var window = new GameWindow(Side, Side);
+        var renderer = new WorldRenderer(window.Gl);
+        Engine.Display.Size = new Vector2(Side);
+
+        var set = Root.Add(Studio.Set(floor: 0, radius: 4));
+        set.Find("Sun").Rotation = Quaternion.Facing(new Vector3(1, -1, 0));
+        var camera = set.Find("Camera").Require<Camera>();
+        camera.Owner.SetPose(new Vector3(0, 2, -8), Quaternion.Euler(15, 0, 0));
+
+        var (open, shaded, lamplit, behindGlass) = (
+            Vector3.Zero,
+            new Vector3(2, 0, 0),
+            new Vector3(-3, 0, 0),
+            new Vector3(0, 0, -3)
+        );
+        Show(shaded + new Vector3(-3, 3, 0), 1, Color.White);
+        Spawn(new Light { range = 2, intensity = 2 }).Owner.Position = lamplit + Vector3.Up * 0.5f;
+        Show(behindGlass, 0.5f, new Color(0, 0, 1, 0.5f)).material = Material.Glass;
+        var held = Show(camera.Owner.PointToWorld(new Vector3(0.6f, -0.6f, 1.5f)), 0.1f, new Color(1, 0, 0));
+        held.Owner.Add(new Foreground());
+        Show(held.Owner.Position, 0.3f, Color.White).castsShadow = false;
+
+        for (var level = 0; level < 4; level++)
+        {
+            Engine.Display.QualityLevel = level;
+            renderer.Draw(Engine);
+
+            Assert.Equal(GLEnum.NoError, window.Gl.GetError());
+            Assert.InRange(ColorAt(shaded).G / ColorAt(open).G, 0.4f, 0.8f);
+            Assert.True(ColorAt(lamplit).G > ColorAt(open).G * 1.1f);
+            Assert.InRange(ColorAt(behindGlass).G / ColorAt(open).G, 0.4f, 0.6f);
+            Assert.True(ColorAt(held.Owner.Position) is { R: > 0.4f, G: < 0.2f });
+        }
+
+        Color ColorAt(Vector3 point)
+        {
+            var pixel = camera.ToScreen(point);
+            window.Gl.ReadPixels(
+                (int)pixel.X,
+                (int)pixel.Y,
+                1,
+                1,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                out uint packed
+            );
+            return Color.Unpack(packed);
+        }
+    }
+
+    private MeshView Show(Vector3 position, float size, Color color)
+    {
+        var view = Spawn(new MeshView(Box(size, size, size, color).ToMesh()));
+        view.Owner.Position = position;
+        return view;
+    }
+}
