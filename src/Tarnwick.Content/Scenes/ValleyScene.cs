@@ -10,6 +10,7 @@ public static class ValleyScene
         // Managers, the profile first.
         root.Add(Managers.Lasting());
         root.Add(Managers.OfMap());
+        root.Add(Garage.Build());
 
         // The land and its sky.
         root.Add(ValleyLand.Build());

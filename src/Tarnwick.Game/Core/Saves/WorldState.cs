@@ -6,6 +6,8 @@ internal static class WorldState
     public static GameSaveData Capture(List<BaseObjective?> objectives)
     {
         var state = new GameSaveData();
+        if (VehicleManager.Instance?.ActiveVehicle?.Owner is { } van)
+            state.vehicle = new VehicleSaveData { position = van.Position, eulerAngles = van.EulerAngles };
         state.inventory = InventoryManager.Instance?.GetInventorySaveData() ?? new();
         state.collections = CollectablesSpawner.Instance?.GetCollectionSaveData() ?? [];
         state.defaultCollectables = CollectablesSpawner.Instance?.GetDefaultCollectableSaveData() ?? [];
@@ -26,6 +28,11 @@ internal static class WorldState
     /// <summary>The order matters: day, player, van, inventory, collectables, objectives, places, tools, machines, tables.</summary>
     public static void Apply(GameSaveData state, List<BaseObjective?> objectives)
     {
+        if (VehicleManager.Instance is { ActiveVehicle: null } garage)
+        {
+            garage.SpawnVehicleAtPosition(state.vehicle.position, Quaternion.Euler(state.vehicle.eulerAngles));
+            garage.ResetActiveVehicleHealth();
+        }
         InventoryManager.Instance?.ApplyInventorySaveData(state.inventory);
         CollectablesSpawner.Instance?.ApplyCollectionSaveData(state.collections);
         CollectablesSpawner.Instance?.ApplyDefaultCollectableSaveData(state.defaultCollectables);

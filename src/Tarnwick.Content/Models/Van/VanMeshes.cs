@@ -1,0 +1,42 @@
+using static Tarnwick.Content.Models.VanDoorModels;
+
+namespace Tarnwick.Content.Models;
+
+/// <summary>All the meshes of one van. They take a moment to cut, so each van's are made once and shared.</summary>
+public sealed class VanMeshes(Livery livery, Func<Livery, Shape> roof)
+{
+    private static readonly Lazy<VanMeshes> camper = new(() => new(Livery.Camper, VanRoofs.Luggage));
+    private static readonly Lazy<VanMeshes> roamer = new(() => new(Livery.Roamer, VanRoofs.HighTop));
+
+    public static VanMeshes Camper => camper.Value;
+    public static VanMeshes Roamer => roamer.Value;
+
+    public Livery Livery => livery;
+    public Mesh Shell { get; } = VanBody.Shell(livery).ToMesh();
+    public Mesh Roof { get; } = roof(livery).ToMesh();
+    public Mesh Glass { get; } = VanBody.Glass().ToMesh();
+    public Mesh Lenses { get; } = VanBody.Lenses().ToMesh();
+    public Mesh Room { get; } = Cabin.Room().ToMesh();
+    public Mesh Furnishings { get; } = Cabin.Furnishings(livery).Add(VanCab.Furniture(livery)).ToMesh();
+    public Mesh Bulbs { get; } = Cabin.Bulbs().Add(VanCab.Dials()).ToMesh();
+    public Mesh SteeringWheel { get; } = VanCab.SteeringWheel(livery).ToMesh();
+    public Mesh RightWheel { get; } = VanBody.Wheel(livery).ToMesh();
+    public Mesh LeftWheel { get; } = VanBody.Wheel(livery).Turned(0, 180, 0).ToMesh();
+
+    public IReadOnlyList<(VanPanel Panel, Mesh Smooth, Mesh Dented)> Panels { get; } =
+    [.. VanPanel.All.Select(panel => (panel, panel.Smooth(livery).ToMesh(), panel.Dented(livery).ToMesh()))];
+
+    public DoorMeshes DriverDoor { get; } =
+        new(Cab(livery).Scaled(-1, 1, 1), Coachwork.Pane(Openings.CabDoorWindow).Scaled(-1, 1, 1));
+    public DoorMeshes PassengerDoor { get; } = new(Cab(livery), Coachwork.Pane(Openings.CabDoorWindow));
+    public DoorMeshes SideDoor { get; } = new(Side(livery), Coachwork.Pane(Openings.SideDoorWindow));
+    public DoorMeshes BackDoor { get; } = new(Back(livery), Coachwork.Pane(Openings.BackDoorWindow).Mirrored());
+    public DoorMeshes EngineDoor { get; } = new(VanDoorModels.Engine(livery), null);
+}
+
+/// <summary>A door's leaf, and its glass if it has a window.</summary>
+public sealed class DoorMeshes(Shape leaf, Shape? glass)
+{
+    public Mesh Leaf { get; } = leaf.ToMesh();
+    public Mesh? Glass { get; } = glass?.ToMesh();
+}

@@ -1,0 +1,133 @@
+namespace Tarnwick.Content.Templates;
+
+/// <summary>The rack: everything that rides in the van without being part of its body. Fittings face the aisle along -Z.</summary>
+public static class VanFittings
+{
+    private const int Left = -1;
+    private const int Right = 1;
+
+    public static SceneObject Rack(Livery livery) =>
+        new("Van rack")
+        {
+            Components = [new ParentFollower()],
+            Children =
+            [
+                Bed(livery),
+                Workbench(),
+                StorageBox(),
+                Recharger(),
+                ToolRack(livery),
+                .. Enumerable.Range(0, 4).Select(TableSlot),
+                Winch(),
+                Steps(),
+            ],
+        };
+
+    private static SceneObject Bed(Livery livery) =>
+        Fitting("Bed", FittingModels.Bed(livery), new(0, Hull.Floor, -3.36f), yaw: 180);
+
+    private static SceneObject Workbench() => AlongWall("Workbench", FittingModels.Workbench(), Right, -1.32f);
+
+    private static SceneObject StorageBox() => AlongWall("Storage box", FittingModels.StorageBox(), Right, -2.35f);
+
+    private static SceneObject Recharger() =>
+        AlongWall("Recharger", FittingModels.Recharger(), Left, -2.35f)
+            .With(
+                new MeshView(FittingModels.RechargerGlow().ToMesh())
+                {
+                    material = Material.Glowing,
+                    castsShadow = false,
+                }
+            );
+
+    private static SceneObject ToolRack(Livery livery)
+    {
+        var board = FittingModels.ToolShelf().ToMesh();
+        return new SceneObject("Tool rack")
+        {
+            Layer = Layers.Fitting,
+            LocalPosition = new(1.02f, Hull.Floor, -0.12f),
+            LocalEulerAngles = new(0, 90, 0),
+            Components =
+            [
+                Indoors(FittingModels.ToolRack(livery).ToMesh()),
+                VanSolids.Box(new(-0.5f, 0, -0.18f), new(0.5f, 0.58f, 0.2f)),
+            ],
+            Children =
+            [
+                ToolShelf("Hammer shelf", 1.38f),
+                ToolShelf("Bear spray shelf", 1),
+                ToolShelf("Winch remote shelf", 0.62f),
+            ],
+        };
+
+        // The board and the wall behind it take the ray, so a tool that lies on the shelf is met first.
+        SceneObject ToolShelf(string name, float height) =>
+            new(name)
+            {
+                Layer = Layers.Fitting,
+                LocalPosition = Vector3.Up * height,
+                Components =
+                [
+                    Indoors(board),
+                    VanSolids.Box(new(-0.5f, -0.03f, -0.18f), new(0.5f, 0, 0.16f)),
+                    VanSolids.Box(new(-0.5f, 0, 0.13f), new(0.5f, 0.35f, 0.2f)),
+                    new Outline(),
+                ],
+            };
+    }
+
+    /// <summary>Room for a table 0.9 long and 0.65 deep, counted from the cab.</summary>
+    private static SceneObject TableSlot(int order) =>
+        new($"Table slot {order}")
+        {
+            Layer = Layers.Fitting,
+            LocalPosition = new(-0.92f, Hull.Floor, 1.47f - order * 0.97f),
+            LocalEulerAngles = new(0, -90, 0),
+            Components =
+            [
+                Indoors(FittingModels.TableSlot().ToMesh()),
+                VanSolids.Box(new(-0.45f, 0, -0.32f), new(0.45f, 0.03f, 0.32f), trigger: true),
+                new Outline(),
+            ],
+        };
+
+    private static SceneObject Winch()
+    {
+        var drum = FittingModels.Winch().ToMesh();
+        return new SceneObject("Winch")
+        {
+            LocalPosition = new(0, 0.82f, 4.24f),
+            Components = [new MeshView(drum), new Outline()],
+        };
+    }
+
+    /// <summary>They hang lower than the van may, so only feet feel them.</summary>
+    private static SceneObject Steps() =>
+        new("Steps")
+        {
+            Layer = Layers.Fitting,
+            Components =
+            [
+                VanSolids.Box(new(1.3f, 0.3f, 0.5f), new(1.6f, 0.57f, 1.8f)),
+                VanSolids.Box(new(1.3f, 0.1f, 0.5f), new(1.88f, 0.3f, 1.8f)),
+            ],
+        };
+
+    private static SceneObject AlongWall(string name, Shape model, int side, float z) =>
+        Fitting(name, model, new(side * 0.95f, Hull.Floor, z), yaw: side * 90);
+
+    private static SceneObject Fitting(string name, Shape model, Vector3 at, float yaw)
+    {
+        var mesh = model.ToMesh();
+        return new SceneObject(name)
+        {
+            Layer = Layers.Fitting,
+            LocalPosition = at,
+            LocalEulerAngles = new(0, yaw, 0),
+            Components = [Indoors(mesh), BoxCollider.Around(mesh.Bounds), new Outline()],
+        };
+    }
+
+    private static MeshView Indoors(Mesh mesh) => new(mesh) { castsShadow = false, drawDistance = 18 };
+}

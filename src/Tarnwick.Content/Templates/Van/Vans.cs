@@ -1,0 +1,205 @@
+namespace Tarnwick.Content.Templates;
+
+/// <summary>The two vans, each put together from its meshes and made drivable.</summary>
+public static class Vans
+{
+    public const string RoamerKey = "roamer_van";
+
+    private const float HalfTrack = 1.15f;
+
+    public static Template Camper { get; } = new(() => Build("Camper van", VanMeshes.Camper, secondsOfThrottle: 80));
+    public static Template Roamer { get; } = new(() => Build("Roamer van", VanMeshes.Roamer, secondsOfThrottle: 130));
+
+    private static SceneObject Build(string name, VanMeshes meshes, float secondsOfThrottle)
+    {
+        var van = new SceneObject(name) { Tag = Tags.CamperVan, Layer = Layers.Vehicle };
+        var vehicle = van.Add(
+            new Vehicle
+            {
+                batteryConsumptionRate = 100 / secondsOfThrottle,
+                vehicleObjectHolder = new Template(() => VanFittings.Rack(meshes.Livery)),
+                VehicleCamera = van.Add(CabView()),
+                playerDrivingSeatTransform = van.Add(Spot("Seat", VanCab.DriverX, 1.5f, 2.45f)),
+                playerDriveExitSeatTransform = van.Add(Exit()),
+                winchPosition = van.Add(Spot("Winch cable", 0, 0.77f, 4.35f)),
+                winchAnchorParent = van.Add(Spot("Winch hook rest", 0, 0.77f, 4.44f)),
+            }
+        );
+        AddCoachwork(van, meshes);
+        AddLamps(van);
+        VanSolids.AddTo(van);
+        VanDoors.Hang(van, vehicle, meshes);
+        van.Add(SteeringWheel(vehicle, meshes.SteeringWheel));
+        foreach (var (panel, smooth, dented) in meshes.Panels)
+            van.Add(Panel(panel, smooth, dented));
+
+        vehicle.drivetrain = VanChassis.AddTo(van, [Wheel(-1, 1), Wheel(1, 1), Wheel(-1, -1), Wheel(1, -1)]);
+        vehicle.inputProcessor = van.Get<Torq_InputProcessor>();
+        vehicle.vehicleAudio = van.Get<Torq_Audio>();
+        vehicle.vehicleParticles = van.Get<Torq_Particles>();
+        vehicle.antiRoll = van.Get<Torq_AntiRoll>();
+        van.Get<Body>()?.locks = AxisLocks.PositionX | AxisLocks.PositionZ;
+        return van;
+
+        SceneObject Wheel(int side, int end) =>
+            van.Add(
+                Spot("Wheel", side * HalfTrack, VanChassis.WheelRadius, end * Openings.Axle)
+                    .With(new MeshView(side > 0 ? meshes.RightWheel : meshes.LeftWheel))
+            );
+    }
+
+    private static SceneObject Spot(string name, float x, float y, float z) =>
+        new(name) { LocalPosition = new(x, y, z) };
+
+    private static void AddCoachwork(SceneObject van, VanMeshes meshes)
+    {
+        const float IndoorsSeenFrom = 30;
+        van.Add(new SceneObject("Shell").With(new MeshView(meshes.Shell)));
+        van.Add(new SceneObject("Roof").With(new MeshView(meshes.Roof)));
+        van.Add(
+            new SceneObject("Glass").With(new MeshView(meshes.Glass) { material = Material.Glass, castsShadow = false })
+        );
+        van.Add(new SceneObject("Room").With(new MeshView(meshes.Room) { castsShadow = false }));
+        van.Add(
+            new SceneObject("Furnishings").With(
+                new MeshView(meshes.Furnishings) { castsShadow = false, drawDistance = IndoorsSeenFrom }
+            )
+        );
+        van.Add(
+            new SceneObject("Lenses").With(
+                new MeshView(meshes.Lenses) { material = Material.Glowing, castsShadow = false }
+            )
+        );
+        van.Add(
+            new SceneObject("Bulbs").With(
+                new MeshView(meshes.Bulbs)
+                {
+                    material = Material.Glowing,
+                    castsShadow = false,
+                    drawDistance = IndoorsSeenFrom,
+                }
+            )
+        );
+    }
+
+    private static void AddLamps(SceneObject van)
+    {
+        // One beam serves both headlamps, since every light is paid for in each pixel.
+        var beam = new Light
+        {
+            kind = LightKind.Spot,
+            color = Color.Hex(0xFFEDC2),
+            intensity = 2.2f,
+            range = 42,
+            coneAngle = 80,
+        };
+        var lamp = new Light
+        {
+            color = Palette.Lamplight,
+            intensity = 1.1f,
+            range = 7.5f,
+        };
+        van.Add(Spot("Headlamps", 0, VanBody.HeadlampHeight + 0.3f, 4.3f).With(beam)).LocalEulerAngles = new(7, 0, 0);
+        van.Add(Spot("Cabin lamp", 0, 2.45f, -0.2f).With(lamp));
+        van.Add(new VehicleLamps { headlamps = beam, cabinLamp = lamp });
+    }
+
+    private static SceneObject CabView() =>
+        new("Cab view")
+        {
+            IsOn = false,
+            LocalPosition = new(VanCab.DriverX, 2.33f, 2.6f),
+            LocalEulerAngles = new(10, 0, 0),
+            Components = [new Viewpoint { priority = 10, fieldOfView = 68 }],
+        };
+
+    private static SceneObject Exit() =>
+        Spot("Exit", -2.1f, 0, 2.1f)
+            .With(
+                new VehicleExit
+                {
+                    spots = [new(-2.1f, 0, 2.1f), new(2.3f, 0, 2.3f), new(-1.9f, 0, 0), new(0, 0, -5)],
+                    refuge = new(0, Hull.Floor + 0.05f, 1.3f),
+                }
+            );
+
+    private static SceneObject SteeringWheel(Vehicle vehicle, Mesh mesh)
+    {
+        var column = new SceneObject("Steering wheel")
+        {
+            Layer = Layers.Fitting,
+            LocalPosition = VanCab.WheelHub,
+            LocalEulerAngles = new(38, 0, 0),
+            Components = [new SphereCollider { radius = 0.3f, isTrigger = true }],
+        };
+        var rim = column.Add(new SceneObject("Rim").With(new MeshView(mesh) { castsShadow = false }));
+        return column.With(
+            new VehicleSteering
+            {
+                vehicle = vehicle,
+                steering = column,
+                steeringVisual = rim,
+            }
+        );
+    }
+
+    private static SceneObject Panel(VanPanel panel, Mesh smooth, Mesh dented)
+    {
+        var chips = new ParticleEmitter
+        {
+            look = ParticleLook.Glow,
+            emitting = false,
+            burstCount = 16,
+            lifetime = 0.55f,
+            speed = 3,
+            spread = 65,
+            radius = 0.25f,
+            acceleration = PhysicsWorld.Gravity,
+            startSize = 0.06f,
+            endSize = 0.02f,
+            startColor = Palette.Lamplight,
+            endColor = Palette.Orange.WithAlpha(0),
+        };
+        var middle = smooth.Bounds.Centre;
+        var outward = panel.Side == 0 ? middle.Flat.Unit : Vector3.Right * panel.Side;
+        return new SceneObject($"{panel.Name} panel")
+        {
+            Layer = Layers.Vehicle,
+            Components =
+            [
+                new MeshView(smooth),
+                .. VanSolids.Of(panel),
+                new VehicleDamageablePart
+                {
+                    bodyHealthyMaterial = new(smooth, Material.Plain),
+                    bodyDamagedMaterial = new(dented, Material.Plain),
+                    bodySemiTransparentMaterial = new(
+                        dented,
+                        Material.Glass with
+                        {
+                            Tint = new(1, 1, 1, 0.7f),
+                            Glow = 0.6f,
+                        }
+                    ),
+                    damageThreshold = 0.9f,
+                    particleEffects = [chips],
+                    rockLayerMask = LayerMask.Of(Layers.Rock),
+                    treeLayerMask = LayerMask.Of(Layers.Tree),
+                    animalLayerMask = LayerMask.Of(Layers.Danger),
+                    woodLayerMask = LayerMask.Of(Layers.Interactable),
+                    treeCollisionDamage = 10,
+                    rockCollisionDamage = 15,
+                },
+            ],
+            Children =
+            [
+                new SceneObject("Sparks")
+                {
+                    LocalPosition = middle + outward * 0.2f,
+                    LocalRotation = Quaternion.Facing(outward + Vector3.Up),
+                    Components = [chips],
+                },
+            ],
+        };
+    }
+}

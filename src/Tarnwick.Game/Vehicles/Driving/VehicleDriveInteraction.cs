@@ -1,0 +1,157 @@
+namespace Tarnwick.Game.Vehicles;
+
+/// <summary>Driving: takes the player into the seat and out again, holds the controls' values and spends the battery.</summary>
+public sealed class VehicleDriveInteraction : Interaction
+{
+    private const float SeatChangeSeconds = 0.5f;
+    private const float IdleSecondsBeforeHandbrake = 3;
+
+    /// <summary>Whether the steering wheel is seen to turn.</summary>
+    public bool updateVisual;
+
+    /// <summary>How far the steering wheel turns at full lock, in degrees.</summary>
+    public float SteeringAngle = 20;
+    public float turnMultiplier = 1;
+    public float turnSpeed = 10;
+
+    private Vehicle? vehicle;
+    private VehicleSteering? vehicleSteering;
+    private float idleTimer;
+    private bool isAutoHandbraking;
+    private bool isLeaving;
+    private Tween? seatChange;
+
+    public event Action<float>? OnBatteryChanged;
+
+    public static VehicleDriveInteraction? Instance => Instances.Get<VehicleDriveInteraction>();
+
+    public Torq_Inputs Inputs { get; } = new();
+
+    /// <summary>In km/h.</summary>
+    public float VehicleSpeed => vehicle?.Drivetrain?.speed ?? 0;
+
+    public override InteractionType InteractionType => InteractionType.VehicleSteeringWheel;
+
+    public override IInteractable? InteractionObject
+    {
+        get => vehicleSteering;
+        set
+        {
+            vehicleSteering = value as VehicleSteering;
+            vehicle = vehicleSteering?.Vehicle;
+            if (vehicle is not null)
+                Enter(vehicle);
+        }
+    }
+
+    private bool IsFlat => vehicle is { BatteryCharge: <= 0 };
+
+    public Vector3 GetVehiclePos() => vehicleSteering?.Owner.Position ?? Vector3.Zero;
+
+    public void Throttle(bool pressed) => Inputs.throttleInput = pressed && !IsFlat ? 1 : 0;
+
+    public void Brake(bool pressed) => Inputs.brakeInput = pressed && !IsFlat ? 1 : 0;
+
+    public void Handbrake(bool pressed)
+    {
+        Inputs.handbrakeInput = pressed ? 1 : 0;
+        isAutoHandbraking &= !pressed;
+    }
+
+    public void MoveLeft() => Inputs.steerInput = -1;
+
+    public void MoveRight() => Inputs.steerInput = 1;
+
+    public void MoveStraight() => Inputs.steerInput = 0;
+
+    public void UseBatteryCharge(float amount)
+    {
+        if (vehicle is null)
+            return;
+        vehicle.UseBatteryCharge(amount);
+        TriggerOnBatteryChanged(vehicle.BatteryCharge);
+        if (IsFlat)
+            Inputs.throttleInput = 0;
+    }
+
+    public void TriggerOnBatteryChanged(float charge) => OnBatteryChanged?.Invoke(charge);
+
+    public void ExitVehicle()
+    {
+        if (vehicle is null || isLeaving)
+            return;
+        isLeaving = true;
+        SetInputs(handbrake: 1);
+        vehicle.OpenDriverDoor();
+        // The drive train stays on meanwhile, so that the hand brake bites before it is switched off.
+        seatChange?.Cancel();
+        seatChange = Owner.After(SeatChangeSeconds, EndInteraction);
+    }
+
+    public override void EndInteraction()
+    {
+        seatChange?.Cancel();
+        if (vehicle is not null)
+        {
+            vehicle.TurnOff();
+        }
+        (vehicle, vehicleSteering, isLeaving) = (null, null, false);
+    }
+
+    protected override void OnComeUp() => Instances.Set(this);
+
+    protected override void OnFrame()
+    {
+        TurnVisibleWheel();
+        if (vehicle is null)
+            return;
+        // A pedal pressed on the way out would stay in force, and the van would drive off empty.
+        if (isLeaving)
+            SetInputs(handbrake: 1);
+
+        if (IsFlat)
+            Inputs.throttleInput = 0;
+        else if (Inputs.throttleInput > 0)
+            UseBatteryCharge(vehicle.BatteryConsumptionRate * Clock.Delta);
+        if (IsFlat)
+            Inputs.brakeInput = 0;
+        MindHandbrake();
+    }
+
+    private void Enter(Vehicle entered)
+    {
+        entered.inputProcessor?.source = Inputs;
+        entered.TurnOn();
+        entered.CloseDriverDoor();
+        TriggerOnBatteryChanged(entered.BatteryCharge);
+        (idleTimer, isAutoHandbraking) = (0, false);
+        SetInputs(handbrake: 0);
+    }
+
+    private void SetInputs(float handbrake) =>
+        (Inputs.throttleInput, Inputs.steerInput, Inputs.brakeInput, Inputs.handbrakeInput) = (0, 0, 0, handbrake);
+
+    private void MindHandbrake()
+    {
+        if (Inputs.throttleInput != 0 || Inputs.brakeInput != 0)
+        {
+            if (isAutoHandbraking)
+                Inputs.handbrakeInput = 0;
+            (idleTimer, isAutoHandbraking) = (0, false);
+            return;
+        }
+        if (!IsFlat)
+            idleTimer += Clock.Delta;
+        if (IsFlat || idleTimer >= IdleSecondsBeforeHandbrake)
+            (Inputs.handbrakeInput, isAutoHandbraking) = (1, true);
+    }
+
+    private void TurnVisibleWheel()
+    {
+        if (!updateVisual || vehicleSteering?.SteeringVisual is not { } wheel)
+            return;
+        var angles = wheel.LocalEulerAngles;
+        var remaining = Scalar.Turn(angles.Z, Inputs.steerInput * SteeringAngle * turnMultiplier);
+        wheel.LocalEulerAngles = angles with { Z = angles.Z + remaining * Scalar.Clamp01(Clock.Delta * turnSpeed) };
+    }
+}

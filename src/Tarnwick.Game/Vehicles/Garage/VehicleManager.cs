@@ -1,0 +1,124 @@
+namespace Tarnwick.Game.Vehicles;
+
+/// <summary>The vehicle to make for a key.</summary>
+public sealed record VehicleList(string vehicle_key, Template? template);
+
+/// <summary>Makes the player's vehicle, and is how the rest of the game reaches it and hears from it.</summary>
+public sealed class VehicleManager : Component
+{
+    public List<VehicleList> vehicleLists = [];
+
+    /// <summary>Active while the battery is empty.</summary>
+    public WarningObjective? lowBatteryWarningObjective;
+
+    private bool hasPlayedPowerGone;
+
+    public event Action<Vehicle?>? OnActiveVehicleChanged;
+    public event Action<float>? OnVehicleHealthPercentageChanged;
+    public event Action? OnVehicleDestroyed;
+
+    public static VehicleManager? Instance => Instances.Get<VehicleManager>();
+
+    public Vehicle? ActiveVehicle { get; private set; }
+    public float CurrentVehicleHealthPercentage { get; private set; }
+
+    public void SpawnVehicleAtPosition(Vector3 position, Quaternion rotation)
+    {
+        var key = UnlockVehicles.Instance?.GetCurrentVehicle();
+        if (vehicleLists.Find(row => row.vehicle_key == key)?.template?.Create(position, rotation) is not { } made)
+            return;
+        if (made.Get<Vehicle>() is not { } vehicle)
+        {
+            made.Destroy();
+            return;
+        }
+
+        var rack = vehicle.VehicleObjectHolder?.Create(position, rotation);
+        rack?.Get<ParentFollower>()?.target = made;
+        SetActiveVehicle(vehicle);
+        vehicle.IsHandBrakeEngaged = true;
+        vehicle.OnVehicleDestroyedEvent += () => OnVehicleDestroyed?.Invoke();
+    }
+
+    public void SetActiveVehicle(Vehicle? vehicle)
+    {
+        if (vehicle == ActiveVehicle)
+            return;
+        ActiveVehicle?.OnHealthChanged -= RelayHealth;
+        ActiveVehicle?.OnBatteryChanged -= WatchBattery;
+        ActiveVehicle = vehicle;
+        vehicle?.OnHealthChanged += RelayHealth;
+        vehicle?.OnBatteryChanged += WatchBattery;
+        OnActiveVehicleChanged?.Invoke(vehicle);
+        SyncHealth();
+        if (vehicle is null)
+            return;
+        hasPlayedPowerGone = false;
+        WatchBattery(vehicle.BatteryCharge);
+    }
+
+    public void ResetActiveVehicleHealth()
+    {
+        if (ActiveVehicle is null)
+            return;
+        foreach (var part in ActiveVehicle.DamageableParts)
+        {
+            if (!part.IsDestroyed && part.CurrentHealth < part.MaxHealth)
+                part.IncreaseHealth(part.MaxHealth - part.CurrentHealth);
+        }
+        ActiveVehicle.RecalculateTotalHealth();
+        SyncHealth();
+    }
+
+    public void AddBatteryCharge(float amount)
+    {
+        if (ActiveVehicle is null)
+            return;
+        ActiveVehicle.AddBatteryCharge(amount);
+        VehicleDriveInteraction.Instance?.TriggerOnBatteryChanged(ActiveVehicle.BatteryCharge);
+    }
+
+    public Vector3 GetActiveVehicleWinchPosition() => ActiveVehicle?.WinchPosition.Position ?? Vector3.Zero;
+
+    public SceneObject? GetActiveVehicleWinchAnchorParent() => ActiveVehicle?.WinchAnchorParent;
+
+    public void MoveActiveVehicleToPosition(Vector3 destination) => ActiveVehicle?.Owner.Position = destination;
+
+    public void NotifyPlayerEnteredVehicle() => ActiveVehicle?.SetPlayerInsideVehicle(true);
+
+    public void NotifyPlayerExitedVehicle() => ActiveVehicle?.SetPlayerInsideVehicle(false);
+
+    public void StartRotateVehicleCam(Touch press)
+    {
+        if (press.Phase == TouchPhase.Began)
+            ActiveVehicle?.StartRotateVehicleCam(press.Id);
+    }
+
+    public void StopRotateVehicleCam() => ActiveVehicle?.StopRotateVehicleCam();
+
+    protected override void OnComeUp() => Instances.ClaimOrLeave(this);
+
+    private void SyncHealth()
+    {
+        if (ActiveVehicle is null)
+            RelayHealth(0, 0, 0);
+        else
+            ActiveVehicle.RecalculateTotalHealth();
+    }
+
+    private void RelayHealth(int total, int max, float fraction)
+    {
+        CurrentVehicleHealthPercentage = fraction;
+        OnVehicleHealthPercentageChanged?.Invoke(fraction);
+    }
+
+    private void WatchBattery(float charge)
+    {
+        var isEmpty = charge <= 0;
+        if (isEmpty && !hasPlayedPowerGone)
+            SoundController.Instance?.PlayAudioClip(AudioName.PowerGone);
+        hasPlayedPowerGone = isEmpty;
+        if (lowBatteryWarningObjective is not null)
+            ObjectiveManager.Instance?.SetWarningObjectiveState(lowBatteryWarningObjective, isEmpty);
+    }
+}
