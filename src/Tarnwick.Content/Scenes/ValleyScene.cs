@@ -22,5 +22,8 @@ public static class ValleyScene
         // What stands along the road.
 
         // The interface, back to front.
+        var ui = new MapCanvas();
+        root.Add(ui.Canvas.Owner);
+        ui.Messages.Add(MessageBanners.Build());
     }
 }

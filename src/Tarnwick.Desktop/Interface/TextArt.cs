@@ -70,17 +70,21 @@ public sealed class TextArt : ITextMeasurer
     {
         // Text with no Arabic in it, such as "3/5" or an English name, reads from the left in any language.
         var arabic = request.Text.AsSpan().ContainsAnyInRange('\u0600', '\u06FF');
+        var runs = request.Runs();
+        var fromRight =
+            arabic
+            && (request.RightToLeft || runs.SelectMany(run => run.Text).FirstOrDefault(char.IsLetter) >= '\u0600');
         var block = new TextBlock
         {
             FontMapper = fonts,
             MaxWidth = float.IsFinite(request.Width) ? request.Width : null,
-            BaseDirection = arabic && request.RightToLeft ? TextDirection.RTL : TextDirection.LTR,
+            BaseDirection = fromRight ? TextDirection.RTL : TextDirection.LTR,
             Alignment =
                 request.Align is Align.Centre or Align.Stretch ? TextAlignment.Center
                 : request.Align == Align.End != request.RightToLeft ? TextAlignment.Right
                 : TextAlignment.Left,
         };
-        foreach (var run in request.Runs())
+        foreach (var run in runs)
         {
             var style = new Style
             {

@@ -33,7 +33,7 @@ public class Button : Panel
         }
     }
 
-    protected override float OwnOpacity => IsInteractable ? Alpha : Alpha * 0.55f;
+    protected override float OwnOpacity => IsInteractable ? Alpha : Alpha * 0.72f;
 
     protected override Vector2 Nudge =>
         new(

@@ -1,0 +1,19 @@
+namespace Tarnwick.Content.Screens;
+
+/// <summary>A small sheet over a screen, with a close button on its corner. It starts switched off.</summary>
+public sealed class PopupFrame
+{
+    public PopupFrame(float width, params Element[] content)
+    {
+        CloseButton = IconButton("close popup", "close", Theme.Red)
+            .Floating(Anchor.TopRight.Mirrored)
+            .Set(it => it.Margin = -20);
+        Content = Paper([.. content, CloseButton]).Sized(width);
+        Root = Backdrop("Popup", Content).Off().With(Modal, new FadeWithScale(Content));
+    }
+
+    public Panel Root { get; }
+    public Panel Content { get; }
+    public Button CloseButton { get; }
+    public Modal Modal { get; } = new();
+}

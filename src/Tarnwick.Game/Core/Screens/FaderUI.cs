@@ -1,0 +1,32 @@
+namespace Tarnwick.Game.Core;
+
+/// <summary>Shows and hides a panel by fading it.</summary>
+public sealed class FaderUI : Component
+{
+    private const float Seconds = 1;
+
+    public required Element faderCG;
+
+    private Tween? fade;
+
+    public void FadeIn() => Appear();
+
+    public void FadeOut() => FadeTo(0, Ease.InSine).Then(() => Owner.IsOn = false);
+
+    /// <summary>Fades in and straight out again.</summary>
+    public void Fade() => Appear().Then(FadeOut);
+
+    private Tween Appear()
+    {
+        faderCG.Alpha = 0;
+        return FadeTo(1, Ease.OutSine);
+    }
+
+    // An unfinished fade-out would otherwise switch off a panel that has just been shown again.
+    private Tween FadeTo(float alpha, Ease ease)
+    {
+        fade?.Cancel();
+        Owner.IsOn = true;
+        return fade = Owner.Animate(faderCG.Alpha, alpha, Seconds, value => faderCG.Alpha = value).Eased(ease);
+    }
+}
