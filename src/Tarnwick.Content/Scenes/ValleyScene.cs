@@ -20,6 +20,7 @@ public static class ValleyScene
         root.Add(new SceneObject("Camera") { Components = [new Camera()] });
 
         // What stands along the road.
+        root.Add(Landmarks.Build());
 
         // The interface, back to front.
         var ui = new MapCanvas();

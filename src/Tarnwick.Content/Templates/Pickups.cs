@@ -31,10 +31,10 @@ public static class Pickups
 
     private static SceneObject Build(string name, Mesh mesh, Collectable collectable, float aimRadius = AimRadius)
     {
-        // Held out far enough that even a stack of planks leaves the middle of the view free.
+        // It lies larger than life, and shrinks to sit on the palm.
         var size = mesh.Bounds.Size;
-        var reach = 0.75f + 0.6f * Math.Max(size.X, size.Z);
-        collectable.holdPositionOffset = new Vector3(0.2f, -0.12f - size.Y * 0.6f, reach - 0.45f);
+        collectable.holdScale = 0.27f / Math.Max(size.Y, Math.Max(size.X, size.Z));
+        collectable.holdPositionOffset = new Vector3(0.2f, -0.24f, 0.58f);
         collectable.holdRotationOffset = new Vector3(-8, 15, 0);
         collectable.holdSwapSpeed = 16;
 

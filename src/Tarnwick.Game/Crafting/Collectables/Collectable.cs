@@ -6,6 +6,7 @@ public abstract class Collectable(InteractionType kind) : Interactable(kind, Int
     public Vector3 holdPositionOffset;
     public Vector3 holdRotationOffset;
     public float holdSwapSpeed = 10;
+    public float holdScale = 1;
     public float pickupDelaySeconds = 0.35f;
 
     private bool collected;
@@ -26,6 +27,7 @@ public abstract class Collectable(InteractionType kind) : Interactable(kind, Int
             return false;
         collected = true;
         ShowOutline(false);
+        Owner.ScaleTo(Vector3.One * holdScale, pickupDelaySeconds / 3);
         Run(CompletePickup());
         return false;
     }

@@ -1,0 +1,36 @@
+namespace Tarnwick.Tests.Game;
+
+public sealed class MarkerTests : GatheringTest
+{
+    [Fact]
+    public void Only_the_current_objective_is_marked_even_by_a_marker_that_comes_later()
+    {
+        var (first, _) = (Goal("first"), Goal("second"));
+        SceneObject[] markers = [Root.Add(Markers.Build("first")), Root.Add(Markers.Build("second"))];
+        Frames();
+        Assert.Equal([true, false], markers.Select(marker => marker.IsOn));
+
+        markers[1].Destroy();
+        markers[1] = Root.Add(Markers.Build("second"));
+        Frames();
+        ObjectiveManager.Instance!.CompleteObjective(first);
+        Assert.Equal([false, true], markers.Select(marker => marker.IsOn));
+    }
+
+    [Theory]
+    [InlineData(0, 20, 0, false)]
+    [InlineData(40, 5, 1, true)]
+    [InlineData(2, -20, 1, true)]
+    [InlineData(-2, -20, -1, true)]
+    public void The_badge_stays_on_the_screen_on_the_side_of_its_target(float x, float z, int side, bool atEdge)
+    {
+        Spawn(new Camera());
+        Goal("goal");
+        var view = Root.Add(Markers.Build("goal").At(new(x, 0, z))).Require<MarkerView>();
+        Frames(2);
+
+        var centre = view.badge.ScreenRect.Centre / Engine.Display.Size;
+        Assert.Equal((side, atEdge), ((int)MathF.Round((centre.X - 0.5f) * 2), view.IsAtEdge));
+        Assert.InRange(centre.X, 0.03f, 0.97f);
+    }
+}

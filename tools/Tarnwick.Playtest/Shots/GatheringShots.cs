@@ -1,0 +1,49 @@
+namespace Tarnwick.Playtest;
+
+/// <summary>Pick-ups in the grass, a campfire by day and night, the marker, and the bridge before and after mending.</summary>
+public sealed class GatheringShots : IShots
+{
+    public void Take(Shoot shoot)
+    {
+        var root = shoot.Game.Scenes.Root;
+        foreach (var type in Enum.GetValues<ResourceType>())
+            shoot.Game.Pool.Take(Pickups.Of(type), Valley.Point(110 + (int)type % 3, 5 + (int)type * 1.2f), Quaternion.Identity);
+        shoot.Look(Valley.Point(101, 9) + Vector3.Up * 1.62f, Valley.Point(111, 10));
+        shoot.Seconds(1);
+        shoot.Snap("pickups");
+
+        var fire = root.Find(Landmarks.CampfireId(0)).Require<CampFire>();
+        shoot.Look(fire.Owner.PointToWorld(new(0.6f, 1.62f, -3)), fire.Owner.Position + Vector3.Up * 0.7f);
+        shoot.Snap("campfire-cold");
+        fire.TurnOn();
+        shoot.Seconds(4);
+        shoot.Snap("campfire");
+
+        var bridge = root.Find(Landmarks.BridgeId).Require<Bridge>();
+        void SnapBridge(string name)
+        {
+            shoot.Look(bridge.Owner.PointToWorld(new(0.8f, 1.62f, -12)), bridge.Owner.Position);
+            shoot.Snap(name);
+            shoot.Look(bridge.Owner.PointToWorld(new(-12, 3.5f, -7)), bridge.Owner.Position - Vector3.Up);
+            shoot.Snap($"{name}-side");
+        }
+        SnapBridge("bridge-broken");
+        bridge.FixBridge();
+        shoot.Seconds(3);
+        SnapBridge("bridge");
+
+        root.Add(Markers.Build("a", "campfire").At(fire.Owner.Position));
+        root.Add(Markers.Build("b", "wood").At(Valley.Point(0)));
+        root.Add(Markers.Build("c").At(Valley.Point(100)));
+        shoot.Frames(2);
+        foreach (var k in "abc") root.Find($"{k}").IsOn = true;
+        shoot.Look(Valley.Point(40) + Vector3.Up * 1.62f, Valley.Point(60));
+        shoot.Frames(2);
+        shoot.Snap("marker");
+
+        DayNightCycle.Instance?.JumpToNight();
+        shoot.Look(fire.Owner.PointToWorld(new(0.6f, 1.62f, -4)), fire.Owner.Position + Vector3.Up * 0.7f);
+        shoot.Seconds(2);
+        shoot.Snap("campfire-night");
+    }
+}
