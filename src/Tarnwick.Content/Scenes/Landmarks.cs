@@ -18,7 +18,9 @@ public static class Landmarks
             landmarks.Add(Valley.Place(Props.Campfire(CampfireId(index)).Owner, site, yaw: 90 * Math.Sign(site.Aside)));
 
         var bridge = TimberBridge.Build(BridgeId, ResourceType.WoodPlank, cost: 6).Owner;
-        landmarks.Add(bridge.At(Valley.Road.Point(Valley.Bridge) + Vector3.Up * DeckLift, Valley.Road.Heading(Valley.Bridge)));
+        landmarks.Add(
+            bridge.At(Valley.Road.Point(Valley.Bridge) + Vector3.Up * DeckLift, Valley.Road.Heading(Valley.Bridge))
+        );
         return landmarks;
     }
 }

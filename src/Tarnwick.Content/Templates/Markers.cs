@@ -3,7 +3,7 @@ namespace Tarnwick.Content.Templates;
 /// <summary>The golden badges that show where an objective wants the player.</summary>
 public static class Markers
 {
-    private const float Size = 66;
+    private const float Size = 72;
 
     private static readonly Color Gold = Color.Hex(0xFFC94A);
     private static readonly Color Ink = Color.Hex(0x3B2A1E);
@@ -59,9 +59,9 @@ public static class Markers
                 {
                     Size = new(Size - 15),
                     Radius = Panel.Round,
-                    Color = Color.Bytes(93, 76, 60),
+                    Color = Color.Hex(0x2A7F86),
                 },
-                new Picture { Size = new(38), Icon = icon },
+                new Picture { Size = new(44), Icon = icon },
                 caption,
             ],
         };

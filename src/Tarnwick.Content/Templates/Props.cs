@@ -44,8 +44,8 @@ public static class Props
             spread = 24,
             radius = 0.18f,
             acceleration = new(0.25f, 0.2f, 0.1f),
-            startSize = 0.05f,
-            endSize = 0.015f,
+            startSize = 0.09f,
+            endSize = 0.04f,
             startColor = Color.Hex(0xFFD66B),
             endColor = Color.Hex(0xFF5A1E).WithAlpha(0.2f),
         };

@@ -7,7 +7,11 @@ public sealed class GatheringShots : IShots
     {
         var root = shoot.Game.Scenes.Root;
         foreach (var type in Enum.GetValues<ResourceType>())
-            shoot.Game.Pool.Take(Pickups.Of(type), Valley.Point(110 + (int)type % 3, 5 + (int)type * 1.2f), Quaternion.Identity);
+            shoot.Game.Pool.Take(
+                Pickups.Of(type),
+                Valley.Point(110 + (int)type % 3, 5 + (int)type * 1.2f),
+                Quaternion.Identity
+            );
         shoot.Look(Valley.Point(101, 9) + Vector3.Up * 1.62f, Valley.Point(111, 10));
         shoot.Seconds(1);
         shoot.Snap("pickups");
@@ -31,15 +35,6 @@ public sealed class GatheringShots : IShots
         bridge.FixBridge();
         shoot.Seconds(3);
         SnapBridge("bridge");
-
-        root.Add(Markers.Build("a", "campfire").At(fire.Owner.Position));
-        root.Add(Markers.Build("b", "wood").At(Valley.Point(0)));
-        root.Add(Markers.Build("c").At(Valley.Point(100)));
-        shoot.Frames(2);
-        foreach (var k in "abc") root.Find($"{k}").IsOn = true;
-        shoot.Look(Valley.Point(40) + Vector3.Up * 1.62f, Valley.Point(60));
-        shoot.Frames(2);
-        shoot.Snap("marker");
 
         DayNightCycle.Instance?.JumpToNight();
         shoot.Look(fire.Owner.PointToWorld(new(0.6f, 1.62f, -4)), fire.Owner.Position + Vector3.Up * 0.7f);

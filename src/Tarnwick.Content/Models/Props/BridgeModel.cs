@@ -82,12 +82,12 @@ public static class BridgeModel
     private static Shape Abutment()
     {
         var stones = new Shape();
-        for (var i = 0; i < 24; i++)
+        for (var i = 0; i < 18; i++)
         {
             var (course, block) = (i / 6, i % 6);
             var stone = Box(1.2f, 0.75f, 1.9f, Palette.Stone.Shaded(1 + Noise.At(i, 5) * 0.12f), 0.09f);
             var x = (block - 2.5f) * 1.2f + (course % 2 - 0.5f) * 0.35f;
-            stones.Add(stone.Moved(x, -0.6f - course * 0.75f, 6.75f - course * 0.14f + Noise.At(i, 6) * 0.06f));
+            stones.Add(stone.Moved(x, -0.6f - course * 0.75f, 6.05f - course * 0.1f + Noise.At(i, 6) * 0.06f));
         }
         var pillar = new Shape(
             Box(0.7f, 2.2f, 0.7f, Palette.Stone, 0.07f).Moved(0, 0.2f, 0),

@@ -1,6 +1,6 @@
 using static Tarnwick.Game.Core.ResourceType;
 
-namespace Tarnwick.Tests.Game;
+namespace Tarnwick.Tests;
 
 public sealed class CollectableTests : GatheringTest
 {
@@ -14,11 +14,11 @@ public sealed class CollectableTests : GatheringTest
         item.Interact(InteractType.Tap);
         item.Interact(InteractType.Tap);
 
-        Engine.Clock.Scale = 0;
+        Engine.Clock.TimeScale = 0;
         Seconds(1);
         Assert.Equal(0, InBag(Wood));
 
-        Engine.Clock.Scale = 1;
+        Engine.Clock.TimeScale = 1;
         Seconds(1);
         Assert.Equal(1, InBag(Wood));
         Assert.Empty(Lying);
@@ -50,13 +50,13 @@ public sealed class CollectableTests : GatheringTest
     [Fact]
     public void Hampers_and_heaps_pay_their_own_rewards_and_can_come_back()
     {
-        var energy = CashAndEnergyManager.Instance!.Energy;
+        var energy = CashAndEnergyManager.Instance!.GetEnergy();
         Stock("finds", points: 1, count: 1, Pickups.Hamper);
         Engine.Pool.Take(Pickups.ScrapHeap, Vector3.Zero, Quaternion.Identity);
         Lying.ForEach(Take);
 
         Assert.Equal((1, 5), (InBag(ResourceType.Food), InBag(Scrap)));
-        Assert.Equal(energy + 5, CashAndEnergyManager.Instance.Energy);
+        Assert.Equal(energy + 5, CashAndEnergyManager.Instance.GetEnergy());
         Spawner.SpawnAllItems("finds");
         Assert.Equal(Vector3.One, Assert.Single(Lying).Owner.Scale);
     }
@@ -69,7 +69,10 @@ public sealed class CollectableTests : GatheringTest
         Assert.Equal(4, items.Take(4).DistinctBy(item => item.Position).Count());
         Assert.Equal(6, Lying.Count);
 
-        Spawner.ApplyCollectionSaveData([new() { collectionUniqueId = "gone" }, new() { collectionUniqueId = "wood", activeItemCount = 2 }]);
+        Spawner.ApplyCollectionSaveData([
+            new() { collectionUniqueId = "gone" },
+            new() { collectionUniqueId = "wood", activeItemCount = 2 },
+        ]);
         Assert.Equal([true, true, false, false, false, false], items.Select(item => item.IsActive));
 
         wood.minimumCount = 2;
@@ -88,7 +91,10 @@ public sealed class CollectableTests : GatheringTest
         mixed.collectionName = "Verge";
         Spawner.SpawnCollection(Wood, "verge");
 
-        Assert.Equal(["Wood", "Trash", "Wood"], Lying.OrderBy(item => item.Owner.Position.X).Select(item => item.Owner.Name));
+        Assert.Equal(
+            ["Wood", "Trash", "Wood"],
+            Lying.OrderBy(item => item.Owner.Position.X).Select(item => item.Owner.Name)
+        );
         Assert.Equal(0, Spawner.GetActiveCount("mixed", Wood));
     }
 
@@ -145,9 +151,16 @@ public sealed class CollectableTests : GatheringTest
         var bushes = Enumerable.Range(0, 4).Select(_ => Props.BerryBush(fruit: 2)).ToList();
         bushes.ForEach(bush => Root.Add(bush.Owner));
         CollectablesHolderManager.Instance!.Destroy();
-        var group = new CollectablesHolderCollection { uniqueId = "bushes", holders = [null, .. bushes], count = 3, minimumCount = 2 };
+        var group = new CollectablesHolderCollection
+        {
+            uniqueId = "bushes",
+            holders = [null, .. bushes],
+            count = 3,
+            minimumCount = 2,
+        };
         var manager = Spawn(new CollectablesHolderManager { collectablesHolderCollections = [group] });
-        IEnumerable<bool> Full() => bushes.Select(bush => bush.withCollectableGO!.IsOn && !bush.withoutCollectableGO!.IsOn);
+        IEnumerable<bool> Full() =>
+            bushes.Select(bush => bush.withCollectableGO!.IsOn && !bush.withoutCollectableGO!.IsOn);
 
         foreach (var picked in (int[])[3, 3, 0])
             bushes[picked].Interact(InteractType.Tap);
@@ -169,7 +182,10 @@ public sealed class CollectableTests : GatheringTest
             uniqueId = id,
             count = count,
             itemTemplates = templates.Length > 0 ? [.. templates] : [Pickups.Of(Wood)],
-            spawnPoints = [.. Enumerable.Range(0, points).Select(i => Root.Add(new SceneObject().At(Vector3.Right * i)))],
+            spawnPoints =
+            [
+                .. Enumerable.Range(0, points).Select(i => Root.Add(new SceneObject().At(Vector3.Right * i))),
+            ],
         };
         Spawner.collectableCollections.Add(collection);
         Spawner.SpawnAllItems(id);

@@ -1,4 +1,4 @@
-namespace Tarnwick.Tests.Game;
+namespace Tarnwick.Tests;
 
 /// <summary>The map's managers over a flat floor.</summary>
 public abstract class GatheringTest : EngineTest

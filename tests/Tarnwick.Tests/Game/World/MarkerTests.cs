@@ -1,4 +1,4 @@
-namespace Tarnwick.Tests.Game;
+namespace Tarnwick.Tests;
 
 public sealed class MarkerTests : GatheringTest
 {
