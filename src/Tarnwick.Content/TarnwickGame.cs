@@ -7,7 +7,8 @@ public static class TarnwickGame
     {
         CollisionRules.Apply(engine.Physics.Layers);
         engine.Localization.Table = LocalTable.Texts;
-        engine.Scenes.Register(ValleyScene.Name, ValleyScene.Build);
+        var story = new Storybook();
+        engine.Scenes.Register(ValleyScene.Name, root => ValleyScene.Build(root, story));
         engine.Scenes.Load(ValleyScene.Name);
     }
 }

@@ -1,5 +1,3 @@
-using Tarnwick.Content.Sounds;
-
 namespace Tarnwick.Content.Scenes;
 
 /// <summary>The managers, each on an object of its own, since a second copy removes its object.</summary>

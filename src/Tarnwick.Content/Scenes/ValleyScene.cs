@@ -5,7 +5,7 @@ public static class ValleyScene
 {
     public const string Name = "Wayfen_map_1";
 
-    public static void Build(SceneObject root)
+    public static void Build(SceneObject root, Storybook story)
     {
         // Managers, the profile first.
         root.Add(Managers.Lasting());
@@ -21,6 +21,7 @@ public static class ValleyScene
 
         // What stands along the road.
         root.Add(Landmarks.Build());
+        story.Build(root);
 
         // The interface, back to front.
         var ui = new MapCanvas();

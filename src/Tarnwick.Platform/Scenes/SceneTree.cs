@@ -24,6 +24,11 @@ public static class SceneTree
             return found;
         }
 
+        /// <summary>A component that this tree is known to hold.</summary>
+        public T RequireBelow<T>()
+            where T : class =>
+            from.GetBelow<T>() ?? throw new InvalidOperationException($"{from.Path} holds no {typeof(T).Name}.");
+
         /// <summary>Every <typeparamref name="T"/> on this object and below it, in hierarchy order.</summary>
         public List<T> AllBelow<T>()
             where T : class

@@ -29,12 +29,13 @@ internal static class StoredJson
                 foreach (var field in Options.GetTypeInfo(typeof(T)).Properties.Where(f => fields.ContainsKey(f.Name)))
                     field.Set?.Invoke(target, field.Get?.Invoke(value));
             }
+            return stored is not null && value is not null;
         }
         catch (Exception fault) when (fault is JsonException or ArgumentException or InvalidOperationException)
         {
             value = default;
+            return false;
         }
-        return value is not null;
     }
 
     private static void DropNulls(JsonNode? node)

@@ -19,7 +19,8 @@ public sealed class CheckpointManager : Component
         var saved = Instances.Require<SaveController>().Save();
         chekpointPassedSessionCount++;
         ScoreManager.Instance?.AddScore(ScoreRewardReason.CheckpointPassed);
-        _ = saved; //NOTIFY
+        if (saved)
+            MessageManager.Instance?.ShowNotificationText("Map1.Checkpoint.Saved");
     }
 
     public bool IsCheckpointUnlocked(string name) =>

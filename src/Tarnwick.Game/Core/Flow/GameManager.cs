@@ -55,6 +55,14 @@ public sealed class GameManager : Component
 
     protected override void OnComeUp() => Instances.ClaimOrLeave(this);
 
+    protected override void OnDestroyed() => DayNightCycle.Instance?.OnPhaseChanged -= PlayAmbience;
+
+    private void PlayAmbience(DayNightCycle.TimeOfDay phase) =>
+        SoundController.Instance?.PlayMusic(
+            phase == DayNightCycle.TimeOfDay.Night ? MusicName.NightAmbience : MusicName.DayAmbience,
+            loop: true
+        );
+
     private static void Leave(string sceneName)
     {
         // The screen that asks for this may have stopped time, and will not be there to start it again.
@@ -78,6 +86,12 @@ public sealed class GameManager : Component
     {
         announcedEnds.Clear();
         TimeManager.Instance?.StartTimer();
+        DayNightCycle.Instance?.StartDayCycle();
         OnGameStarted?.Invoke();
+        if (DayNightCycle.Instance is not { } day)
+            return;
+        day.OnPhaseChanged -= PlayAmbience;
+        day.OnPhaseChanged += PlayAmbience;
+        PlayAmbience(day.CurrentPhase);
     }
 }

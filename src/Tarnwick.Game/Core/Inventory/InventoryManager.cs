@@ -80,7 +80,8 @@ public sealed class InventoryManager : Component
             return;
         StorageAt(location)[type] += amount;
         AnnounceTotal(type);
-        //GAIN
+        if (showText)
+            MessageManager.Instance?.ShowPositiveText($"+{amount} {GetResourceDisplayName(type)}");
     }
 
     public bool ConsumeItem(ResourceType type, int amount, StorageLocation location = StorageLocation.Bag)

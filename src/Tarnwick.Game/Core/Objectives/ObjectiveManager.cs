@@ -6,6 +6,8 @@ public sealed class ObjectiveManager : Component
     private readonly List<MainObjective> mains = [];
     private readonly List<SideObjective> sides = [];
     private readonly List<WarningObjective> warnings = [];
+    private BaseObjective? unsavedCompletion;
+    private int openBatches;
 
     public event Action<BaseObjective>? OnObjectiveActivated;
     public event Action<BaseObjective>? OnObjectiveCompleted;
@@ -52,8 +54,8 @@ public sealed class ObjectiveManager : Component
 
         if (objective is WarningObjective)
             return;
-        var name = string.IsNullOrEmpty(objective.objectiveTitle) ? objective.objectiveID : objective.objectiveTitle;
-        SaveManager.Instance?.AutoSave(name, objective.titleLocKey);
+        unsavedCompletion = objective;
+        AutoSaveIfDue();
     }
 
     public void CompleteSubObjective(SideObjective? side, string key)
@@ -105,19 +107,31 @@ public sealed class ObjectiveManager : Component
         UpdateIndicators();
     }
 
-    /// <summary>Activates, then completes, then advances.</summary>
+    /// <summary>
+    /// Activates, then completes, then advances. It saves once, at the end: a slot written half-way would hold a deed
+    /// that cannot be done again beside an objective that still asks for it.
+    /// </summary>
     public void ProcessObjectiveBatch(
         IEnumerable<BaseObjective?>? activations,
         IEnumerable<BaseObjective?>? completions,
         IEnumerable<SubTaskReference?>? subTasks
     )
     {
-        foreach (var objective in activations ?? [])
-            ActivateObjective(objective);
-        foreach (var objective in completions ?? [])
-            CompleteObjective(objective);
-        foreach (var step in subTasks ?? [])
-            CompleteSubObjective(step?.sideObjective, step?.subTaskIndex ?? "");
+        openBatches++;
+        try
+        {
+            foreach (var objective in activations ?? [])
+                ActivateObjective(objective);
+            foreach (var objective in completions ?? [])
+                CompleteObjective(objective);
+            foreach (var step in subTasks ?? [])
+                CompleteSubObjective(step?.sideObjective, step?.subTaskIndex ?? "");
+        }
+        finally
+        {
+            openBatches--;
+        }
+        AutoSaveIfDue();
     }
 
     /// <summary>Marks the first warning, else the first side objective and its next step, else the first main one.</summary>
@@ -202,6 +216,15 @@ public sealed class ObjectiveManager : Component
                 );
             }
         }
+    }
+
+    private void AutoSaveIfDue()
+    {
+        if (openBatches > 0 || unsavedCompletion is not { } done)
+            return;
+        unsavedCompletion = null;
+        var name = string.IsNullOrEmpty(done.objectiveTitle) ? done.objectiveID : done.objectiveTitle;
+        SaveManager.Instance?.AutoSave(name, done.titleLocKey);
     }
 
     private void ResetAll(IReadOnlyList<BaseObjective?> registry)

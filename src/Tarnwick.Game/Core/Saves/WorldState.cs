@@ -5,7 +5,7 @@ internal static class WorldState
 {
     public static GameSaveData Capture(List<BaseObjective?> objectives)
     {
-        var state = new GameSaveData();
+        var state = new GameSaveData { currentDay = DayNightCycle.Instance?.CurrentDay ?? 1 };
         if (VehicleManager.Instance?.ActiveVehicle?.Owner is { } van)
             state.vehicle = new VehicleSaveData { position = van.Position, eulerAngles = van.EulerAngles };
         state.inventory = InventoryManager.Instance?.GetInventorySaveData() ?? new();
@@ -28,6 +28,7 @@ internal static class WorldState
     /// <summary>The order matters: day, player, van, inventory, collectables, objectives, places, tools, machines, tables.</summary>
     public static void Apply(GameSaveData state, List<BaseObjective?> objectives)
     {
+        DayNightCycle.Instance?.SetDayFromSave(state.currentDay);
         if (VehicleManager.Instance is { ActiveVehicle: null } garage)
         {
             garage.SpawnVehicleAtPosition(state.vehicle.position, Quaternion.Euler(state.vehicle.eulerAngles));

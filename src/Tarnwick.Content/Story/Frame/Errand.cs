@@ -1,0 +1,49 @@
+namespace Tarnwick.Content.Story;
+
+/// <summary>
+/// A side objective. Its last step completes it. A step's text is "Map1." and its id, and its marker is its id unless
+/// another, or the empty one, is given.
+/// </summary>
+public sealed class Errand(string id) : Beat(id)
+{
+    public SideObjective Objective { get; } = Named<SideObjective>(id, marker: "");
+
+    public override ObjectiveHooks Hooks => new([], [Objective], []);
+
+    public Beat this[string step] => new Step(this, Objective.subTasks.Single(task => task.key == step));
+
+    /// <summary>
+    /// A step that may not be possible twice, like a download. It counts whenever it is done, and done early it
+    /// begins the errand, since only the steps of an errand that has begun are saved.
+    /// </summary>
+    public Errand Once(string step, string? marker = null) => Add(step, marker, onlyInTurn: false);
+
+    /// <summary>A step that can always be done again, like opening a screen. It counts only in the errand's turn.</summary>
+    public Errand Repeatable(string step, string? marker = null) => Add(step, marker, onlyInTurn: true);
+
+    private Errand Add(string step, string? marker, bool onlyInTurn)
+    {
+        var stepId = $"{Id}.{step}";
+        Objective.subTasks.LastOrDefault()?.isFinalOutcome = false;
+        Objective.subTasks.Add(
+            new SubObjective
+            {
+                key = step,
+                description = English($"Map1.{stepId}"),
+                descLocKey = $"Map1.{stepId}",
+                indicatorKey = marker ?? stepId,
+                isFinalOutcome = true,
+                completeSubTasksOnlyIfActiveAndFirst = onlyInTurn,
+            }
+        );
+        return this;
+    }
+
+    private sealed class Step(Errand errand, SubObjective task) : Beat($"{errand.Id}.{task.key}")
+    {
+        public override ObjectiveHooks Hooks =>
+            new ObjectiveHooks()
+                .Activates(task.completeSubTasksOnlyIfActiveAndFirst ? [] : [errand.Objective])
+                .Advances(errand.Objective, task.key);
+    }
+}

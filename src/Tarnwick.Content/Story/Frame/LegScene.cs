@@ -1,0 +1,142 @@
+namespace Tarnwick.Content.Story;
+
+/// <summary>What a leg builds its part of the map with. Distances are metres along the road and to its right.</summary>
+public sealed class LegScene(Storybook story, SceneObject things, SceneObject triggers)
+{
+    private readonly Dictionary<string, ObjectiveHooks> moments = [];
+
+    public IReadOnlyDictionary<string, ObjectiveHooks> Moments => moments;
+    public List<CollectableCollection> Collections { get; } = [];
+    public List<CollectablesHolderCollection> HolderGroups { get; } = [];
+
+    /// <summary>Adds a thing that already has its pose.</summary>
+    public SceneObject Add(SceneObject thing) => things.Add(thing);
+
+    public SceneObject Place(SceneObject thing, float along, float aside = 0, float yaw = 0) =>
+        Add(Valley.Place(thing, along, aside, yaw));
+
+    public SceneObject Place(SceneObject thing, Site site, float ahead = 0, float right = 0, float yaw = 0) =>
+        Add(Valley.Place(thing, site, ahead, right, yaw));
+
+    /// <summary>Hangs the marker of a goal or a step over a thing.</summary>
+    public void Mark(Beat beat, SceneObject thing, string icon = "marker", float height = 1.5f) =>
+        thing.Add(Markers.Build(beat.Id, icon, height));
+
+    /// <summary>Marks whichever of the items is nearest.</summary>
+    public void Mark(Beat beat, CollectableCollection items, string icon) =>
+        Add(Markers.Build(beat.Id, icon, 0.6f, eye => items.NearestItem(eye)?.Position)).Position = items.spawnPoints[
+            0
+        ]!.Position;
+
+    /// <summary>Lays one item on each spot. Those taken come back whenever the road is passed at <paramref name="restockAt"/>.</summary>
+    public CollectableCollection Scatter(
+        string id,
+        ResourceType type,
+        float restockAt,
+        params (float Along, float Aside)[] spots
+    )
+    {
+        var items = new CollectableCollection
+        {
+            collectionName = id,
+            uniqueId = id,
+            mainResourceType = type,
+            itemTemplates = [Pickups.Of(type)],
+            count = spots.Length,
+            spawnPoints = [.. spots.Select((spot, i) => Place(new SceneObject(id), spot.Along, spot.Aside, 137 * i))],
+        };
+        Collections.Add(items);
+        Across(restockAt, new CollectablesSpawnTrigger { collectionUniqueId = id });
+        return items;
+    }
+
+    /// <summary>Groups bushes or crates that have been placed, to be saved, and refilled at <paramref name="restockAt"/>.</summary>
+    public void Stock(string id, float restockAt, params CollectablesHolder[] holders)
+    {
+        HolderGroups.Add(
+            new CollectablesHolderCollection
+            {
+                uniqueId = id,
+                holders = [.. holders],
+                count = holders.Length,
+            }
+        );
+        Across(
+            restockAt,
+            new CollectablesSpawnTrigger
+            {
+                collectionUniqueId = id,
+                holderSpawnMode = HolderSpawnMode.CollectablesHolder,
+            }
+        );
+    }
+
+    /// <summary>The hooks of one of the van's <see cref="Moment"/>s.</summary>
+    public ObjectiveHooks When(string moment) =>
+        moments.TryGetValue(moment, out var hooks) ? hooks : moments[moment] = new();
+
+    /// <summary>Lays a trigger across the whole valley, so that it cannot be missed.</summary>
+    public T Across<T>(float along, T trigger)
+        where T : SceneTrigger
+    {
+        Zone(trigger, AcrossTheValley(), along);
+        return trigger;
+    }
+
+    /// <summary>Lays a trigger round a spot.</summary>
+    public T Around<T>(float along, float aside, float radius, T trigger)
+        where T : SceneTrigger
+    {
+        Zone(trigger, new SphereCollider { radius = radius }, along, aside);
+        return trigger;
+    }
+
+    /// <summary>
+    /// Marks a place on the road and has the van achieve the goal by reaching it. That settles every earlier goal too,
+    /// since they have all been left behind.
+    /// </summary>
+    public void DriveTo(Goal goal, float along)
+    {
+        var hooks = Across(along, new TriggerObjective { triggerTags = [Tags.CamperVan] }).WhenEntered;
+        hooks.Completes(story.Goals.TakeWhile(earlier => earlier != goal).SelectMany(earlier => earlier.Objectives));
+        hooks.Achieves(goal);
+        Place(Markers.Build(goal.Id, "flag", height: 2), along + 4);
+    }
+
+    public void Show(TutorialCard card, float along) =>
+        Across(along, new TutorialTrigger { tutorialIndex = card.Index });
+
+    internal CheckpointData Checkpoint(Leg leg)
+    {
+        Place(CheckpointSign.Build(leg.Index), leg.Start, 5.4f, yaw: 200);
+        Zone(new CheckpointTrigger { checkpointName = leg.CheckpointName }, AcrossTheValley(), leg.Start);
+        var (along, aside, yaw) = leg.PlayerStart;
+        var player = Place(new SceneObject("Player's start"), along, aside, yaw);
+        var van = Place(new SceneObject("Van's start"), leg.VanStart.Along, leg.VanStart.Aside);
+
+        var game = story.NewGameAt(leg);
+        game.collections = Collections.ConvertAll(items => new CollectionSaveData
+        {
+            collectionUniqueId = items.uniqueId,
+            activeItemCount = items.count,
+        });
+        game.player = new() { position = player.Position, eulerAngles = player.EulerAngles };
+        game.vehicle = new() { position = van.Position, eulerAngles = van.EulerAngles };
+        return new CheckpointData
+        {
+            checkpointName = leg.CheckpointName,
+            playerPosition = player,
+            vehiclePosition = van,
+            defaultGameState = game,
+        };
+    }
+
+    private static BoxCollider AcrossTheValley() => new() { size = new Vector3(180, 60, 2) };
+
+    private void Zone(Component trigger, Collider volume, float along, float aside = 0)
+    {
+        volume.isTrigger = true;
+        var zone = new SceneObject($"{trigger.GetType().Name} at {along}") { Layer = Layers.Zone };
+        triggers.Add(Valley.Place(zone.With(volume, trigger), along, aside));
+    }
+}

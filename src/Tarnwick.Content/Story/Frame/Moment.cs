@@ -1,0 +1,17 @@
+namespace Tarnwick.Content.Story;
+
+/// <summary>What can happen in and around the van. A leg listens with <c>When</c>; a template tells with a <see cref="StoryCue"/>.</summary>
+public static class Moment
+{
+    public const string StorageOpened = nameof(StorageOpened);
+    public const string BagStowed = nameof(BagStowed);
+    public const string WorkbenchOpened = nameof(WorkbenchOpened);
+    public const string MachineOpened = nameof(MachineOpened);
+    public const string BuildMenuOpened = nameof(BuildMenuOpened);
+
+    public static string Crafted(ToolType tool) => $"Crafted.{tool}";
+
+    public static string Built(MachineType machine) => $"Built.{machine}";
+
+    public static string Produced(MachineType machine) => $"Produced.{machine}";
+}

@@ -1,0 +1,30 @@
+namespace Tarnwick.Game.World;
+
+/// <summary>Shows the tutorial cards, which stop the game until they are closed.</summary>
+public sealed class BannerCardsManager : Component
+{
+    public const int RateUsIndex = 101;
+
+    /// <summary>The panels by their index, from 1 to 6.</summary>
+    public Dictionary<int, SceneObject> cards = [];
+
+    public static BannerCardsManager? Instance => Instances.Get<BannerCardsManager>();
+
+    public void ShowTutorial(int tutorialIndex)
+    {
+        if (tutorialIndex == RateUsIndex)
+            return;
+        var card = cards.GetValueOrDefault(tutorialIndex);
+        Clock.TimeScale = card is null ? 1 : 0;
+        card?.IsOn = true;
+    }
+
+    public void HideAllTutorial()
+    {
+        Clock.TimeScale = 1;
+        foreach (var card in cards.Values)
+            card.IsOn = false;
+    }
+
+    protected override void OnComeUp() => Instances.Set(this);
+}

@@ -1,0 +1,17 @@
+namespace Tarnwick.Game.World;
+
+/// <summary>Ends the story when it is entered.</summary>
+public sealed class GameCompletionTrigger : SceneTrigger
+{
+    public string[] allowedTags = [];
+
+    protected override string[] WatchedTags => allowedTags;
+
+    protected override void OnEntered()
+    {
+        if (hasTriggered)
+            return;
+        hasTriggered = true;
+        GameManager.Instance?.EndGame(EndGameReason.GameCompleted);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Tarnwick.Game.World;
+
+/// <summary>Moves the objectives on when it is entered.</summary>
+public sealed class TriggerObjective : SceneTrigger
+{
+    public List<BaseObjective> activateObjectives = [];
+    public List<BaseObjective> completeObjectives = [];
+    public List<SubTaskReference> advanceSubTasks = [];
+    public string[] triggerTags = [Tags.Player, Tags.CamperVan];
+    public bool onlyTriggerOnce = true;
+
+    public ObjectiveHooks WhenEntered => new(activateObjectives, completeObjectives, advanceSubTasks);
+
+    protected override string[] WatchedTags => triggerTags;
+
+    protected override void OnEntered()
+    {
+        if (hasTriggered && onlyTriggerOnce)
+            return;
+        hasTriggered = true;
+        WhenEntered.Fire();
+    }
+}

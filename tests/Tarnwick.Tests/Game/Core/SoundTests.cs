@@ -1,0 +1,83 @@
+namespace Tarnwick.Tests.Game.Core;
+
+public sealed class SoundTests : EngineTest
+{
+    private static readonly AudioClip Steady = new("Steady", 1, samples => Array.Fill(samples, 0.5f));
+
+    [Fact]
+    public void A_positioned_sound_is_louder_on_its_side_and_dies_away()
+    {
+        Spawn(new Camera());
+        var source = Spawn(
+            new SoundSource
+            {
+                clip = Steady,
+                loop = true,
+                playWhenEnabled = true,
+                spatialBlend = 1,
+            }
+        );
+        (float Left, float Right) HeardAt(float x)
+        {
+            source.Owner.Position = new Vector3(x, 0, 0);
+            var mix = Listen();
+            return (mix[^2], mix[^1]);
+        }
+
+        var (near, far) = (HeardAt(4), HeardAt(-20));
+        Assert.True(near.Right > 2 * near.Left && far.Left > 2 * far.Right && far.Left < near.Right / 3);
+        Assert.Equal((0, 0), HeardAt(100));
+    }
+
+    [Fact]
+    public void Loud_sounds_start_and_stop_without_clicking_or_clipping()
+    {
+        var source = Spawn(
+            new SoundSource
+            {
+                clip = Steady,
+                loop = true,
+                playWhenEnabled = true,
+                volume = 3,
+            }
+        );
+        List<float> mix = [0, 0, .. Listen()];
+        source.Owner.IsOn = false;
+        mix.AddRange(Listen());
+
+        Assert.InRange(mix.Max(), 0.9f, 1);
+        Assert.Equal(0, mix[^1]);
+        Assert.InRange(mix.Zip(mix.Skip(2), (a, b) => Math.Abs(a - b)).Max(), 0, 0.01f);
+    }
+
+    [Fact]
+    public void Each_switch_silences_its_own_sounds_and_placed_ones_return_to_the_pool()
+    {
+        Root.Add(Managers.Sound());
+        var sound = SoundController.Instance!;
+        sound.musicClips = [Steady];
+        sound.PlayMusic(MusicName.DayAmbience, loop: true);
+        sound.SetSoundAudio(false);
+        sound.PlayAudioClip3D(AudioName.Tada, Vector3.Zero);
+        Assert.Equal(0.5f, Listen()[^1]);
+
+        sound.SetMusicAudio(false);
+        Assert.Equal(0, Listen()[^1]);
+        sound.SetSoundAudio(true);
+        Assert.Contains(Listen(), sample => sample != 0);
+
+        Seconds(SoundBank.Effect(AudioName.Tada).Length);
+        Assert.False(Root.Find("Sound").IsOn);
+        sound.PlayMusic(MusicName.NightAmbience, loop: true);
+        Assert.True(sound is { IsMusicPlaying: true, CurrentMusicName: MusicName.DayAmbience });
+        Assert.Contains((LogLevel.Warning, "Music clip not found for: NightAmbience"), Logged);
+    }
+
+    private float[] Listen()
+    {
+        Frames();
+        var stereo = new float[AudioClip.SampleRate / 5];
+        Engine.Mixer.Mix(stereo);
+        return stereo;
+    }
+}
