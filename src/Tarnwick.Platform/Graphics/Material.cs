@@ -17,6 +17,7 @@ public sealed record Material
     public static Material Plain { get; } = new();
     public static Material Glass { get; } = new() { Surface = Surface.SeeThrough };
     public static Material Water { get; } = new() { Surface = Surface.Water };
+    public static Material Turf { get; } = new() { Uplift = 1.8f };
     public static Material Glowing { get; } = new() { Glow = 1 };
 
     public Surface Surface { get; init; }
@@ -24,4 +25,7 @@ public sealed record Material
 
     /// <summary>From 0, lit by the scene, to 1, shown at full colour even at night.</summary>
     public float Glow { get; init; }
+
+    /// <summary>How far faces are lit as if they looked up, so that blades of grass match the ground they grow on.</summary>
+    public float Uplift { get; init; }
 }

@@ -12,10 +12,10 @@ public static class Mountains
 
     private static readonly (float Radius, float Low, float High, int Peaks, Color Color)[] Ranges =
     [
-        (560, -60, 15, 11, Color.Hex(0x2A5E48)),
-        (800, -20, 110, 13, Color.Hex(0x23505A)),
-        (1150, 60, 290, 14, Color.Hex(0x2B4470)),
-        (1650, 190, 640, 12, Color.Hex(0x39457A)),
+        (500, -60, 15, 11, Color.Hex(0x2A5E48)),
+        (640, -20, 85, 13, Color.Hex(0x23505A)),
+        (820, 45, 205, 14, Color.Hex(0x2B4470)),
+        (1080, 130, 430, 12, Color.Hex(0x39457A)),
     ];
 
     /// <summary>The ring in wedges, so that only those in view are drawn.</summary>
@@ -36,7 +36,7 @@ public static class Mountains
             void Face(Vector3 a, Vector3 b, Vector3 c)
             {
                 var centre = (a + b + c) / 3;
-                var snowLine = Ranges[range].Radius * 0.08f + 170 + Noise.At(centre) * 25;
+                var snowLine = Ranges[range].Radius * 0.2f - 15 + Noise.At(centre) * 18;
                 wedge.Triangle(
                     a,
                     b,

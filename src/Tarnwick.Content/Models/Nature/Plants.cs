@@ -17,7 +17,7 @@ public static class Plants
         );
 
     public static Prop[] Tufts { get; } =
-        Prop.Variants(3, seed => new Prop(Blades(4, 0.36f, 0.045f, 0.2f, Color.White, seed)));
+        Prop.Variants(3, seed => new Prop(Blades(4, 0.3f, 0.05f, 0.17f, Color.White, seed)));
 
     public static Prop Reeds { get; } =
         new(

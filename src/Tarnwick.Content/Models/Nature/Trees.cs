@@ -100,7 +100,7 @@ public static class Trees
                     .Moved(x, y + Noise.At(seed, (int)y) * 0.35f, z + Noise.At((int)y, seed) * 0.5f)
             );
         }
-        var far = Stem([(0, 3.6f), (2.4f, 5.2f), (1.7f, 7.6f), (0, 9.3f)], 5, Color.White.Shaded(0.92f));
+        var far = Stem([(0, 3), (2.25f, 4.9f), (1.8f, 7.5f), (0, 9.5f)], 5, Color.White.Shaded(0.92f));
         return new Prop(near.Jittered(0.18f, seed).Mottled(0.05f), far.Jittered(0.3f, seed));
     }
 

@@ -4,7 +4,7 @@ namespace Tarnwick.Content.Scenes;
 public sealed record Biome(Color Grass, Color Patches, Color Dirt)
 {
     public static Biome Meadow { get; } =
-        new(Color.Hex(0x86AE4A), Color.Hex(0xB3BD55), Palette.Dirt)
+        new(Color.Hex(0x7CA64A), Color.Hex(0xA5B252), Palette.Dirt)
         {
             FloorTrees = 0.1f,
             Birches = 0.55f,
@@ -25,7 +25,7 @@ public sealed record Biome(Color Grass, Color Patches, Color Dirt)
         };
 
     public static Biome Gorge { get; } =
-        new(Color.Hex(0x94A058), Color.Hex(0xB5A574), Color.Hex(0xBFA077))
+        new(Color.Hex(0x879755), Color.Hex(0xA69C68), Color.Hex(0xB39670))
         {
             FloorTrees = 0.12f,
             SlopeTrees = 0.45f,
@@ -35,7 +35,7 @@ public sealed record Biome(Color Grass, Color Patches, Color Dirt)
         };
 
     public static Biome Autumn { get; } =
-        new(Color.Hex(0xA3A84A), Color.Hex(0xCBA049), Color.Hex(0xB58A5A))
+        new(Color.Hex(0xA3A84A), Color.Hex(0xCBA049), Color.Hex(0xA9865E))
         {
             FloorTrees = 0.6f,
             Birches = 0.8f,
@@ -44,7 +44,7 @@ public sealed record Biome(Color Grass, Color Patches, Color Dirt)
         };
 
     public static Biome Ridge { get; } =
-        new(Color.Hex(0xA5A862), Color.Hex(0xA58C74), Color.Hex(0xBBA380))
+        new(Color.Hex(0x93A05C), Color.Hex(0xA58C74), Color.Hex(0xB09C7C))
         {
             FloorTrees = 0.03f,
             SlopeTrees = 0.16f,

@@ -18,7 +18,14 @@ public readonly record struct Flank(float Floor, float Reach, float Cliff, float
 
     public static Flank Crags(float floor, float height) => new(floor, floor, height, 26, 66);
 
-    public static Flank Drop(float floor) => new(floor, floor, 0, -70, 110);
+    public static Flank Drop(float floor) => new(floor, floor, 0, -60, 110);
+
+    /// <summary>The height of the hillside at a distance from the road.</summary>
+    public float HillAt(float distance)
+    {
+        var climbed = Scalar.Fraction(0, Run, distance - Floor);
+        return Rise * float.Lerp(Scalar.SmoothStep(0, 1, climbed), climbed * (2 - climbed), 0.45f);
+    }
 
     public static Flank Lerp(Flank a, Flank b, float t) =>
         new(

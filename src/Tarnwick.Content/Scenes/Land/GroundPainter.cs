@@ -8,19 +8,16 @@ internal sealed class GroundPainter(Terrain terrain, bool near)
 {
     private const float Shore = 0.35f;
     private const float Verge = 0.55f;
-    private const float SteepestSoil = 0.72f;
+    private const float SteepestSoil = 0.6f;
 
     private static readonly Color Sand = Color.Hex(0xCDB98A);
     private static readonly Color Mud = Color.Hex(0x7A5A3E);
-    private static readonly Color Scree = Color.Hex(0x978B7C);
+    private static readonly Color Scree = Color.Hex(0x8F8778);
 
-    /// <summary>The road from its middle outwards: where each strip ends, its shade, and how grassy it is.</summary>
-    private static readonly (float Edge, float Shade, float Grassy)[] Strips =
+    /// <summary>The road from its middle outwards: where each strip ends, how far wear moves that, its shade and its grassiness.</summary>
+    private static readonly (float Edge, float Fray, float Shade, float Grassy)[] Strips =
     [
-        (0.28f, 1, 0.4f),
-        (0.8f, 1.03f, 0),
-        (1.45f, 0.88f, 0),
-        (Road.HalfWidth - 0.3f, 1.03f, 0),
+        (0.16f, -0.45f, 1, 0.55f), (0.85f, -0.14f, 1.03f, 0), (1.4f, 0.2f, 0.88f, 0), (2.2f, 0.9f, 1.04f, 0), (Road.HalfWidth - 0.35f, 0.35f, 1, 0),
     ];
 
     private readonly Shape shape = new();
@@ -60,7 +57,7 @@ internal sealed class GroundPainter(Terrain terrain, bool near)
         var speckle = Noise.At(a.Position + b.Position + c.Position);
         var (from, to, blend) = terrain.Plan.Between(a.Along);
         var patch = Scalar.SmoothStep(-0.25f, 0.75f, (a.Patch + b.Patch + c.Patch) / 3);
-        grass = Color.Lerp(from.Biome.GrassAt(patch), to.Biome.GrassAt(patch), blend).Shaded(1 + speckle * 0.022f);
+        grass = Color.Lerp(from.Biome.GrassAt(patch), to.Biome.GrassAt(patch), blend).Shaded(1 + speckle * 0.032f);
         dirt = Color.Lerp(from.Biome.Dirt, to.Biome.Dirt, blend).Shaded(1 + speckle * 0.012f);
         dirt = Color.Lerp(dirt, Mud, Scalar.Fraction(0.98f, 0.88f, level));
 
@@ -86,13 +83,16 @@ internal sealed class GroundPainter(Terrain terrain, bool near)
     {
         if (rest.Length == 0)
             return;
-        foreach (var (edge, shade, grassy) in near ? Strips : Strips.AsSpan(^1))
-            Fill(CutOff(ref rest, point => point.Aside * side - edge), Color.Lerp(dirt.Shaded(shade), grass, grassy));
-        Fill(CutOff(ref rest, point => point.Bare), dirt);
+        foreach (var (edge, fray, shade, grassy) in near ? Strips : Strips.AsSpan(^1))
+            Fill(CutOff(ref rest, point => point.Aside * side - edge - point.Wear * fray), Color.Lerp(dirt.Shaded(shade), grass, grassy));
+        var yard = CutOff(ref rest, point => point.Bare);
+        if (near)
+            Fill(CutOff(ref yard, point => 0.35f - point.Wear), dirt.Shaded(0.955f));
+        Fill(yard, dirt);
         if (near)
         {
             var worn = Color.Lerp(dirt, grass, 0.55f);
-            Fill(CutOff(ref rest, point => point.Aside * side - Strips[^1].Edge - Verge), worn);
+            Fill(CutOff(ref rest, point => point.Aside * side - Strips[^1].Edge - Verge + point.Wear * 0.3f), worn);
             Fill(CutOff(ref rest, point => point.Bare - Verge), worn);
         }
         Fill(rest, grass);

@@ -39,11 +39,17 @@ public sealed record LandPlan(Road Road, Stretch[] Stretches)
         }
     }
 
-    /// <summary>The flank on the side that <paramref name="aside"/> is on, pushed back to make room for the sites.</summary>
-    public Flank FlankAt(float along, float aside)
+    /// <summary>The flank that the stretches give on the side that <paramref name="aside"/> is on.</summary>
+    public Flank UnclearedFlankAt(float along, float aside)
     {
         var (from, to, blend) = Between(along);
-        var flank = Flank.Lerp(from.FlankAt(aside), to.FlankAt(aside), blend);
+        return Flank.Lerp(from.FlankAt(aside), to.FlankAt(aside), blend);
+    }
+
+    /// <summary>The same, pushed back to make room for the sites.</summary>
+    public Flank FlankAt(float along, float aside)
+    {
+        var flank = UnclearedFlankAt(along, aside);
         for (var i = 0; i < Sites.Count; i++)
         {
             var site = Sites[i];

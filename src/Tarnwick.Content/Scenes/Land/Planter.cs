@@ -32,16 +32,16 @@ internal sealed class Planter(Terrain terrain, int seed)
     {
         foreach (var side in (int[])[-1, 1])
         {
+            Vector3? lastPost = null;
             foreach (var (along, flank, point) in terrain.Plan.Edge(side, 3.1f))
             {
+                lastPost = flank.Rise < 0 ? Fence(lastPost, terrain.Under(point).Position) : null;
                 var outward = Vector3.Cross(Vector3.Up, terrain.Road.Direction(along)) * side;
                 var ground = terrain.Under(point + outward * random.Between(0.9f, 1.8f));
                 if (flank.Cliff >= Flank.LowestCliff)
                     Cliff(point, outward, flank.Cliff);
-                else if (ground.Dry < 0.4f)
-                    continue;
-                else if (flank.Rise < 0)
-                    Boulder(ground.Position, random.Between(0.7f, 1.2f), solid: false);
+                else if (ground.Dry < 0.4f || flank.Rise < 0)
+ continue;
                 else if (Chance(BiomeAt(along).Rocks * 0.8f))
                     Boulder(ground.Position, random.Between(1, 1.9f), solid: false);
                 else
@@ -50,12 +50,12 @@ internal sealed class Planter(Terrain terrain, int seed)
         }
         if (terrain.Plan.HasDeadEnd)
         {
-            for (var i = 0; i < 14; i++)
-                Boulder(
-                    terrain.Point(-1.5f - i / 7 * 3, i % 7 * 2 - 6) + Vector3.Up * (i / 7),
-                    random.Between(1.5f, 2.3f + i / 7),
-                    false
-                );
+            for (var i = 0; i < 28; i++)
+            {
+                var row = i / 14;
+                var at = terrain.Point(-1.5f - row * 3, i % 14 * 2.3f - 15) + Vector3.Up * row;
+                Boulder(at, random.Between(1.5f, 2.3f + row), solid: false);
+            }
         }
         return planted;
     }
@@ -81,6 +81,9 @@ internal sealed class Planter(Terrain terrain, int seed)
         var onSlope = Scalar.Fraction(-4, 6, Math.Abs(ground.Aside) - flank.Floor);
         var grove = Noise.Smooth(at.X / 34, at.Z / 34, 11);
         var density = float.Lerp(biome.FloorTrees, biome.SlopeTrees, onSlope) * (1 + grove * 0.7f);
+        // A drop is left open for its view.
+        if (flank.Rise < 0 && beyond < 22)
+ return;
         if (!IsFree(ground, 1.5f) || !Chance(density * (beyond > 35 ? 0.6f : 0.9f)))
             return;
 
@@ -104,15 +107,17 @@ internal sealed class Planter(Terrain terrain, int seed)
 
     private void RockOrShrub(GroundPoint ground, Biome biome, float beyond)
     {
-        if (Chance(biome.Rocks * (beyond > 20 ? 0.15f : 0.4f)))
+        var slope = terrain.SlopeAt(ground.Position);
+        if (slope > 1.15f && beyond > 6 && ground.Dry > 0)
         {
-            var size =
-                random.Between(0.5f, 1.3f)
-                * (
-                    beyond > 4 ? 2.4f
-                    : Chance(0.15f) ? 1.8f
-                    : 1
-                );
+            var size = new Vector3(4.5f, 9 + slope * 3, 4.5f) * random.Between(0.7f, 1.2f);
+            planted.Add(new(Pick(Rocks.Crags), Pose(ground.Position - Vector3.Up * size.Y * 0.65f, size, lean: 5), Color.White));
+        }
+        else if (ground.Dry is > -0.5f and < 0.9f && Math.Abs(ground.Aside) > Clearance + 1 && Chance(0.6f))
+            Boulder(ground.Position, random.Between(0.4f, 1), solid: beyond < 1);
+        else if (Chance(biome.Rocks * (beyond > 20 ? 0.15f : 0.4f)))
+        {
+            var size = random.Between(0.5f, 1.3f) * (beyond > 6 || Chance(0.15f) ? 2 : 1);
             if (IsFree(ground, size))
                 Boulder(ground.Position, size, solid: beyond < size);
         }
@@ -146,8 +151,8 @@ internal sealed class Planter(Terrain terrain, int seed)
         }
         else if (distance < Road.HalfWidth || ground.Bare < 0.2f)
         {
-            if (distance > 1.6f && Chance(0.12f))
-                Cover(Rocks.Pebble, at, random.Between(0.04f, 0.11f), Color.Hex(0xFFF2DE).Shaded(1.15f));
+            if (Chance(0.4f))
+                Cover(Rocks.Pebble, at, random.Between(0.04f, 0.11f), Color.Hex(0xFFEAD0).Shaded(random.Between(0.85f, 1.3f)));
         }
         else if (terrain.DistanceToClearing(at) < -1 && Chance(0.7f))
             return;
@@ -163,19 +168,35 @@ internal sealed class Planter(Terrain terrain, int seed)
             Cover(Plants.Fern, at, random.Between(0.7f, 1.3f), Leaves(biome).Shaded(0.8f));
         else if (Chance(biome.Rocks * 0.1f))
             Cover(Rocks.Pebble, at, random.Between(0.12f, 0.4f), Color.White);
-        else if (Chance(distance < 8 ? 0.95f : 0.4f))
+        else if (Chance(distance < 8 ? 0.95f : 0.5f))
         {
-            var green = biome.GrassAt(random.NextSingle()).Shaded(1.18f);
-            for (var i = distance < 6 ? 0 : 1; i < 2; i++)
+            var green = biome.GrassAt(random.NextSingle()).Shaded(random.Between(0.85f, 1.22f));
+            for (var i = distance < 6 ? 0 : 2; i < 3; i++)
                 Cover(Pick(Plants.Tufts), Near(at, 0.35f), random.Between(0.7f, 1.35f), green);
         }
     }
 
+    private Vector3 Fence(Vector3? lastPost, Vector3 post)
+    {
+        planted.Add(new(Fences.Post, Pose(post, Vector3.One, lean: 3), Color.White));
+        if (post - lastPost is { } span)
+        {
+            var turn = Matrix4x4.CreateFromQuaternion(Quaternion.Facing(span));
+            var pose = Matrix4x4.CreateScale(1, 1, span.Length()) * turn * Matrix4x4.CreateTranslation(post - span);
+            planted.Add(new(Fences.Rails, pose, Color.White));
+        }
+        return post;
+    }
+
     private void Cliff(Vector3 foot, Vector3 outward, float height)
     {
-        var shade = Color.White.Shaded(random.Between(0.9f, 1.08f));
-        Crag(random.Between(2.3f, 3), 0, height * random.Between(0.45f, 0.95f));
-        Crag(random.Between(3, 3.8f), 2, height * random.Between(1.05f, 1.3f) + 2);
+        var swell = Noise.Smooth(foot.X / 11, foot.Z / 11, 14);
+        var shade = Color.Lerp(new(0.86f, 0.92f, 1), new(1.08f, 1.02f, 0.95f), 0.5f + swell * 0.4f + random.Between(-0.25f, 0.25f));
+        var ledge = height * (random.Between(0.3f, 0.75f) + swell * 0.2f);
+        Crag(random.Between(2.3f, 3), 0, ledge);
+        Crag(random.Between(3, 3.8f), 2.4f, height * (random.Between(1.05f, 1.3f) + Math.Max(swell, 0) * 0.35f) + 2);
+        if (Chance(0.4f))
+            Cover(Pick(Plants.Shrubs), foot + outward * 1.9f + Vector3.Up * (ledge - 0.3f), random.Between(0.7f, 1.1f), Pick(Greens).Shaded(0.75f));
         if (Chance(0.5f))
             Boulder(terrain.Under(foot + outward * 0.7f).Position, random.Between(0.5f, 0.9f), solid: false);
 
@@ -204,7 +225,7 @@ internal sealed class Planter(Terrain terrain, int seed)
         && ground.Dry > 0.6f
         && ground.Bare > radius + 0.5f
         && terrain.DistanceToClearing(ground.Position) > radius
-        && terrain.SlopeAt(ground.Position) < 1.2f;
+        && terrain.SlopeAt(ground.Position) < 1.5f;
 
     private Biome BiomeAt(float along)
     {

@@ -98,7 +98,9 @@ public sealed class Terrain
         // Far inside a bend the nearest point of the road jumps, which would tear the hills.
         along = float.Lerp(along, Road.AlongAtZ(point.Z), Scalar.SmoothStep(35, 90, distance));
 
-        var height = Road.Point(along).Y + Relief(point, Plan.FlankAt(along, aside), distance, Plan.Seed);
+        var flank = Plan.FlankAt(along, aside);
+        var hill = Broadened(flank, along, aside);
+        var height = Road.Point(along).Y + Relief(point, flank, hill, distance, Plan.Seed);
         if (Plan.HasDeadEnd)
             height += 30 * Scalar.SmoothStep(-2, -75, along);
 
@@ -128,31 +130,36 @@ public sealed class Terrain
         if (joined > 0)
         {
             var across = point.X - End.X;
-            var pass = Relief(new Vector3(across, 0, 0), Stretch.Join(0).Left, Math.Abs(across), 0);
+            var side = Stretch.Join(0).Left;
+            var pass = Relief(new Vector3(across, 0, 0), side, side.HillAt(Math.Abs(across)), Math.Abs(across), 0);
             height = float.Lerp(height, End.Y + pass, joined * Scalar.SmoothStep(4, 7, distance));
         }
 
         var wander = Noise.Smooth(point.X / 5, point.Z / 5, 3) * (1 - joined);
         var patch = (Noise.Smooth(point.X / 17, point.Z / 17, Plan.Seed + 4) + wander * 0.4f) * (1 - joined);
-        return new GroundPoint(
-            point with
-            {
-                Y = height,
-            },
-            along,
-            aside + wander * 0.22f,
-            bare + wander * 0.5f,
-            wet,
-            patch
-        );
+        var wear = Noise.Smooth(point.X / 2.3f, point.Z / 3.7f, 5) * (1 - joined);
+        point.Y = height;
+        return new GroundPoint(point, along, aside + wander * 0.22f, bare + wander * 0.5f, wet, patch, wear);
+    }
+
+    /// <summary>The hillside, averaged ever more widely away from the road so that it never changes in a step.</summary>
+    private float Broadened(Flank flank, float along, float aside)
+    {
+        var distance = Math.Abs(aside);
+        var near = flank.HillAt(distance);
+        if (distance < flank.Reach)
+            return near;
+        var sum = near;
+        foreach (var spread in (ReadOnlySpan<float>)[-0.6f, -0.3f, 0.3f, 0.6f])
+            sum += Plan.UnclearedFlankAt(along + spread * distance, aside).HillAt(distance);
+        return float.Lerp(near, sum / 5, Scalar.SmoothStep(0, 30, distance - flank.Reach));
     }
 
     /// <summary>The height of the land above the road.</summary>
-    private static float Relief(Vector3 point, Flank flank, float distance, int seed)
+    private static float Relief(Vector3 point, Flank flank, float hill, float distance, int seed)
     {
         var beyond = distance - flank.Floor;
-        var climbed = Scalar.Fraction(0, flank.Run, beyond);
-        var hill = flank.Rise * float.Lerp(Scalar.SmoothStep(0, 1, climbed), climbed * (2 - climbed), 0.45f);
+        
         var cliff = flank.Cliff * Scalar.SmoothStep(2.5f, 6.5f, beyond);
         var hummocks = (Bumps(19, 0) * 0.8f + 0.35f + Bumps(6, 1) * 0.16f) * Scalar.SmoothStep(5.5f, 15, distance);
         var knolls = Bumps(13, 2) * 1.6f * Scalar.SmoothStep(2, 22, beyond);

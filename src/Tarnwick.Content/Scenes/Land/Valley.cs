@@ -124,13 +124,13 @@ public static class Valley
     private static LandPlan Plan()
     {
         // Whole cells from the bridge to the end put both river banks on lines of the grid.
-        var length = Road.AlongAtZ(Road.Point(Bridge).Z + 186 * Terrain.CellSize);
+        var length = Road.AlongAtZ(Road.Point(Bridge).Z + 202 * Terrain.CellSize);
         Stretch[] stretches =
         [
-            new(0, Crags(6, 7), Crags(6, 9), Biome.Mixed),
-            new(32, Slope(60, 26), Slope(24), Biome.Meadow),
-            new(75, Slope(100, 30), Slope(28), Biome.Meadow),
-            new(150, Slope(70, 30), Slope(30), Biome.Meadow),
+            new(-6, Crags(13, 6), Crags(13, 4), Biome.Meadow),
+            new(32, Slope(60, 22), Slope(36, 24), Biome.Meadow),
+            new(75, Slope(100, 22), Slope(28), Biome.Meadow),
+            new(140, Slope(70, 24), Slope(30), Biome.Meadow),
             new(215, Slope(16), Slope(14), Biome.PineWood),
             new(335, Slope(20), Slope(16), Biome.PineWood),
             new(PineCut - 18, Cut, Cut, Biome.PineWood),
@@ -152,7 +152,7 @@ public static class Valley
             new(WashoutTop, Cut with { Cliff = 6, Rise = 4 }, Cut with { Cliff = 7, Rise = 14 }, Biome.Ridge),
             new(1112, Slope(12, 2), Slope(14, 16), Biome.Ridge),
             new(1140, Drop(13), Slope(14, 14), Biome.Ridge),
-            new(1205, Drop(21), Slope(14, 16), Biome.Ridge),
+            new(1178, Drop(22), Slope(14, 16), Biome.Ridge), new(1222, Drop(16), Slope(14, 16), Biome.Ridge),
             Stretch.Join(length),
         ];
         return new LandPlan(Road, stretches)
@@ -167,8 +167,8 @@ public static class Valley
         new(
             -1.6f,
             [
-                (Road.Point(62, -42), 15, 0.2f, 0.2f),
-                (Road.Point(95, -52), 24, 0.2f, 0.2f),
+                (Road.Point(58, -36), 13, 0.2f, 0.2f),
+                (Road.Point(92, -46), 24, 0.2f, 0.2f),
                 (Road.Point(135, -44), 13, 0.2f, 0.2f),
             ]
         );
@@ -186,7 +186,7 @@ public static class Valley
                 (Road.Point(Bridge, -26), Bed, Sheer, Sheer),
                 (Road.Point(Bridge - 10, -36), Bed, 0.3f, 1),
                 (Road.Point(845, -34), 5, 0.27f, 0.7f),
-                (Road.Point(800, -43), 5, 0.3f, 0.5f),
+                (Road.Point(800, -41), 6, 0.3f, 0.5f),
                 (Road.Point(765, -42), 7, 0.3f, 0.5f),
                 (Road.Point(742, -46), 10, 0.4f, 0.5f),
             ]

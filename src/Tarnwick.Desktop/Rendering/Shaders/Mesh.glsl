@@ -25,6 +25,7 @@ layout(location = 2) in vec4 normal;
 uniform mat4 pose;
 uniform vec4 tint;
 uniform vec4 unstretchAndGlow;
+uniform vec4 uplift;
 
 // Bright colours roll off, so that a white wall in the sun keeps its facets.
 vec3 shown(vec3 albedo, vec3 light) {
@@ -37,7 +38,7 @@ vec3 shown(vec3 albedo, vec3 light) {
 
 void main() {
   vec3 at = (pose * vec4(position, 1.0)).xyz;
-  vec3 n = normalize(mat3(pose) * (normal.xyz * unstretchAndGlow.xyz));
+  vec3 n = normalize(normalize(mat3(pose) * (normal.xyz * unstretchAndGlow.xyz)) + uplift.xyz);
   gl_Position = toClip * vec4(at, 1.0);
 
   float range = length(at);
