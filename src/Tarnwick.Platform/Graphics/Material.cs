@@ -17,7 +17,7 @@ public sealed record Material
     public static Material Plain { get; } = new();
     public static Material Glass { get; } = new() { Surface = Surface.SeeThrough };
     public static Material Water { get; } = new() { Surface = Surface.Water };
-    public static Material Turf { get; } = new() { Uplift = 1.8f };
+    public static Material Turf { get; } = new() { Uplift = 3 };
     public static Material Glowing { get; } = new() { Glow = 1 };
 
     public Surface Surface { get; init; }

@@ -31,13 +31,7 @@ public static class Plants
             new Shape()
                 .Quad(
                     Vector3.Zero,
-                    new(-0.13f, 0.42f, 0.38f),
-                    new(0, 0.36f, 0.9f),
-                    new(0.13f, 0.42f, 0.38f),
-                    Color.White
-                )
-                .Ringed(6)
-                .Jittered(0.05f)
+                    new(-0.09f, 0.38f, 0.26f), new(0, 0.55f, 0.72f), new(0.09f, 0.38f, 0.26f), Color.White).Ringed(7).Jittered(0.07f).TwoSided()
                 .Mottled(0.08f)
         );
 

@@ -11,7 +11,7 @@ internal sealed class GroundPainter(Terrain terrain, bool near)
     private const float SteepestSoil = 0.6f;
 
     private static readonly Color Sand = Color.Hex(0xCDB98A);
-    private static readonly Color Mud = Color.Hex(0x7A5A3E);
+    private static readonly Color Mud = Color.Hex(0x96704A);
     private static readonly Color Scree = Color.Hex(0x8F8778);
 
     /// <summary>The road from its middle outwards: where each strip ends, how far wear moves that, its shade and its grassiness.</summary>

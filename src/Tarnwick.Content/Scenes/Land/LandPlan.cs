@@ -7,6 +7,9 @@ public sealed record LandPlan(Road Road, Stretch[] Stretches)
     public Waterway[] Waters { get; init; } = [];
     public int Seed { get; init; }
 
+    /// <summary>Picks out ground that is to stay free of scenery without being levelled.</summary>
+    public Predicate<Vector3>? KeptBare { get; init; }
+
     /// <summary>Whether the road begins at a dead end, rather than where another piece of land ends.</summary>
     public bool HasDeadEnd { get; init; }
 

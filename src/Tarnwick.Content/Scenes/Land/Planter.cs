@@ -4,7 +4,7 @@ namespace Tarnwick.Content.Scenes;
 internal sealed class Planter(Terrain terrain, int seed)
 {
     /// <summary>Nothing solid stands nearer the middle of the road.</summary>
-    public const float Clearance = 6.5f;
+    private const float Clearance = 6.5f;
 
     private static readonly Color[] Greens = [Color.Hex(0x8DBB4E), Color.Hex(0xA5C656), Color.Hex(0x76A84A)];
     private static readonly Color[] Golds =
@@ -49,15 +49,21 @@ internal sealed class Planter(Terrain terrain, int seed)
             }
         }
         if (terrain.Plan.HasDeadEnd)
-        {
-            for (var i = 0; i < 28; i++)
-            {
-                var row = i / 14;
-                var at = terrain.Point(-1.5f - row * 3, i % 14 * 2.3f - 15) + Vector3.Up * row;
-                Boulder(at, random.Between(1.5f, 2.3f + row), solid: false);
-            }
-        }
+            DeadEnd();
         return planted;
+    }
+
+    /// <summary>A rockslide over the road, with a thicket either side.</summary>
+    private void DeadEnd()
+    {
+        for (var aside = -26f; aside < 42; aside += 2.2f)
+        {
+            var heap = 1 - Math.Abs(aside) / 11;
+            if (heap <= 0)
+                Shrub(terrain.Under(terrain.Point(random.Between(-2, -0.5f), aside)), BiomeAt(0), random.Between(1, 1.7f));
+            for (var row = 0; row < heap * 3; row++)
+                Boulder(terrain.Point(-1.5f - row * 2.4f, aside) + Vector3.Up * row * 1.2f, random.Between(1.3f, 2.1f + row * 0.6f), solid: false);
+        }
     }
 
     private void Scatter(Vector3 corner, int across, Action<GroundPoint, Biome, float> plant)
@@ -69,7 +75,7 @@ internal sealed class Planter(Terrain terrain, int seed)
             var flank = terrain.Plan.FlankAt(ground.Along, ground.Aside);
             var beyond = Math.Abs(ground.Aside) - flank.Reach;
             var inCliff = flank.Cliff >= Flank.LowestCliff && beyond is > 0 and < 8;
-            if (!inCliff)
+            if (!inCliff && terrain.Plan.KeptBare?.Invoke(ground.Position) != true)
                 plant(ground, BiomeAt(ground.Along), beyond);
         }
     }
@@ -84,10 +90,10 @@ internal sealed class Planter(Terrain terrain, int seed)
         // A drop is left open for its view.
         if (flank.Rise < 0 && beyond < 22)
  return;
-        if (!IsFree(ground, 1.5f) || !Chance(density * (beyond > 35 ? 0.6f : 0.9f)))
-            return;
-
         var size = biome.TreeSize * (Chance(0.18f) ? random.Between(0.4f, 0.65f) : random.Between(0.8f, 1.3f));
+if (!IsFree(ground, 1.7f * size) || !Chance(density * (beyond > 35 ? 0.6f : 0.9f))) return;
+
+
         var pose = Pose(at, new Vector3(size, size * random.Between(0.9f, 1.15f), size), lean: 3);
         var girth = beyond < 1 ? 0.3f * size : 0;
         if (Chance(biome.Birches * (1 - 0.45f * onSlope + Noise.Smooth(at.X / 25, at.Z / 25, 12) * 0.6f)))
@@ -141,7 +147,10 @@ internal sealed class Planter(Terrain terrain, int seed)
     private void GroundCover(GroundPoint ground, Biome biome, float beyond)
     {
         var (at, distance) = (ground.Position, Math.Abs(ground.Aside));
-        if (beyond > 5 || ground.Dry < -0.25f || terrain.SlopeAt(at) > 0.8f)
+        var steep = terrain.SlopeAt(at) > 0.8f;
+        if (steep && ground.Dry < 1.6f && distance > Clearance && Chance(0.55f))
+            Boulder(at, random.Between(0.6f, 1.3f), solid: false);
+        if (steep || beyond > 5 || ground.Dry < -0.25f)
             return;
         var bloom = Noise.Smooth(at.X / 7, at.Z / 7, 13);
         if (ground.Dry < 0.4f)

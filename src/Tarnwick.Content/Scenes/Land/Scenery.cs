@@ -109,6 +109,6 @@ public sealed class Scenery
             }
         }
         if (plan.HasDeadEnd)
-            yield return (plan.Road.Point(0.5f, -20), plan.Road.Point(0.5f, 20), Layers.Rock);
+            yield return (plan.Road.Point(0.5f, -50), plan.Road.Point(0.5f, 50), Layers.Rock);
     }
 }

@@ -127,7 +127,7 @@ public static class Valley
         var length = Road.AlongAtZ(Road.Point(Bridge).Z + 202 * Terrain.CellSize);
         Stretch[] stretches =
         [
-            new(-6, Crags(13, 6), Crags(13, 4), Biome.Meadow),
+            new(-6, Slope(12, 18), Slope(26, 14), Biome.Meadow),
             new(32, Slope(60, 22), Slope(36, 24), Biome.Meadow),
             new(75, Slope(100, 22), Slope(28), Biome.Meadow),
             new(140, Slope(70, 24), Slope(30), Biome.Meadow),
@@ -159,7 +159,7 @@ public static class Valley
         {
             Sites = Sites.All,
             Waters = [Tarn(), River()],
-            HasDeadEnd = true,
+            HasDeadEnd = true, KeptBare = Waterfall.Washes,
         };
     }
 
@@ -167,8 +167,8 @@ public static class Valley
         new(
             -1.6f,
             [
-                (Road.Point(58, -36), 13, 0.2f, 0.2f),
-                (Road.Point(92, -46), 24, 0.2f, 0.2f),
+                (Road.Point(58, -38), 13, 0.2f, 0.2f),
+                (Road.Point(94, -47), 23, 0.2f, 0.2f),
                 (Road.Point(135, -44), 13, 0.2f, 0.2f),
             ]
         );
@@ -183,7 +183,7 @@ public static class Valley
             [
                 (Road.Point(Bridge, 56), Bed, Sheer, Sheer),
                 (Road.Point(Bridge, -8), Bed, Sheer, Sheer),
-                (Road.Point(Bridge, -26), Bed, Sheer, Sheer),
+                (Road.Point(Bridge, -21), Bed, 0.36f, Sheer), (Road.Point(Bridge, -27), Bed, 0.3f, Sheer),
                 (Road.Point(Bridge - 10, -36), Bed, 0.3f, 1),
                 (Road.Point(845, -34), 5, 0.27f, 0.7f),
                 (Road.Point(800, -41), 6, 0.3f, 0.5f),

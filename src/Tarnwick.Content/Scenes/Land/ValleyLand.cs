@@ -18,7 +18,8 @@ public static class ValleyLand
                 ],
             }
         );
-        GuardFarBank(land);
+        land.Add(Waterfall.Build());
+ GuardFarBank(land);
         return land;
     }
 
@@ -26,11 +27,11 @@ public static class ValleyLand
     private static void GuardFarBank(SceneObject land)
     {
         const float Bank = Valley.Bridge + Valley.BridgeGap / 2;
-        const float Gateway = Road.HalfWidth;
+        const float Gateway = Road.HalfWidth + 1;
         Wall(Bank - 0.2f, 60, Gateway, 20);
         Wall(Bank - 0.2f, -Gateway, -60, 20);
         // Under the bridge the wall is a sheer step up to the road, too high to jump.
-        Wall(Bank - Terrain.CellSize, Gateway, -Gateway, 0.01f);
+        Wall(Bank - Terrain.CellSize, Gateway, -Gateway, -0.05f);
 
         void Wall(float along, float from, float to, float top)
         {
