@@ -10,6 +10,9 @@ public sealed class HeightFieldCollider : Collider
     /// <summary>How far under the surface a body is still pushed back out.</summary>
     internal const float Thickness = 2;
 
+    /// <summary>Keeps a ray from slipping between two fields that rounding has left a hair apart.</summary>
+    private static readonly Vector3 Slack = new(0.01f);
+
     private readonly float[,] heights;
     private readonly float cellSize;
     private readonly Bounds extent;
@@ -24,7 +27,7 @@ public sealed class HeightFieldCollider : Collider
         extent = new Bounds(new(0, low - Thickness, 0), new(CellsX * cellSize, high, CellsZ * cellSize));
     }
 
-    internal override Bounds LocalBounds => new(centre + extent.Min, centre + extent.Max);
+    internal override Bounds LocalBounds => new(centre + extent.Min - Slack, centre + extent.Max + Slack);
     internal Bounds Extent => extent;
     internal int CellsX => heights.GetLength(0) - 1;
     internal int CellsZ => heights.GetLength(1) - 1;
@@ -59,7 +62,7 @@ public sealed class HeightFieldCollider : Collider
         {
             var (start, end) = (ray.At(from), ray.At(Math.Min(reach, from + stride)));
             facets.Clear();
-            Collect(new Bounds(Vector3.Min(start, end), Vector3.Max(start, end)), facets);
+            Collect(new Bounds(Vector3.Min(start, end) - Slack, Vector3.Max(start, end) + Slack), facets);
             foreach (var facet in facets)
             {
                 var closing = -Vector3.Dot(ray.Direction, facet.Normal);
