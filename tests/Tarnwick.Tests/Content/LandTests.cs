@@ -121,7 +121,8 @@ public sealed class LandTests : EngineTest
         }
     }
 
-    private static (int X, int Z) CellOf(Vector3 point) => ((int)MathF.Round(point.X / Stride), (int)MathF.Round(point.Z / Stride));
+    private static (int X, int Z) CellOf(Vector3 point) =>
+        ((int)MathF.Round(point.X / Stride), (int)MathF.Round(point.Z / Stride));
 
     private Terrain Lay(string name)
     {
@@ -132,12 +133,22 @@ public sealed class LandTests : EngineTest
     }
 
     private float? SolidGroundAt(Vector3 point) =>
-        Engine.Physics.Raycast(new Ray(point + Vector3.Up * 2, -Vector3.Up), 4, LayerMask.Of(Layers.Ground), out var hit)
+        Engine.Physics.Raycast(
+            new Ray(point + Vector3.Up * 2, -Vector3.Up),
+            4,
+            LayerMask.Of(Layers.Ground),
+            out var hit
+        )
             ? hit.Point.Y
             : null;
 
     private bool IsBlocked(Vector3 centre, float radius) =>
-        Engine.Physics.OverlapSphere(centre, radius, LayerMask.Of(Layers.Default, Layers.Tree, Layers.Rock), new Collider[1]) > 0;
+        Engine.Physics.OverlapSphere(
+            centre,
+            radius,
+            LayerMask.Of(Layers.Default, Layers.Tree, Layers.Rock),
+            new Collider[1]
+        ) > 0;
 
     /// <summary>Everywhere that a walker can get to short of the land's end, none of which may lack ground.</summary>
     private HashSet<(int X, int Z)> Roam(Terrain ground, float along)
@@ -154,7 +165,11 @@ public sealed class LandTests : EngineTest
                 if (reached.Contains(next))
                     continue;
                 var there = Foot(next);
-                if (there.Z < ground.End.Z - 1 && there.Y - here.Y < Stride * 0.8f && !IsBlocked(there + Vector3.Up * 0.6f, 0.36f))
+                if (
+                    there.Z < ground.End.Z - 1
+                    && there.Y - here.Y < Stride * 0.8f
+                    && !IsBlocked(there + Vector3.Up * 0.6f, 0.36f)
+                )
                 {
                     reached.Add(next);
                     open.Enqueue(next);

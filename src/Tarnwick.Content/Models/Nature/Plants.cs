@@ -31,7 +31,14 @@ public static class Plants
             new Shape()
                 .Quad(
                     Vector3.Zero,
-                    new(-0.09f, 0.38f, 0.26f), new(0, 0.55f, 0.72f), new(0.09f, 0.38f, 0.26f), Color.White).Ringed(7).Jittered(0.07f).TwoSided()
+                    new(-0.09f, 0.38f, 0.26f),
+                    new(0, 0.55f, 0.72f),
+                    new(0.09f, 0.38f, 0.26f),
+                    Color.White
+                )
+                .Ringed(7)
+                .Jittered(0.07f)
+                .TwoSided()
                 .Mottled(0.08f)
         );
 

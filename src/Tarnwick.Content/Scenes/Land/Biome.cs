@@ -6,8 +6,8 @@ public sealed record Biome(Color Grass, Color Patches, Color Dirt)
     public static Biome Meadow { get; } =
         new(Color.Hex(0x7CA64A), Color.Hex(0xA5B252), Palette.Dirt)
         {
-            FloorTrees = 0.1f,
-            Birches = 0.55f,
+            FloorTrees = 0.17f,
+            Birches = 0.7f,
             Flowers = 1,
         };
 

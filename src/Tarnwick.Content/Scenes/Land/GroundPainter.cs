@@ -17,7 +17,11 @@ internal sealed class GroundPainter(Terrain terrain, bool near)
     /// <summary>The road from its middle outwards: where each strip ends, how far wear moves that, its shade and its grassiness.</summary>
     private static readonly (float Edge, float Fray, float Shade, float Grassy)[] Strips =
     [
-        (0.16f, -0.45f, 1, 0.55f), (0.85f, -0.14f, 1.03f, 0), (1.4f, 0.2f, 0.88f, 0), (2.2f, 0.9f, 1.04f, 0), (Road.HalfWidth - 0.35f, 0.35f, 1, 0),
+        (0.16f, -0.45f, 1, 0.55f),
+        (0.85f, -0.14f, 1.03f, 0),
+        (1.4f, 0.2f, 0.88f, 0),
+        (2.2f, 0.9f, 1.04f, 0),
+        (Road.HalfWidth - 0.35f, 0.35f, 1, 0),
     ];
 
     private readonly Shape shape = new();
@@ -84,7 +88,10 @@ internal sealed class GroundPainter(Terrain terrain, bool near)
         if (rest.Length == 0)
             return;
         foreach (var (edge, fray, shade, grassy) in near ? Strips : Strips.AsSpan(^1))
-            Fill(CutOff(ref rest, point => point.Aside * side - edge - point.Wear * fray), Color.Lerp(dirt.Shaded(shade), grass, grassy));
+            Fill(
+                CutOff(ref rest, point => point.Aside * side - edge - point.Wear * fray),
+                Color.Lerp(dirt.Shaded(shade), grass, grassy)
+            );
         var yard = CutOff(ref rest, point => point.Bare);
         if (near)
             Fill(CutOff(ref yard, point => 0.35f - point.Wear), dirt.Shaded(0.955f));

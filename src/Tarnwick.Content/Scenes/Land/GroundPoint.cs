@@ -11,7 +11,9 @@ public readonly record struct GroundPoint(
     float Aside,
     float Bare,
     float Dry,
-    float Patch, float Wear)
+    float Patch,
+    float Wear
+)
 {
     public static GroundPoint Lerp(in GroundPoint a, in GroundPoint b, float t) =>
         new(
@@ -20,6 +22,7 @@ public readonly record struct GroundPoint(
             float.Lerp(a.Aside, b.Aside, t),
             float.Lerp(a.Bare, b.Bare, t),
             float.Lerp(a.Dry, b.Dry, t),
-            float.Lerp(a.Patch, b.Patch, t), float.Lerp(a.Wear, b.Wear, t)
+            float.Lerp(a.Patch, b.Patch, t),
+            float.Lerp(a.Wear, b.Wear, t)
         );
 }

@@ -68,7 +68,14 @@ internal sealed class LandTile
             }
         );
         Show(new(standing.Near) { farMesh = standing.Far, drawDistance = StandingDistance });
-        Show(new(cover) { drawDistance = CoverDistance, castsShadow = false, material = Material.Turf });
+        Show(
+            new(cover)
+            {
+                drawDistance = CoverDistance,
+                castsShadow = false,
+                material = Material.Turf,
+            }
+        );
         Show(new(water) { drawDistance = GroundDistance, material = Material.Water });
         if (heights is not null)
             tile.Add(new HeightFieldCollider(heights, Terrain.CellSize) { centre = corner });

@@ -41,7 +41,7 @@ internal sealed class Planter(Terrain terrain, int seed)
                 if (flank.Cliff >= Flank.LowestCliff)
                     Cliff(point, outward, flank.Cliff);
                 else if (ground.Dry < 0.4f || flank.Rise < 0)
- continue;
+                    continue;
                 else if (Chance(BiomeAt(along).Rocks * 0.8f))
                     Boulder(ground.Position, random.Between(1, 1.9f), solid: false);
                 else
@@ -60,9 +60,17 @@ internal sealed class Planter(Terrain terrain, int seed)
         {
             var heap = 1 - Math.Abs(aside) / 11;
             if (heap <= 0)
-                Shrub(terrain.Under(terrain.Point(random.Between(-2, -0.5f), aside)), BiomeAt(0), random.Between(1, 1.7f));
+                Shrub(
+                    terrain.Under(terrain.Point(random.Between(-2, -0.5f), aside)),
+                    BiomeAt(0),
+                    random.Between(1, 1.7f)
+                );
             for (var row = 0; row < heap * 3; row++)
-                Boulder(terrain.Point(-1.5f - row * 2.4f, aside) + Vector3.Up * row * 1.2f, random.Between(1.3f, 2.1f + row * 0.6f), solid: false);
+                Boulder(
+                    terrain.Point(-1.5f - row * 2.4f, aside) + Vector3.Up * row * 1.2f,
+                    random.Between(1.3f, 2.1f + row * 0.6f),
+                    solid: false
+                );
         }
     }
 
@@ -84,15 +92,15 @@ internal sealed class Planter(Terrain terrain, int seed)
     {
         var at = ground.Position;
         var flank = terrain.Plan.FlankAt(ground.Along, ground.Aside);
-        var onSlope = Scalar.Fraction(-4, 6, Math.Abs(ground.Aside) - flank.Floor);
+        var onSlope = ground.Along < -8 ? 1 : Scalar.Fraction(-4, 6, Math.Abs(ground.Aside) - flank.Floor);
         var grove = Noise.Smooth(at.X / 34, at.Z / 34, 11);
         var density = float.Lerp(biome.FloorTrees, biome.SlopeTrees, onSlope) * (1 + grove * 0.7f);
         // A drop is left open for its view.
         if (flank.Rise < 0 && beyond < 22)
- return;
+            return;
         var size = biome.TreeSize * (Chance(0.18f) ? random.Between(0.4f, 0.65f) : random.Between(0.8f, 1.3f));
-if (!IsFree(ground, 1.7f * size) || !Chance(density * (beyond > 35 ? 0.6f : 0.9f))) return;
-
+        if (!IsFree(ground, 1.7f * size) || !Chance(density * (beyond > 35 ? 0.6f : 0.9f)))
+            return;
 
         var pose = Pose(at, new Vector3(size, size * random.Between(0.9f, 1.15f), size), lean: 3);
         var girth = beyond < 1 ? 0.3f * size : 0;
@@ -117,7 +125,9 @@ if (!IsFree(ground, 1.7f * size) || !Chance(density * (beyond > 35 ? 0.6f : 0.9f
         if (slope > 1.15f && beyond > 6 && ground.Dry > 0)
         {
             var size = new Vector3(4.5f, 9 + slope * 3, 4.5f) * random.Between(0.7f, 1.2f);
-            planted.Add(new(Pick(Rocks.Crags), Pose(ground.Position - Vector3.Up * size.Y * 0.65f, size, lean: 5), Color.White));
+            planted.Add(
+                new(Pick(Rocks.Crags), Pose(ground.Position - Vector3.Up * size.Y * 0.65f, size, lean: 5), Color.White)
+            );
         }
         else if (ground.Dry is > -0.5f and < 0.9f && Math.Abs(ground.Aside) > Clearance + 1 && Chance(0.6f))
             Boulder(ground.Position, random.Between(0.4f, 1), solid: beyond < 1);
@@ -161,7 +171,12 @@ if (!IsFree(ground, 1.7f * size) || !Chance(density * (beyond > 35 ? 0.6f : 0.9f
         else if (distance < Road.HalfWidth || ground.Bare < 0.2f)
         {
             if (Chance(0.4f))
-                Cover(Rocks.Pebble, at, random.Between(0.04f, 0.11f), Color.Hex(0xFFEAD0).Shaded(random.Between(0.85f, 1.3f)));
+                Cover(
+                    Rocks.Pebble,
+                    at,
+                    random.Between(0.04f, 0.11f),
+                    Color.Hex(0xFFEAD0).Shaded(random.Between(0.85f, 1.3f))
+                );
         }
         else if (terrain.DistanceToClearing(at) < -1 && Chance(0.7f))
             return;
@@ -200,12 +215,21 @@ if (!IsFree(ground, 1.7f * size) || !Chance(density * (beyond > 35 ? 0.6f : 0.9f
     private void Cliff(Vector3 foot, Vector3 outward, float height)
     {
         var swell = Noise.Smooth(foot.X / 11, foot.Z / 11, 14);
-        var shade = Color.Lerp(new(0.86f, 0.92f, 1), new(1.08f, 1.02f, 0.95f), 0.5f + swell * 0.4f + random.Between(-0.25f, 0.25f));
+        var shade = Color.Lerp(
+            new(0.86f, 0.92f, 1),
+            new(1.08f, 1.02f, 0.95f),
+            0.5f + swell * 0.4f + random.Between(-0.25f, 0.25f)
+        );
         var ledge = height * (random.Between(0.3f, 0.75f) + swell * 0.2f);
         Crag(random.Between(2.3f, 3), 0, ledge);
         Crag(random.Between(3, 3.8f), 2.4f, height * (random.Between(1.05f, 1.3f) + Math.Max(swell, 0) * 0.35f) + 2);
         if (Chance(0.4f))
-            Cover(Pick(Plants.Shrubs), foot + outward * 1.9f + Vector3.Up * (ledge - 0.3f), random.Between(0.7f, 1.1f), Pick(Greens).Shaded(0.75f));
+            Cover(
+                Pick(Plants.Shrubs),
+                foot + outward * 1.9f + Vector3.Up * (ledge - 0.3f),
+                random.Between(0.7f, 1.1f),
+                Pick(Greens).Shaded(0.75f)
+            );
         if (Chance(0.5f))
             Boulder(terrain.Under(foot + outward * 0.7f).Position, random.Between(0.5f, 0.9f), solid: false);
 

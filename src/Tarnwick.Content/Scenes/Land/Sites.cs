@@ -8,7 +8,7 @@ public static class Sites
     public static IReadOnlyList<Site> All => Listed;
 
     public static Site LayBy { get; } = Add(45, 8, 11, Footing.Yard);
-    
+
     /// <summary>Open ground that lets the morning sun on to the lay-by.</summary>
     public static Site Pasture { get; } = Add(20, 16, 18, Footing.Grass);
     public static Site Lookout { get; } = Add(68, 19, 6);

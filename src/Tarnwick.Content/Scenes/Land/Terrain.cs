@@ -159,7 +159,7 @@ public sealed class Terrain
     private static float Relief(Vector3 point, Flank flank, float hill, float distance, int seed)
     {
         var beyond = distance - flank.Floor;
-        
+
         var cliff = flank.Cliff * Scalar.SmoothStep(2.5f, 6.5f, beyond);
         var hummocks = (Bumps(19, 0) * 0.8f + 0.35f + Bumps(6, 1) * 0.16f) * Scalar.SmoothStep(5.5f, 15, distance);
         var knolls = Bumps(13, 2) * 1.6f * Scalar.SmoothStep(2, 22, beyond);

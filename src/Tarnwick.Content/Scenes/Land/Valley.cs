@@ -152,14 +152,16 @@ public static class Valley
             new(WashoutTop, Cut with { Cliff = 6, Rise = 4 }, Cut with { Cliff = 7, Rise = 14 }, Biome.Ridge),
             new(1112, Slope(12, 2), Slope(14, 16), Biome.Ridge),
             new(1140, Drop(13), Slope(14, 14), Biome.Ridge),
-            new(1178, Drop(22), Slope(14, 16), Biome.Ridge), new(1222, Drop(16), Slope(14, 16), Biome.Ridge),
+            new(1178, Drop(22), Slope(14, 16), Biome.Ridge),
+            new(1222, Drop(16), Slope(14, 16), Biome.Ridge),
             Stretch.Join(length),
         ];
         return new LandPlan(Road, stretches)
         {
             Sites = Sites.All,
             Waters = [Tarn(), River()],
-            HasDeadEnd = true, KeptBare = Waterfall.Washes,
+            HasDeadEnd = true,
+            KeptBare = Waterfall.Washes,
         };
     }
 
@@ -183,7 +185,8 @@ public static class Valley
             [
                 (Road.Point(Bridge, 56), Bed, Sheer, Sheer),
                 (Road.Point(Bridge, -8), Bed, Sheer, Sheer),
-                (Road.Point(Bridge, -21), Bed, 0.36f, Sheer), (Road.Point(Bridge, -27), Bed, 0.3f, Sheer),
+                (Road.Point(Bridge, -21), Bed, 0.36f, Sheer),
+                (Road.Point(Bridge, -27), Bed, 0.3f, Sheer),
                 (Road.Point(Bridge - 10, -36), Bed, 0.3f, 1),
                 (Road.Point(845, -34), 5, 0.27f, 0.7f),
                 (Road.Point(800, -41), 6, 0.3f, 0.5f),

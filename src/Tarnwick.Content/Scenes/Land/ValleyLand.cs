@@ -19,7 +19,7 @@ public static class ValleyLand
             }
         );
         land.Add(Waterfall.Build());
- GuardFarBank(land);
+        GuardFarBank(land);
         return land;
     }
 

@@ -33,10 +33,25 @@ internal static class Waterfall
         var spray = new ParticleEmitter
         {
             perSecond = 7,
-            lifetime = 3, speed = 1.2f, spread = 50, radius = 2.2f, startSize = 2.2f, endSize = 5, startColor = Color.White.WithAlpha(0.6f),
+            lifetime = 3,
+            speed = 1.2f,
+            spread = 50,
+            radius = 2.2f,
+            startSize = 2.2f,
+            endSize = 5,
+            startColor = Color.White.WithAlpha(0.6f),
         };
-        var fall = new SceneObject("Waterfall").With(new MeshView(Sheet.Value) { castsShadow = false, drawDistance = 300, material = Material.Turf });
-        fall.Add(new SceneObject("Spray").At(Valley.Point(Valley.Bridge, Foot + 1) + Vector3.Up).With(spray)).LocalEulerAngles = new(-90, 0, 0);
+        var fall = new SceneObject("Waterfall").With(
+            new MeshView(Sheet.Value)
+            {
+                castsShadow = false,
+                drawDistance = 300,
+                material = Material.Turf,
+            }
+        );
+        fall.Add(
+            new SceneObject("Spray").At(Valley.Point(Valley.Bridge, Foot + 1) + Vector3.Up).With(spray)
+        ).LocalEulerAngles = new(-90, 0, 0);
         foreach (var (along, aside) in (ReadOnlySpan<(float, float)>)[(Valley.Bridge, 22), (825, -36)])
         {
             var rush = new SoundSource
