@@ -22,6 +22,7 @@ public static class ValleyScene
         // What stands along the road.
         root.Add(Landmarks.Build());
         story.Build(root);
+        root.Add(EndlessRoad.Build());
 
         // The interface, back to front.
         var ui = new MapCanvas();

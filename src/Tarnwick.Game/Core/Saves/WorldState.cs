@@ -29,6 +29,7 @@ internal static class WorldState
     public static void Apply(GameSaveData state, List<BaseObjective?> objectives)
     {
         DayNightCycle.Instance?.SetDayFromSave(state.currentDay);
+        RoadEnds.Instance?.BringBack(state);
         if (VehicleManager.Instance is { ActiveVehicle: null } garage)
         {
             garage.SpawnVehicleAtPosition(state.vehicle.position, Quaternion.Euler(state.vehicle.eulerAngles));

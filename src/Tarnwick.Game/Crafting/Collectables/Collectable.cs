@@ -72,6 +72,7 @@ public abstract class Collectable(InteractionType kind) : Interactable(kind, Int
         if (!string.IsNullOrEmpty(SpawnerSourceId))
             CollectablesSpawner.Instance?.OnItemRemoved(SpawnerSourceId, Owner);
         SpawnerSourceId = null;
+        MapGenerator.Instance?.RemoveCollectableFromTracking(Owner);
     }
 
     protected override void OnComeUp() => restingLayer = Owner.Layer;

@@ -79,6 +79,9 @@ public sealed class CollectablesSpawner : Component
             .Concat(collectableCollections)
             .Sum(collection => collection.spawnPoints.Count);
 
+    public List<SceneObject> SpawnMapChunkCollections(MapChunk chunk) =>
+        SpawnEach([.. chunk.foodCollections, .. chunk.scrapMetalCollections, .. chunk.collectableCollections]);
+
     public void SpawnFoodCollection(string collectionName) => SpawnNamed(foodCollections, collectionName);
 
     public void SpawnScrapMetalCollection(string collectionName) => SpawnNamed(scrapMetalCollections, collectionName);

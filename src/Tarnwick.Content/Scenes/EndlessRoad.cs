@@ -1,0 +1,89 @@
+namespace Tarnwick.Content.Scenes;
+
+/// <summary>The road beyond the summit: its chunks, what lies along them, and the generator that lays them.</summary>
+public static class EndlessRoad
+{
+    private const float TriggerInset = 14;
+
+    // The pass at each end is narrower than this, and the triggers lie in it.
+    private static readonly Vector3 TriggerSize = new(80, 30, 2);
+
+    private static readonly Template[] Chunks = [.. ChunkLands.All.Select(land => new Template(() => Chunk(land)))];
+
+    public static SceneObject Build()
+    {
+        // Making a land's meshes takes too long to leave until the van gets there.
+        Parallel.ForEach(ChunkLands.All, land => land.Build());
+
+        var first = Chunk(ChunkLands.All[^1]).At(Valley.Ground.End).Require<MapChunk>();
+        var generator = new MapGenerator
+        {
+            firstChunkSpawnPoint = first.endPoint,
+            map_blueprint =
+            [
+                .. ChunkLands.All.Select((land, index) => new MapBlueprint
+                {
+                    map_no = index + 1,
+                    map_name = land.Name,
+                    map_template = Chunks[index],
+                    map_reward = MapChunk.reward_amount,
+                }),
+            ],
+        };
+
+        var end = Valley.Road.AlongAtZ(Valley.Ground.End.Z);
+        var ends = new RoadEnds
+        {
+            firstChunk = first,
+            vehicleStart = Valley.Place(new SceneObject("Van's start"), end - 14),
+            playerStart = Valley.Place(new SceneObject("Player's start"), end - 14, aside: -2.8f),
+            barrier = new SceneObject("Road's end"),
+        };
+        ends.barrier.Add(ChunkLands.Forest.Blocker().At(new Vector3(0, 0, -3)));
+        return new SceneObject("Endless road") { Children = [first.Owner, ends.vehicleStart, ends.playerStart, ends.barrier] }.With(generator, ends);
+    }
+
+    private static SceneObject Chunk(ChunkLand land)
+    {
+        var chunk = new SceneObject($"{land.Name} chunk") { Children = [land.Build()] };
+        var rocks = land.Blocker();
+        var blocker = new SceneObject("Entrance blocker") { IsOn = false, Children = [rocks] };
+        return chunk.With(
+            new MapChunk
+            {
+                startPoint = chunk.Add(new SceneObject("Start")),
+                endPoint = chunk.Add(new SceneObject("End").At(land.Ground.End)),
+                entranceBlockerRock = chunk.Add(blocker.With(new RockslideBehind { rocks = rocks })),
+                enterMapChunkTrigger = Line(new EnterMapChunkTrigger(), TriggerInset),
+                exitMapChunkTrigger = Line(new ExitMapChunkTrigger(), land.Ground.Plan.Length - TriggerInset),
+                foodCollections = [Finds([2, 8], Pickups.Hamper)],
+                scrapMetalCollections = [Finds([5], Pickups.ScrapHeap)],
+                collectableCollections =
+                [
+                    Finds([0, 3, 4, 7, 9, 11], Pickups.Of(ResourceType.Wood)),
+                    Finds([1, 6, 10], Pickups.Of(ResourceType.Trash)),
+                ],
+            }
+        );
+
+        T Line<T>(T trigger, float along)
+            where T : MapChunkTrigger
+        {
+            var line = new SceneObject(typeof(T).Name) { Layer = Layers.Zone };
+            chunk.Add(land.Ground.Place(line.With(new BoxCollider { size = TriggerSize, isTrigger = true }, trigger), along));
+            return trigger;
+        }
+
+        CollectableCollection Finds(int[] spots, Template find) =>
+            new()
+            {
+                itemTemplates = [find],
+                spawnPoints =
+                [
+                    .. spots
+                        .Select(index => land.PickupSpots[index])
+                        .Select(spot => chunk.Add(land.Ground.Place(new SceneObject("Find"), spot.Along, spot.Aside, yaw: spot.Along * 37))),
+                ],
+            };
+    }
+}
