@@ -64,7 +64,7 @@ public sealed class RoadTests : EngineTest
         }
 
         Assert.Equal(cash + 5, CashAndEnergyManager.Instance.Cash);
-        Assert.Equal(10, Engine.Preferences.GetInt("TOTAL_SCORE"));
+        Assert.Equal(10, SaveController.Instance!.Progression.XpScore);
         Assert.Empty(Laid);
     }
 

@@ -3,27 +3,12 @@ namespace Tarnwick.Tests.Game.Vehicles;
 public sealed class DriveTests : EngineTest
 {
     private readonly Torq_Inputs pedals = new();
-    private readonly SceneObject van = new("Van") { Layer = Layers.Vehicle };
+    private readonly SceneObject van = Vans.Camper.Build();
     private readonly Torq_Drivetrain drive;
 
     public DriveTests()
     {
-        Vector3[] hubs =
-        [
-            new(-1.15f, 0.48f, 2.6f),
-            new(1.15f, 0.48f, 2.6f),
-            new(-1.15f, 0.48f, -2.6f),
-            new(1.15f, 0.48f, -2.6f),
-        ];
-        van.Add(
-            new BoxCollider
-            {
-                size = new Vector3(2.7f, 2.5f, 8.5f),
-                centre = new Vector3(0, 1.85f, 0),
-                friction = 0.1f,
-            }
-        );
-        drive = VanChassis.AddTo(van, [.. hubs.Select(hub => van.Add(new SceneObject("Wheel").At(hub)))]);
+        drive = van.Require<Torq_Drivetrain>();
         drive.inputProcessor.source = pedals;
     }
 
@@ -72,14 +57,16 @@ public sealed class DriveTests : EngineTest
     [InlineData(90)]
     public void Parked_van_does_not_creep_on_a_steep_road_and_pulls_away_up_it(float yaw)
     {
-        drive.IsEnabled = van.Require<Torq_AntiRoll>().IsEnabled = false;
+        pedals.handbrakeInput = 1;
         Start(z => 0.12f * z, yaw);
+        van.Require<Vehicle>().TurnOff();
         Seconds(2);
         var parked = van.Position;
         Seconds(30);
         Assert.True(Vector3.Distance(parked, van.Position) < 0.005f);
 
-        (drive.IsEnabled, pedals.throttleInput) = (true, 1);
+        van.Require<Vehicle>().TurnOn();
+        (pedals.handbrakeInput, pedals.throttleInput) = (0, 1);
         Seconds(6);
         Assert.True(drive.speed > 22);
     }
@@ -137,13 +124,11 @@ public sealed class DriveTests : EngineTest
     public void Motor_is_silent_while_switched_off()
     {
         Start(_ => 0);
-        var sound = van.Require<Torq_Audio>();
-        foreach (var isOn in new[] { false, true })
-        {
-            sound.IsEnabled = isOn;
-            Frames();
-            Assert.Equal([isOn, isOn], van.AllBelow<SoundSource>().Select(source => source.IsPlaying));
-        }
+        var (vehicle, sound) = (van.Require<Vehicle>(), van.Require<Torq_Audio>());
+        vehicle.TurnOff();
+        Assert.False(sound.engineOnSource!.IsPlaying || sound.engineOffSource!.IsPlaying);
+        vehicle.TurnOn();
+        Assert.True(sound.engineOnSource.IsPlaying && sound.engineOffSource!.IsPlaying);
     }
 
     [Theory]
@@ -194,5 +179,7 @@ public sealed class DriveTests : EngineTest
         );
         Root.Add(van.At(default, yaw));
         Seconds(1);
+        van.Require<Vehicle>().TurnOn();
+        Seconds(0.5f);
     }
 }
