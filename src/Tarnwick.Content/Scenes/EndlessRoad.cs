@@ -21,13 +21,16 @@ public static class EndlessRoad
             firstChunkSpawnPoint = first.endPoint,
             map_blueprint =
             [
-                .. ChunkLands.All.Select((land, index) => new MapBlueprint
-                {
-                    map_no = index + 1,
-                    map_name = land.Name,
-                    map_template = Chunks[index],
-                    map_reward = MapChunk.reward_amount,
-                }),
+                .. ChunkLands.All.Select(
+                    (land, index) =>
+                        new MapBlueprint
+                        {
+                            map_no = index + 1,
+                            map_name = land.Name,
+                            map_template = Chunks[index],
+                            map_reward = MapChunk.reward_amount,
+                        }
+                ),
             ],
         };
 
@@ -40,7 +43,10 @@ public static class EndlessRoad
             barrier = new SceneObject("Road's end"),
         };
         ends.barrier.Add(ChunkLands.Forest.Blocker().At(new Vector3(0, 0, -3)));
-        return new SceneObject("Endless road") { Children = [first.Owner, ends.vehicleStart, ends.playerStart, ends.barrier] }.With(generator, ends);
+        return new SceneObject("Endless road")
+        {
+            Children = [first.Owner, ends.vehicleStart, ends.playerStart, ends.barrier],
+        }.With(generator, ends);
     }
 
     private static SceneObject Chunk(ChunkLand land)
@@ -70,7 +76,9 @@ public static class EndlessRoad
             where T : MapChunkTrigger
         {
             var line = new SceneObject(typeof(T).Name) { Layer = Layers.Zone };
-            chunk.Add(land.Ground.Place(line.With(new BoxCollider { size = TriggerSize, isTrigger = true }, trigger), along));
+            chunk.Add(
+                land.Ground.Place(line.With(new BoxCollider { size = TriggerSize, isTrigger = true }, trigger), along)
+            );
             return trigger;
         }
 
@@ -82,7 +90,11 @@ public static class EndlessRoad
                 [
                     .. spots
                         .Select(index => land.PickupSpots[index])
-                        .Select(spot => chunk.Add(land.Ground.Place(new SceneObject("Find"), spot.Along, spot.Aside, yaw: spot.Along * 37))),
+                        .Select(spot =>
+                            chunk.Add(
+                                land.Ground.Place(new SceneObject("Find"), spot.Along, spot.Aside, yaw: spot.Along * 37)
+                            )
+                        ),
                 ],
             };
     }

@@ -24,7 +24,12 @@ public sealed class RoadTests : EngineTest
         Frames();
     }
 
-    private List<MapChunk> Laid => [.. Root.AllBelow<MapChunk>().Where(chunk => chunk.IsRunning && chunk != sceneChunk).OrderBy(chunk => chunk.level_no)];
+    private List<MapChunk> Laid =>
+        [
+            .. Root.AllBelow<MapChunk>()
+                .Where(chunk => chunk.IsRunning && chunk != sceneChunk)
+                .OrderBy(chunk => chunk.level_no),
+        ];
 
     [Fact]
     public void Road_grows_ahead_end_to_end_and_is_taken_up_two_behind()
@@ -52,7 +57,9 @@ public sealed class RoadTests : EngineTest
     {
         generator.map_blueprint = [new()];
         var cash = CashAndEnergyManager.Instance!.Cash;
-        var traveller = Root.Add(new SceneObject { Tag = Tags.Player }.With(new BoxCollider(), new Body { isKinematic = true }));
+        var traveller = Root.Add(
+            new SceneObject { Tag = Tags.Player }.With(new BoxCollider(), new Body { isKinematic = true })
+        );
         Frames(2);
         Assert.Equal(cash, CashAndEnergyManager.Instance.Cash);
 
@@ -87,7 +94,12 @@ public sealed class RoadTests : EngineTest
     [InlineData(-50, -60, -50, -60)]
     [InlineData(900, 900, -9, -8)]
     [InlineData(30, -60, -9, -60)]
-    public void Game_saved_out_on_the_road_resumes_at_its_start(float player, float van, float playerAfter, float vanAfter)
+    public void Game_saved_out_on_the_road_resumes_at_its_start(
+        float player,
+        float van,
+        float playerAfter,
+        float vanAfter
+    )
     {
         var state = new GameSaveData();
         (state.player.position.Z, state.vehicle.position.Z) = (player, van);
@@ -116,7 +128,10 @@ public sealed class RoadTests : EngineTest
                 entranceBlockerRock = chunk.Add(new SceneObject()),
                 enterMapChunkTrigger = chunk.Add(new EnterMapChunkTrigger()),
                 exitMapChunkTrigger = end.Add(new ExitMapChunkTrigger()),
-                collectableCollections = [new() { itemTemplates = [Pickups.Of(ResourceType.Wood)], spawnPoints = [end] }],
+                collectableCollections =
+                [
+                    new() { itemTemplates = [Pickups.Of(ResourceType.Wood)], spawnPoints = [end] },
+                ],
             }
         );
     }

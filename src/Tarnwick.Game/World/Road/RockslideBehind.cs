@@ -19,5 +19,6 @@ public sealed class RockslideBehind : Component
             rocks.IsOn = IsPast(eyes.Owner) && IsPast(van.Owner);
     }
 
-    private bool IsPast(SceneObject traveller) => Vector3.Dot(traveller.Position - rocks.Position, rocks.Forward) > clearance;
+    private bool IsPast(SceneObject traveller) =>
+        Vector3.Dot(traveller.Position - rocks.Position, rocks.Forward) > clearance;
 }

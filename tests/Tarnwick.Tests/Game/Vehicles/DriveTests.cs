@@ -92,7 +92,7 @@ public sealed class DriveTests : EngineTest
     public void Cable_drags_the_van_smoothly_up_a_washout(float handbrake)
     {
         pedals.handbrakeInput = handbrake;
-        Start(z => Math.Clamp((z - 10) * 0.7f, 0, 7));
+        Start(z => 7 * Scalar.SmoothStep(8, 23, z));
         var cable = van.Add(
             new CableJoint
             {
@@ -108,7 +108,7 @@ public sealed class DriveTests : EngineTest
             Frames();
             Assert.True(drive.rigid.Velocity.Length() < 4.5f, $"{drive.rigid.Velocity} at {van.Position}");
             Assert.True(
-                Vector3.Distance(before, drive.rigid.Velocity) < 0.8f,
+                Vector3.Distance(before, drive.rigid.Velocity) < 0.5f,
                 $"{before} to {drive.rigid.Velocity} at {van.Position}"
             );
             Assert.True(Math.Abs(van.Right.Y) < 0.3f);
