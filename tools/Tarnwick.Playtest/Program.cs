@@ -2,6 +2,7 @@ using System.CommandLine;
 using Tarnwick.Playtest;
 
 var root = new RootCommand("Plays, photographs and measures Tarnwick.");
+root.Add(StoryCommand.Create());
 root.Add(ShotsCommand.Create());
 root.Add(Benchmark.Create());
 return root.Parse(args).Invoke();

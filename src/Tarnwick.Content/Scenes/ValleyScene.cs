@@ -17,7 +17,8 @@ public static class ValleyScene
         root.Add(Daylight.Build());
 
         // The player and the rig that looks and acts for them.
-        root.Add(new SceneObject("Camera") { Components = [new Camera()] });
+        var ui = new MapCanvas();
+        root.Add(PlayerRig.Build(Valley.Point(36, 2), Valley.Road.Heading(36), ui));
 
         // What stands along the road.
         root.Add(Landmarks.Build());
@@ -25,7 +26,6 @@ public static class ValleyScene
         root.Add(EndlessRoad.Build());
 
         // The interface, back to front.
-        var ui = new MapCanvas();
         root.Add(ui.Canvas.Owner);
         ui.Messages.Add(MessageBanners.Build());
     }

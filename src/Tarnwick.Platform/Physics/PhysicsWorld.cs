@@ -36,6 +36,10 @@ public sealed class PhysicsWorld : IDisposable
     public bool Raycast(Ray ray, float distance, LayerMask mask, out RayHit hit, bool triggers = true) =>
         Cast(ray, distance, mask, triggers, fixedOnly: false, out hit);
 
+    /// <summary>The object of the nearest collider along a ray, triggers included.</summary>
+    public SceneObject? ObjectAlong(Ray ray, float distance, LayerMask mask) =>
+        Raycast(ray, distance, mask, out var hit) ? hit.Collider.Owner : null;
+
     /// <summary>Fills <paramref name="found"/> with as many colliders as touch a sphere and fit, and counts them.</summary>
     public int OverlapSphere(Vector3 centre, float radius, LayerMask mask, Span<Collider> found, bool triggers = true)
     {

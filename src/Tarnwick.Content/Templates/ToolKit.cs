@@ -1,0 +1,56 @@
+namespace Tarnwick.Content.Templates;
+
+/// <summary>All that the player can work with: the modes, their HUDs, the tools in the bag and the catalogue.</summary>
+public static class ToolKit
+{
+    /// <summary>One for each kind of thing that can take the player over.</summary>
+    public static IEnumerable<Interaction> Modes()
+    {
+        yield break;
+    }
+
+    /// <summary>One for each tool's mode.</summary>
+    public static IEnumerable<Element> Huds()
+    {
+        yield break;
+    }
+
+    public static SceneObject Bag()
+    {
+        var bag = new SceneObject("ToolBag") { Children = [.. BaggedTools()] };
+        return new SceneObject("Tools")
+        {
+            Components =
+            [
+                new UnlockTools { toolList = Catalogue() },
+                new ToolPickManager { toolObjects = [.. bag.Children], toolsContainerBag = bag },
+            ],
+            Children = [bag],
+        };
+    }
+
+    /// <summary>The tools that are handed over by what needs them. Those on the rack stay out, so no swap takes them.</summary>
+    private static IEnumerable<SceneObject> BaggedTools()
+    {
+        yield break;
+    }
+
+    private static List<ToolUnlockData> Catalogue() =>
+        [
+            Entry(ToolType.HammerTool, "hammer-tool", 100),
+            Entry(ToolType.ChainSaw, "chain-saw", 250),
+            Entry(ToolType.WrenchSpanner, "wrench-spanner", 200),
+            Entry(ToolType.TablePlacementTool, "table-placement-tool", 300),
+            Entry(ToolType.BearSpray, "bear-spray", 150),
+        ];
+
+    private static ToolUnlockData Entry(ToolType type, string icon, int price) =>
+        new()
+        {
+            toolType = type,
+            displayName = $"Map1.Tool.{type}",
+            description = $"Map1.Tool.{type}.Description",
+            toolImageSprite = icon,
+            cashToUnlock = price,
+        };
+}

@@ -1,0 +1,192 @@
+namespace Tarnwick.Game.Player;
+
+/// <summary>The player's body: it walks, jumps and climbs by the joystick, and its view turns with a drag or the mouse.</summary>
+public sealed class PlayerController : Component, ITriggerListener
+{
+    private const float DeadInput = 0.01f;
+    private const float GroundedWithin = 0.1f;
+    private const float StepUpRate = 16;
+    private const float SlideSpeed = 3;
+    private const float LadderPushOff = 5;
+
+    public FloatingJoystick? movementJoystick;
+    public float moveSpeed = 4.6f;
+    public float inputMovementSmooth = 14;
+
+    /// <summary>The jump's speed, and the extra pull while falling, both as a share of gravity.</summary>
+    public float jumpForce = 0.45f;
+    public float climbSpeed = 5;
+    public required Viewpoint playerVCam;
+    public float cameraRotateSensitivity = 0.03f;
+    public LayerMask groundLayerMask = Layers.Walkable;
+    public required SceneObject itemSpawnPos;
+
+    private readonly LookDrag look = new();
+    private SceneObject? ladder;
+    private Vector2 input;
+    private Vector2 inputSmooth;
+    private float smoothMoveSpeed;
+    private Vector3 lastHeading = Vector3.Forward;
+    private float lastRise;
+
+    public static PlayerController? Instance => Instances.Get<PlayerController>();
+
+    public SceneObject ItemSpawnPos => itemSpawnPos;
+    public bool IsGrounded { get; private set; }
+    public bool IsOnLadder => ladder is not null;
+    public PanTiltAim Aim => field ??= playerVCam.Owner.Require<PanTiltAim>();
+
+    /// <summary>On the scale of the settings screen.</summary>
+    public float CameraRotateSensitivity
+    {
+        get => cameraRotateSensitivity * 10;
+        set => cameraRotateSensitivity = value / 10;
+    }
+
+    /// <summary>This frame's look movement, after sensitivity.</summary>
+    public Vector2 GetTouchDeltaPos { get; private set; }
+
+    private Body Body => field ??= Owner.Require<Body>();
+
+    public float GetRigidbodySqrMagnitude() => Body.Velocity.LengthSquared();
+
+    public void Jump()
+    {
+        if (IsOnLadder)
+            Body.Velocity = Vector3.Up * jumpForce - playerVCam.Owner.Forward * LadderPushOff;
+        else if (IsGrounded)
+            Body.Velocity = Body.Velocity.Flat - PhysicsWorld.Gravity * jumpForce;
+        else
+            return;
+        (ladder, IsGrounded, lastRise) = (null, false, Body.Velocity.Y);
+    }
+
+    public void StartRotateCam(Touch pointer)
+    {
+        if (pointer.Position.X >= Engine.Current.Display.Size.X / 2)
+            look.Start(pointer.Position);
+    }
+
+    public void StopRotateCam()
+    {
+        // The look area also reports the lifting of a second finger, which changes nothing.
+        if (Engine.Current.Input.FindTouch(look.FingerId) is not { IsLifted: false } || Engine.Current.Ui.HasModal)
+            look.Stop();
+    }
+
+    /// <summary>Stands the player somewhere, with a pitch in X and a yaw in Y of <paramref name="rotation"/>.</summary>
+    public void SetPositionAndRotation(Vector3 position, Vector2 rotation)
+    {
+        (Aim.Pitch, Aim.Yaw) = (rotation.X, rotation.Y);
+        Owner.SetPose(position, Quaternion.Euler(0, rotation.Y, 0));
+        (Body.Velocity, lastRise) = (Vector3.Zero, 0);
+    }
+
+    public void EnterVehicle(SceneObject seat)
+    {
+        VehicleManager.Instance?.NotifyPlayerEnteredVehicle();
+        Owner.IsOn = false;
+        seat.Add(Owner);
+        (Owner.LocalPosition, Owner.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+    }
+
+    public void ExitVehicle(SceneObject exit)
+    {
+        VehicleManager.Instance?.NotifyPlayerExitedVehicle();
+        Owner.MoveUnder(null);
+        SetPositionAndRotation(exit.Position, new Vector2(0, exit.EulerAngles.Y));
+        Owner.IsOn = true;
+    }
+
+    public void OnTriggerEntered(Collider other)
+    {
+        if (other.Owner.Tag == Tags.Ladder)
+            ladder = other.Owner;
+    }
+
+    public void OnTriggerLeft(Collider other)
+    {
+        if (other.Owner == ladder)
+            ladder = null;
+    }
+
+    protected override void OnComeUp()
+    {
+        Instances.Set(this);
+        Aim.Yaw = Owner.EulerAngles.Y;
+    }
+
+    protected override void OnDisabled() => (ladder, input, inputSmooth) = (null, Vector2.Zero, Vector2.Zero);
+
+    protected override void OnFocusChanged(bool focused) => look.Stop();
+
+    protected override void OnFrame()
+    {
+        input = movementJoystick?.Value ?? Vector2.Zero;
+        Aim.Input = GetTouchDeltaPos = look.Read() * cameraRotateSensitivity;
+
+        // A save takes the way the player faces from the body.
+        if (Math.Abs(Scalar.Turn(Owner.Forward.Heading, Aim.Yaw)) > 0.01f)
+            Owner.Rotation = Quaternion.Euler(0, Aim.Yaw, 0);
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        var t = Scalar.Clamp01(inputMovementSmooth * Clock.Step);
+        smoothMoveSpeed = float.Lerp(smoothMoveSpeed, moveSpeed, t);
+        inputSmooth = Vector2.Lerp(inputSmooth, input, t);
+
+        var facing = Quaternion.Euler(0, Aim.Yaw, 0);
+        var direction = input.Length() > DeadInput ? facing * new Vector3(inputSmooth.X, 0, inputSmooth.Y) : default;
+        var walk = direction / Math.Max(1, direction.Length()) * smoothMoveSpeed;
+        if (walk.Unit != Vector3.Zero)
+            lastHeading = walk.Unit;
+        walk = Foothold.SlideAlongLedges(Owner.Position, walk, groundLayerMask);
+
+        var footing = Foothold.Find(Owner.Position, lastHeading, groundLayerMask);
+        var drop = Owner.Position.Y - footing?.Height ?? float.PositiveInfinity;
+        var climb = ClimbingSpeed(facing);
+        // At either end of a ladder the ground takes over, so that one can simply walk away.
+        var climbs = IsOnLadder && (climb > 0 || drop > GroundedWithin);
+        var stands = !climbs && (IsGrounded ? footing is not null : Lands(footing, drop));
+
+        IsGrounded = stands && footing is { IsTooSteep: false };
+        Body.usesGravity = !climbs && !stands;
+        if (climbs)
+            Body.Velocity = facing * Vector3.Right * input.X * smoothMoveSpeed + Vector3.Up * climb;
+        else if (stands && footing is { } ground)
+            Body.Velocity = Along(ground, walk, drop);
+        else
+            Body.Velocity = walk with { Y = Falling() };
+        lastRise = stands ? Math.Min(0, Body.Velocity.Y) : Body.Velocity.Y;
+    }
+
+    private static Vector3 Along(Foothold ground, Vector3 walk, float drop)
+    {
+        if (ground.IsTooSteep)
+        {
+            var downhill = ground.Normal.Flat.Unit;
+            walk += downhill * (SlideSpeed * ground.Normal.Y - Math.Min(0, Vector3.Dot(walk, downhill)));
+        }
+        return walk with
+        {
+            Y = -Vector3.Dot(ground.Normal, walk) / Math.Max(0.2f, ground.Normal.Y) - drop * StepUpRate,
+        };
+    }
+
+    // A steep face stops a jump that runs into it; elsewhere the feet touch down only on the way down.
+    private bool Lands(Foothold? footing, float drop) =>
+        drop <= GroundedWithin && (lastRise <= 0 || (footing is { IsTooSteep: true } && drop < 0));
+
+    // Pushing against a leaning wall must not be a way up it, so a fall never slows by itself.
+    private float Falling() => Math.Min(Body.Velocity.Y, lastRise) + PhysicsWorld.Gravity.Y * jumpForce * Clock.Step;
+
+    // Whoever walks off the top has their back to the ladder, and for them onwards is down.
+    private float ClimbingSpeed(Quaternion facing) =>
+        input.Y
+        * (
+            ladder is not null && Vector3.Dot(facing * Vector3.Forward, ladder.Forward) < -0.3f
+                ? -climbSpeed
+                : climbSpeed
+        );
+}

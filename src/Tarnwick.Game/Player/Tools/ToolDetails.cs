@@ -1,0 +1,16 @@
+namespace Tarnwick.Game.Player;
+
+/// <summary>Says which tool its object is.</summary>
+public sealed class ToolDetails : Component
+{
+    public ToolType toolType;
+    public string toolName = "";
+
+    public ToolType GetToolType() => toolType;
+
+    public string GetToolName() => toolName;
+
+    /// <summary>The tool on this object, provided that it is of <paramref name="type"/>.</summary>
+    public T? GetTool<T>(ToolType type)
+        where T : HeldTool => toolType == type ? Owner.Get<T>() : null;
+}

@@ -1,0 +1,74 @@
+namespace Tarnwick.Game.Player;
+
+/// <summary>A tool's entry in the catalogue. Its texts are plain or text keys, and its picture is an icon's name.</summary>
+public sealed class ToolUnlockData
+{
+    public ToolType toolType;
+    public string displayName = "";
+    public string toolImageSprite = "";
+    public string description = "";
+    public int cashToUnlock;
+}
+
+/// <summary>Which tools the player has unlocked in this game and, apart from that, which they have crafted.</summary>
+public sealed class UnlockTools : Component
+{
+    public List<ToolUnlockData> toolList = [];
+
+    // Lists rather than sets, because saves keep the order in which tools were gained.
+    private readonly List<ToolType> unlockedTools = [];
+    private readonly List<ToolType> craftedTools = [];
+
+    public static UnlockTools? Instance => Instances.Get<UnlockTools>();
+
+    public bool IsKeyUnlocked(ToolType type) => unlockedTools.Contains(type);
+
+    public void UnlockTool(ToolType type) => AddOnce(unlockedTools, type);
+
+    public bool IsKeyCrafted(ToolType type) => craftedTools.Contains(type);
+
+    public void MarkToolAsCrafted(ToolType type) => AddOnce(craftedTools, type);
+
+    public ToolUnlockData? GetToolUnlockData(ToolType type) => toolList.Find(entry => entry.toolType == type);
+
+    /// <summary>The price in the store, or -1 for a tool that the catalogue lacks.</summary>
+    public int GetCashToUnlock(ToolType type) => GetToolUnlockData(type)?.cashToUnlock ?? -1;
+
+    public bool UnlockToolByCash(ToolType type)
+    {
+        if (IsKeyUnlocked(type) || GetToolUnlockData(type) is not { } entry)
+            return false;
+        if (CashAndEnergyManager.Instance?.UseCash(entry.cashToUnlock) != true)
+            return false;
+        UnlockTool(type);
+        return true;
+    }
+
+    public ToolsSaveData GetToolsSaveData() =>
+        new()
+        {
+            unlockedTools = unlockedTools.ConvertAll(type => type.ToString()),
+            craftedTools = craftedTools.ConvertAll(type => type.ToString()),
+        };
+
+    public void ApplyToolsSaveData(ToolsSaveData? saved)
+    {
+        Fill(unlockedTools, saved?.unlockedTools);
+        Fill(craftedTools, saved?.craftedTools);
+    }
+
+    protected override void OnComeUp() => Instances.ClaimOrLeave(this);
+
+    private static void AddOnce(List<ToolType> tools, ToolType type)
+    {
+        if (!tools.Contains(type))
+            tools.Add(type);
+    }
+
+    private static void Fill(List<ToolType> tools, List<string>? names)
+    {
+        tools.Clear();
+        foreach (var name in (names ?? []).Intersect(Enum.GetNames<ToolType>()))
+            tools.Add(Enum.Parse<ToolType>(name));
+    }
+}

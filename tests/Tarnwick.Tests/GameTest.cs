@@ -1,0 +1,45 @@
+using Tarnwick.Playtest;
+
+namespace Tarnwick.Tests;
+
+/// <summary>Gives each test the whole map with a new game started, and a scripted player at the controls.</summary>
+public abstract class GameTest : IDisposable
+{
+    private readonly List<string> errors = [];
+    private Bot? bot;
+
+    /// <summary>Set before <see cref="Bot"/> is first used.</summary>
+    protected BotOptions Options { get; set; } = new();
+
+    /// <summary>The game starts on first use, so use this ahead of any manager's instance.</summary>
+    protected Bot Bot => bot ?? Start();
+
+    protected Engine Engine => Bot.Engine;
+
+    public void Dispose()
+    {
+        bot?.Dispose();
+        GC.SuppressFinalize(this);
+        Assert.Empty(errors);
+    }
+
+    /// <summary>Arranges where the player stands, without the walk.</summary>
+    protected void StandAt(Vector3 feet, float yaw = 0)
+    {
+        Bot.Player.SetPositionAndRotation(feet, new Vector2(0, yaw));
+        Bot.Seconds(0.3f);
+    }
+
+    private Bot Start()
+    {
+        bot = new Bot(Options, engine => engine.Journal.Written += Note);
+        bot.StartNewGame();
+        return bot;
+    }
+
+    private void Note(LogLevel level, string text)
+    {
+        if (level == LogLevel.Error)
+            errors.Add(text);
+    }
+}

@@ -1,0 +1,71 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Tarnwick.Playtest;
+
+/// <summary>The "story" command: the valley from start to summit, with a player's inputs only.</summary>
+public static class StoryCommand
+{
+    public static Command Create()
+    {
+        var from = new Option<string>("--from") { Description = "Starts at this checkpoint.", HelpName = "CHECKPOINT" };
+        from.AcceptOnlyFromAmong([.. Journey.Chapters.Select(chapter => chapter.Checkpoint)]);
+        var reload = new Option<bool>("--reload")
+        {
+            Description = "Restarts the game from each auto-save as it is made.",
+        };
+        var fps = new Option<int>("--fps") { Description = "Frames per second.", DefaultValueFactory = _ => 60 };
+        fps.Validators.Add(result =>
+        {
+            if (result.Tokens is [var given] && int.TryParse(given.Value, out var rate) && rate < 10)
+                result.AddError("The game needs at least 10 frames a second.");
+        });
+        var seed = new Option<int>("--seed") { Description = "The game's random seed.", DefaultValueFactory = _ => 1 };
+        var touch = new Option<bool>("--touch") { Description = "Plays by touch rather than by keys and mouse." };
+
+        var command = new Command("story", "Plays the valley to its summit.") { from, reload, fps, seed, touch };
+        command.SetAction(parsed =>
+        {
+            var options = new BotOptions
+            {
+                Fps = parsed.GetValue(fps),
+                Seed = parsed.GetValue(seed),
+                Touch = parsed.GetValue(touch),
+            };
+            return Report.Run(
+                command.Name,
+                report => Run(report, options, parsed.GetValue(from) ?? "", parsed.GetValue(reload))
+            );
+        });
+        return command;
+    }
+
+    private static void Run(Report report, BotOptions options, string from, bool reloads)
+    {
+        var wall = Stopwatch.StartNew();
+        using var bot = new Bot(options, engine => engine.Journal.Written += FailOnTrouble);
+        var journey = new Journey(bot, reloads);
+        var completed = false;
+        report.Attempt(() =>
+        {
+            journey.Play(from);
+            completed = true;
+        });
+
+        var objectives =
+            SaveManager.Instance?.allKnownObjectives.FindAll(known => known is MainObjective or SideObjective) ?? [];
+        report.Figures["completed"] = completed;
+        report.Figures["objectives_done"] = objectives.Count(objective => objective is { isCompleted: true });
+        report.Figures["objectives_total"] = objectives.Count;
+        report.Figures["campfires_lit"] = bot.Engine.Scenes.FindAll<CampFire>().Count(fire => fire.HasBeenLit);
+        report.Figures["reloads"] = journey.Reloads;
+        report.Figures["game_seconds"] = Math.Round(bot.PlayedSeconds, 1);
+        report.Figures["wall_seconds"] = Math.Round(wall.Elapsed.TotalSeconds, 1);
+
+        void FailOnTrouble(LogLevel level, string text)
+        {
+            if (level != LogLevel.Info)
+                report.Fail(text);
+        }
+    }
+}
