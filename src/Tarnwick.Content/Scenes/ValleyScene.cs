@@ -27,6 +27,7 @@ public static class ValleyScene
 
         // The interface, back to front.
         root.Add(ui.Canvas.Owner);
+        ui.Modes.Add(DrivingHud.Build(ui.Touch.Owner.RequireBelow<MovementUI>()));
         ui.Messages.Add(MessageBanners.Build());
     }
 }

@@ -6,7 +6,13 @@ public static class ToolKit
     /// <summary>One for each kind of thing that can take the player over.</summary>
     public static IEnumerable<Interaction> Modes()
     {
-        yield break;
+        yield return new VehicleDriveInteraction
+        {
+            updateVisual = true,
+            SteeringAngle = 75,
+            turnMultiplier = -1,
+            turnSpeed = 7,
+        };
     }
 
     /// <summary>One for each tool's mode.</summary>

@@ -223,7 +223,7 @@ public sealed class Vehicle : Component
 
     private void WreckIfAbandoned()
     {
-        if (hasBeenDestroyedByDistance || Camera.Main is not { } player)
+        if (hasBeenDestroyedByDistance || PlayerController.Instance is not { } player)
             return;
         if (Vector3.DistanceSquared(Owner.Position, player.Owner.Position) <= maxPlayerDistance * maxPlayerDistance)
             return;

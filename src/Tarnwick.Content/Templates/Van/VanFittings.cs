@@ -6,10 +6,10 @@ public static class VanFittings
     private const int Left = -1;
     private const int Right = 1;
 
-    public static SceneObject Rack(Livery livery) =>
-        new("Van rack")
+    public static SceneObject Rack(Livery livery)
+    {
+        var rack = new SceneObject("Van rack")
         {
-            Components = [new ParentFollower()],
             Children =
             [
                 Bed(livery),
@@ -20,8 +20,28 @@ public static class VanFittings
                 .. Enumerable.Range(0, 4).Select(TableSlot),
                 Winch(),
                 Steps(),
+                Marker(VanMarker.Wheel, "steering", VanCab.WheelHub + Vector3.Up * 0.3f),
+                Marker(VanMarker.Bed, "bed", new(0, 1.8f, -3.3f)),
+                Marker(VanMarker.Workbench, "workbench", new(1, 2, -1.32f)),
+                Marker(VanMarker.Storage, "storage-box", new(0.95f, 1.85f, -2.35f)),
+                Marker(VanMarker.Recharger, "recharger", new(-0.95f, 2.1f, -2.35f)),
+                Marker(VanMarker.Rack, "hammer-tool", new(1, 2.4f, -0.12f)),
+                Marker(VanMarker.Tables, "table", new(-0.92f, 1.2f, 0.5f)),
+                Marker(VanMarker.Winch, "winch-hook", new(0, 1.1f, 4.35f)),
             ],
         };
+        var shelved = rack.AllBelow<ToolDetails>()
+            .ConvertAll(tool => new ToolShelfAssignment
+            {
+                key = tool.Owner.Name,
+                shelf = tool.Owner.GetAbove<Shelf>(),
+                toolDetails = tool,
+            });
+        return rack.With(new ParentFollower(), new AssignToolToShelf { toolShelfAssignments = shelved });
+    }
+
+    private static SceneObject Marker(string key, string icon, Vector3 at) =>
+        Markers.Build(key, icon, height: 0).At(at);
 
     private static SceneObject Bed(Livery livery) =>
         Fitting("Bed", FittingModels.Bed(livery), new(0, Hull.Floor, -3.36f), yaw: 180);
@@ -62,7 +82,7 @@ public static class VanFittings
         };
 
         // The board and the wall behind it take the ray, so a tool that lies on the shelf is met first.
-        SceneObject ToolShelf(string name, float height) =>
+        SceneObject ToolShelf(string name, float height, params SceneObject[] tools) =>
             new(name)
             {
                 Layer = Layers.Fitting,
@@ -73,7 +93,9 @@ public static class VanFittings
                     VanSolids.Box(new(-0.5f, -0.03f, -0.18f), new(0.5f, 0, 0.16f)),
                     VanSolids.Box(new(-0.5f, 0, 0.13f), new(0.5f, 0.35f, 0.2f)),
                     new Outline(),
+                    new Shelf(),
                 ],
+                Children = tools,
             };
     }
 

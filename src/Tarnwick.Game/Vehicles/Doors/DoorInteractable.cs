@@ -19,6 +19,7 @@ public abstract class DoorInteractable(
     public override bool Interact(InteractType interactType)
     {
         Toggle();
+        InteractionController.Instance?.EndCurrentInteraction();
         return false;
     }
 

@@ -93,9 +93,11 @@ public sealed class VehicleDriveInteraction : Interaction
         seatChange?.Cancel();
         if (vehicle is not null)
         {
+            PlayerController.Instance?.ExitVehicle(vehicle.FindExit());
             vehicle.TurnOff();
         }
         (vehicle, vehicleSteering, isLeaving) = (null, null, false);
+        InteractionController.Instance?.InteractionEnd(this);
     }
 
     protected override void OnComeUp() => Instances.Set(this);
@@ -123,6 +125,10 @@ public sealed class VehicleDriveInteraction : Interaction
         entered.inputProcessor?.source = Inputs;
         entered.TurnOn();
         entered.CloseDriverDoor();
+        seatChange = Owner.After(
+            SeatChangeSeconds,
+            () => PlayerController.Instance?.EnterVehicle(entered.PlayerDrivingSeatTransform)
+        );
         TriggerOnBatteryChanged(entered.BatteryCharge);
         (idleTimer, isAutoHandbraking) = (0, false);
         SetInputs(handbrake: 0);

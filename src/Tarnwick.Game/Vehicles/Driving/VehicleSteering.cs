@@ -17,7 +17,7 @@ public sealed class VehicleSteering() : Interactable(InteractionType.VehicleStee
     public override bool Interact(InteractType interactType)
     {
         if (vehicle.IsSideDoorOpen)
-            return false;
+            MessageManager.Instance?.ShowWarningText("Map1.PleaseCloseTheSideDoorFirst");
         return !vehicle.IsSideDoorOpen;
     }
 }

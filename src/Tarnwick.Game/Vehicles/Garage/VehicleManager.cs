@@ -35,6 +35,7 @@ public sealed class VehicleManager : Component
 
         var rack = vehicle.VehicleObjectHolder?.Create(position, rotation);
         rack?.Get<ParentFollower>()?.target = made;
+        rack?.Get<AssignToolToShelf>()?.MoveAllToolsToShelf();
         SetActiveVehicle(vehicle);
         vehicle.IsHandBrakeEngaged = true;
         vehicle.OnVehicleDestroyedEvent += () => OnVehicleDestroyed?.Invoke();

@@ -1,0 +1,126 @@
+using Tarnwick.Playtest;
+
+namespace Tarnwick.Tests;
+
+public sealed class DrivingTests : GameTest
+{
+    private Vehicle Van => Bot.Van;
+    private float Speed => Vector3.Dot(Van.Owner.Require<Body>().Velocity, Van.Owner.Forward);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_player_drives_reverses_runs_the_battery_flat_and_gets_out(bool touch)
+    {
+        Options = new() { Touch = touch };
+        Bot.TakeWheel();
+        Assert.False(Van.IsDriverDoorOpen);
+        Assert.False(Bot.Sees("Jump"));
+
+        Hold("Throttle", Key.W, () => Speed > 4);
+        Assert.InRange(Van.BatteryCharge, 95, 99.5f);
+        var charge = Van.BatteryCharge;
+        Hold("Brake", Key.S, () => Speed < -2);
+        Assert.Equal(charge, Van.BatteryCharge, 0.1f);
+
+        var heading = Van.Owner.Forward.Heading;
+        Hold("SteerLeft", Key.A, () => Scalar.Turn(heading, Van.Owner.Forward.Heading) > 3);
+        Hold("HandBrake", Key.Space, () => Speed > -0.1f);
+
+        Van.UseBatteryCharge(Van.BatteryCharge - 1);
+        Hold("Throttle", Key.W, () => Van.BatteryCharge == 0);
+        var until = Bot.PlayedSeconds + 2;
+        Hold("Throttle", Key.W, () => Bot.PlayedSeconds > until);
+        Assert.Equal(0, Speed, 0.05f);
+        Assert.Contains("Battery low", Engine.TextsShown());
+
+        Bot.GetOut();
+        Assert.True(Van.IsDriverDoorOpen && Bot.Player.IsGrounded);
+        Assert.InRange(Van.Owner.PointToLocal(Bot.Feet).X, -2.3f, -1.9f);
+        Assert.False(Bot.Sees("Throttle"));
+
+        void Hold(string button, Key key, Func<bool> done)
+        {
+            if (touch)
+            {
+                Bot.HoldButton(button, done, button, seconds: 8);
+                return;
+            }
+            Engine.Input.Devices.KeyDown(key);
+            Bot.WaitUntil(done, button, seconds: 8);
+            Engine.Input.Devices.KeyUp(key);
+            Bot.Frames(2);
+        }
+    }
+
+    [Fact]
+    public void The_parked_van_keeps_still_while_the_player_walks_through_it()
+    {
+        Bot.TakeWheel();
+        Bot.GetOut();
+        Bot.Seconds(2);
+        var (position, rotation) = (Van.Owner.Position, Van.Owner.Rotation);
+
+        Bot.EnterCabin(along: -2.3f);
+        Bot.EnterCabin(along: 2.9f);
+        Assert.Equal(Hull.Floor, Van.Owner.PointToLocal(Bot.Feet).Y, 0.05f);
+        Bot.LeaveCabin();
+        Bot.SetDoor<VehicleSideDoorInteractable>(open: false);
+        Bot.SetDoor<VehiclePassengerDoorInteractable>(open: true);
+        Bot.SetDoor<VehicleEngineDoorInteractable>(open: true);
+        Bot.SetDoor<VehicleBackDoorInteractable>(open: true);
+
+        Assert.True(Vector3.Distance(position, Van.Owner.Position) < 0.001f);
+        Assert.True(Quaternion.Dot(rotation, Van.Owner.Rotation) > 0.999999f);
+    }
+
+    [Fact]
+    public void The_wheel_refuses_until_the_side_door_is_shut()
+    {
+        Bot.EnterCabin();
+        Bot.Act(Van.Owner.RequireBelow<VehicleSteering>());
+        Assert.False(Bot.IsDriving);
+        Assert.Contains("Close the side door first", Engine.TextsShown());
+        Bot.TakeWheel();
+    }
+
+    [Fact]
+    public void Keys_pressed_on_the_way_out_neither_repeat_the_exit_nor_send_the_van_off_empty()
+    {
+        Bot.TakeWheel();
+        Bot.PressKey(Key.E);
+        Engine.Input.Devices.KeyDown(Key.W);
+        Bot.Seconds(0.3f);
+        Bot.PressKey(Key.E);
+        Bot.Seconds(0.2f);
+        Assert.False(Bot.IsDriving);
+        Engine.Input.Devices.KeyUp(Key.W);
+        Bot.Seconds(2);
+        Assert.Equal(0, Speed, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_driver_looks_round_the_cab_as_far_as_a_shoulder(bool touch)
+    {
+        Options = new() { Touch = touch };
+        Bot.TakeWheel();
+        for (var i = 0; i < 20; i++)
+        {
+            Bot.Hands.Look(new(100, 0));
+            Bot.Frames();
+        }
+        Assert.Equal(90, Van.VehicleCamera!.LocalEulerAngles.Y, 0.1f);
+    }
+
+    [Fact]
+    public void A_van_left_far_behind_is_wrecked_once()
+    {
+        StandAt(Valley.Point(600, 0));
+        Assert.Equal(0, Van.TotalHealth);
+        VehicleManager.Instance!.ResetActiveVehicleHealth();
+        Bot.Seconds(1);
+        Assert.Equal(1, Van.HealthPercentage);
+    }
+}
