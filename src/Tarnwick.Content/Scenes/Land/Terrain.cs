@@ -112,8 +112,12 @@ public sealed class Terrain
             var outside = (point - centre).Flat.Length() - site.Radius;
             var levelled = Scalar.SmoothStep(8, 1, outside) * Scalar.SmoothStep(4, 7, distance);
             height = float.Lerp(height, centre.Y, levelled);
+            // A yard opens on to the road through a drive as wide as the van needs to swing in.
             if (site.Footing == Footing.Yard)
-                bare = Math.Min(bare, outside + 1.5f);
+            {
+                var drive = Math.Max(Footpath(point, centre, roadside) - site.Radius * 0.6f, -aside * Math.Sign(site.Aside));
+                bare = Math.Min(bare, Math.Min(outside + 1.5f, drive));
+            }
             else if (site.Footing == Footing.Trodden)
                 bare = Math.Min(bare, Math.Min(outside + site.Radius * 0.4f, Footpath(point, centre, roadside)));
         }
