@@ -1,3 +1,5 @@
+using Tarnwick.Playtest;
+
 namespace Tarnwick.Tests.Content;
 
 public sealed class LandTests : EngineTest
@@ -121,6 +123,32 @@ public sealed class LandTests : EngineTest
         }
     }
 
+    [Fact]
+    public void The_player_climbs_the_lookout()
+    {
+        var bot = WalkerAt(Valley.Point(Sites.Lookout.Along));
+        var lookout = Root.Find("Lookout");
+        bot.Climb(lookout.Children[0]);
+        Assert.Equal(lookout.Position.Y + Lookout.DeckHeight, bot.Feet.Y, tolerance: 0.05f);
+    }
+
+    [Fact]
+    public void The_player_walks_out_of_the_river()
+    {
+        var bot = WalkerAt(Valley.Point(Valley.Bridge));
+        bot.WalkTo(Valley.Point(Valley.Bridge, -24));
+        bot.WalkTo(Valley.Point(Valley.Bridge - 16));
+        Assert.Equal(Valley.Road.Point(Valley.Bridge).Y, bot.Feet.Y, tolerance: 0.05f);
+    }
+
+    [Fact]
+    public void The_player_walks_up_the_washout()
+    {
+        var bot = WalkerAt(Valley.Point(Valley.WashoutFoot));
+        bot.WalkTo(Valley.Point(Valley.WashoutTop + 2));
+        Assert.Equal(Valley.Point(Valley.WashoutFoot).Y + Valley.WashoutHeight, bot.Feet.Y, tolerance: 0.1f);
+    }
+
     private static (int X, int Z) CellOf(Vector3 point) =>
         ((int)MathF.Round(point.X / Stride), (int)MathF.Round(point.Z / Stride));
 
@@ -130,6 +158,14 @@ public sealed class LandTests : EngineTest
         Root.Add(chunk?.Build() ?? ValleyLand.Build());
         Frames();
         return chunk?.Ground ?? Valley.Ground;
+    }
+
+    private Bot WalkerAt(Vector3 feet)
+    {
+        Lay("Valley");
+        var ui = new MapCanvas();
+        Root.Add(PlayerRig.Build(feet, 0, ui)).Add(ui.Canvas.Owner);
+        return new Bot(Engine);
     }
 
     private float? SolidGroundAt(Vector3 point) =>

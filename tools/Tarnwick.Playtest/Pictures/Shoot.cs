@@ -39,6 +39,9 @@ public sealed class Shoot(string topic, string locale, Album album, Report repor
     /// <summary>Gives the camera back after <see cref="Look"/>.</summary>
     public void LookAsPlayer() => tripod.Remove();
 
+    /// <summary>Clears the picture of the HUD and every screen.</summary>
+    public void HideInterface() => Game.Scenes.Root.AllBelow<Canvas>().ForEach(canvas => canvas.Owner.IsOn = false);
+
     /// <summary>Runs one frame and keeps it as "topic-name.png".</summary>
     public void Snap(string name)
     {

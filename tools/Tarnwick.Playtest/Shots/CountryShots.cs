@@ -5,6 +5,7 @@ public sealed class CountryShots : IShots
 {
     public void Take(Shoot shoot)
     {
+        shoot.HideInterface();
         var root = shoot.Game.Scenes.Root;
         var day = DayNightCycle.Instance!;
         day.JumpToNoon();

@@ -7,6 +7,7 @@ public sealed class LandShots : IShots
     [
         ("lay-by", 36, 2, 90, -22),
         ("lay-by-behind", 56, -4, 30, 10),
+        ("lookout", 60, 8, 69, 22),
         ("meadow", 125, 0, 165, 0),
         ("pine-wood", 225, 0, 265, -4),
         ("pine-cut", 355, 0, 390, 0),
@@ -23,7 +24,7 @@ public sealed class LandShots : IShots
 
     public void Take(Shoot shoot)
     {
-        _ = shoot.Game;
+        shoot.HideInterface();
         var day = DayNightCycle.Instance!;
         for (var i = 0; i < Views.Length; i++)
         {

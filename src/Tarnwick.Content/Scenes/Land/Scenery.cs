@@ -31,7 +31,10 @@ public sealed class Scenery
             i =>
             {
                 var (x, z) = cells[i];
-                var plantings = new Planter(terrain, plan.Seed * 10007 + i).Tile(terrain.CornerOf(x, z));
+                // Seeded by place, so that a change in one corner of the land replants no other.
+                var plantings = new Planter(terrain, (int)(Noise.At(x, z, plan.Seed) * 1e9f)).Tile(
+                    terrain.CornerOf(x, z)
+                );
                 plantings.AddRange(alongBounds[(x, z)]);
                 tiles[i] = new LandTile(terrain, x, z, plantings);
                 solid[i] = [.. plantings.Where(planting => planting.Girth > 0)];

@@ -115,7 +115,10 @@ public sealed class Terrain
             // A yard opens on to the road through a drive as wide as the van needs to swing in.
             if (site.Footing == Footing.Yard)
             {
-                var drive = Math.Max(Footpath(point, centre, roadside) - site.Radius * 0.6f, -aside * Math.Sign(site.Aside));
+                var drive = Math.Max(
+                    Footpath(point, centre, roadside) - site.Radius * 0.6f,
+                    -aside * Math.Sign(site.Aside)
+                );
                 bare = Math.Min(bare, Math.Min(outside + 1.5f, drive));
             }
             else if (site.Footing == Footing.Trodden)

@@ -19,6 +19,7 @@ public static class ValleyLand
             }
         );
         land.Add(Waterfall.Build());
+        land.Add(Valley.Place(Lookout.Build(), Sites.Lookout, yaw: 90));
         GuardFarBank(land);
         return land;
     }
