@@ -11,9 +11,9 @@ public sealed class Benchmark(GameWindow window, Engine engine) : IDisposable
     private const int Height = 720;
     private const float FrameSeconds = 1 / 60f;
 
-    // The stretch of road with the most triangles in view.
-    private const float RouteStart = 200;
-    private const float RouteEnd = 400;
+    // From the lay-by, where the van stands and the view is widest, into the thickest forest.
+    private const float RouteStart = 20;
+    private const float RouteEnd = 220;
     private const int RouteFrames = 50;
 
     /// <summary>The settings take turns, so that a busy moment on the machine does not fall on one alone.</summary>
