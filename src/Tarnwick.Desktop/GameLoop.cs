@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Tarnwick.Content.Sounds;
 
 namespace Tarnwick.Desktop;
@@ -32,6 +33,8 @@ internal static class GameLoop
 
         using var presenter = new Presenter(window);
         var events = new EventPump(window, engine);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EventPump.CloseInstead);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EventPump.CloseInstead);
         window.SyncWithScreen();
         presenter.Fit(engine);
         TarnwickGame.Install(engine);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
@@ -24,6 +25,13 @@ internal sealed unsafe class EventPump
 
     public bool IsClosing { get; private set; }
     public bool IsMinimised { get; private set; }
+
+    /// <summary>Turns a signal that would end the process into closing the window, so that the game saves first.</summary>
+    public static void CloseInstead(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&quit);
+    }
 
     public void Pump()
     {

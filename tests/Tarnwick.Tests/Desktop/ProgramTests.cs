@@ -63,7 +63,10 @@ public sealed class ProgramTests
 
         program.AskToClose();
         var (exitCode, _, errors) = program.WaitForExit();
-        Assert.Equal((0, ""), (exitCode, errors));
+        Assert.Equal(0, exitCode);
+        // The system's sound library grumbles by itself when there is no sound card.
+        Assert.All(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries), line => Assert.StartsWith("ALSA", line));
+        Assert.NotEmpty(program.Folder.GetFiles("saves.db"));
     }
 
     private static void AwaitChange(VirtualDisplay display, byte[] from, string failure, string? nudge = null)
