@@ -40,6 +40,7 @@ internal sealed class Lamps
             var position = light.Owner.Position;
             if (
                 bounds.DistanceTo(position) > light.range
+                || light.isIndoors && Math.Max(bounds.Size.X, bounds.Size.Z) > 2 * light.range
                 || Vector3.LessThanAny(bounds.Max, reach.Min)
                 || Vector3.LessThanAny(reach.Max, bounds.Min)
             )

@@ -18,5 +18,8 @@ public sealed class Light : Drawn<Light>
     /// <summary>The full width of a spot's cone, in degrees.</summary>
     public float coneAngle = 60;
 
+    /// <summary>Lamps cast no shadows, so one in a room keeps off the land outside by lighting nothing so large.</summary>
+    public bool isIndoors;
+
     private protected override List<Light> ListOn(Stage stage) => stage.Lights;
 }

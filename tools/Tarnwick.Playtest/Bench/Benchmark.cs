@@ -47,7 +47,9 @@ public sealed class Benchmark(GameWindow window, Engine engine) : IDisposable
     {
         presenter.Fit(engine);
         TarnwickGame.Install(engine);
-        engine.Step(FrameSeconds);
+        using var bot = new Bot(engine);
+        bot.Frames(2);
+        bot.StartNewGame();
         var defaults = new Display();
         List<double> bare = [],
             low = [],
@@ -69,7 +71,19 @@ public sealed class Benchmark(GameWindow window, Engine engine) : IDisposable
         report.Figures["bare_ms"] = Percentile(bare, 0.5);
         report.Figures["low_ms"] = Percentile(low, 0.5);
         report.Figures["high_ms"] = Percentile(high, 0.5);
-        Walk(report);
+
+        List<(double Milliseconds, long Bytes)> steps = [];
+        bot.TakeWheel();
+        List<double> cab = [.. Enumerable.Range(0, RouteFrames).Select(_ => TimeFrame(Play))];
+        report.Figures["cab_ms"] = Percentile(cab, 0.5);
+        HoldForward(seconds: 4, turn: 0, steps);
+        bot.Hands.Press(Key.Space);
+        bot.Seconds(5);
+        bot.Hands.Release(Key.Space);
+        bot.GetOut();
+        HoldForward(seconds: 20, turn: 8, steps);
+        report.Figures["sim_p99_ms"] = Percentile([.. steps.Select(step => step.Milliseconds)], 0.99);
+        report.Figures["bytes_per_frame"] = (int)steps.Average(step => step.Bytes);
     }
 
     private void Play()
@@ -86,34 +100,33 @@ public sealed class Benchmark(GameWindow window, Engine engine) : IDisposable
             var along = float.Lerp(RouteStart, RouteEnd, (float)i / RouteFrames);
             var eyeLevel = Vector3.Up * 1.7f;
             tripod.Look(engine, Valley.Point(along) + eyeLevel, Valley.Point(along + 15) + eyeLevel);
-            var began = Stopwatch.GetTimestamp();
-            frame();
-            window.Show();
-            window.Gl.Finish();
-            times.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+            times.Add(TimeFrame(frame));
         }
     }
 
-    /// <summary>Times frames without drawing while the player walks in a circle.</summary>
-    private void Walk(Report report)
+    private double TimeFrame(Action frame)
     {
-        const int Frames = 2000;
-        List<double> times = new(Frames);
+        var began = Stopwatch.GetTimestamp();
+        frame();
+        window.Show();
+        window.Gl.Finish();
+        return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+    }
+
+    /// <summary>Walks or drives, and measures each frame after the first second without drawing it.</summary>
+    private void HoldForward(float seconds, float turn, List<(double Milliseconds, long Bytes)> steps)
+    {
         engine.Input.Devices.KeyDown(Key.W);
-        var allocated = 0L;
-        for (var i = -Frames / 4; i < Frames; i++)
+        for (var time = 0f; time < seconds; time += FrameSeconds)
         {
-            engine.Input.Devices.MouseBy(new Vector2(8, 0));
+            engine.Input.Devices.MouseBy(new Vector2(turn, 0));
             var (began, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             engine.Step(FrameSeconds);
-            if (i < 0)
-                continue;
-            allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
-            times.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+            if (time > 1)
+                steps.Add(
+                    (Stopwatch.GetElapsedTime(began).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes)
+                );
         }
-        report.Figures["sim_p99_ms"] = Percentile(times, 0.99);
-        report.Figures["bytes_per_frame"] = allocated / Frames;
+        engine.Input.Devices.KeyUp(Key.W);
     }
-
-    public void Dispose() => presenter.Dispose();
 }

@@ -95,6 +95,7 @@ public static class Vans
         };
         var lamp = new Light
         {
+            isIndoors = true,
             color = Palette.Lamplight,
             intensity = 1.1f,
             range = 7.5f,
