@@ -43,6 +43,8 @@ public sealed class Benchmark(GameWindow window, Engine engine) : IDisposable
     private static double Percentile(List<double> times, double share) =>
         Math.Round(times.Order().ElementAt((int)(share * (times.Count - 1))), 3);
 
+    public void Dispose() => presenter.Dispose();
+
     private void Run(Report report)
     {
         presenter.Fit(engine);
@@ -77,9 +79,9 @@ public sealed class Benchmark(GameWindow window, Engine engine) : IDisposable
         List<double> cab = [.. Enumerable.Range(0, RouteFrames).Select(_ => TimeFrame(Play))];
         report.Figures["cab_ms"] = Percentile(cab, 0.5);
         HoldForward(seconds: 4, turn: 0, steps);
-        bot.Hands.Press(Key.Space);
+        engine.Input.Devices.KeyDown(Key.Space);
         bot.Seconds(5);
-        bot.Hands.Release(Key.Space);
+        engine.Input.Devices.KeyUp(Key.Space);
         bot.GetOut();
         HoldForward(seconds: 20, turn: 8, steps);
         report.Figures["sim_p99_ms"] = Percentile([.. steps.Select(step => step.Milliseconds)], 0.99);
