@@ -6,6 +6,7 @@ public static class ToolKit
     /// <summary>One for each kind of thing that can take the player over.</summary>
     public static IEnumerable<Interaction> Modes()
     {
+        yield return new SawInteraction();
         yield return new VehicleDriveInteraction
         {
             updateVisual = true,
@@ -18,7 +19,7 @@ public static class ToolKit
     /// <summary>One for each tool's mode.</summary>
     public static IEnumerable<Element> Huds()
     {
-        yield break;
+        yield return ToolHud.Build("chain-saw", parts => new SawInteractionUI(parts));
     }
 
     public static SceneObject Bag()
@@ -38,7 +39,7 @@ public static class ToolKit
     /// <summary>The tools that are handed over by what needs them. Those on the rack stay out, so no swap takes them.</summary>
     private static IEnumerable<SceneObject> BaggedTools()
     {
-        yield break;
+        yield return ChainSawTool.Build();
     }
 
     private static List<ToolUnlockData> Catalogue() =>

@@ -11,7 +11,7 @@ public static class InteractionPrompt
         {
             Margin = 3,
             Radius = Panel.Round,
-            Color = Theme.Orange.Shaded(0.88f),
+            Color = Theme.Teal,
             FillAmount = 0,
         };
         var hold = Caption("Map1.Controls.Hold").OneLine().Tinted(Theme.Gold);

@@ -10,6 +10,8 @@ public sealed class ToolDetails : Component
 
     public string GetToolName() => toolName;
 
+    public ChainSaw? GetChainSaw() => GetTool<ChainSaw>(ToolType.ChainSaw);
+
     /// <summary>The tool on this object, provided that it is of <paramref name="type"/>.</summary>
     public T? GetTool<T>(ToolType type)
         where T : HeldTool => toolType == type ? Owner.Get<T>() : null;
