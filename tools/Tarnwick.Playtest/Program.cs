@@ -5,4 +5,5 @@ var root = new RootCommand("Plays, photographs and measures Tarnwick.");
 root.Add(StoryCommand.Create());
 root.Add(ShotsCommand.Create());
 root.Add(Benchmark.Create());
+root.Add(RoadCommand.Create());
 return root.Parse(args).Invoke();

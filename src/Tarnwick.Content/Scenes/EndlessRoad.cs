@@ -15,7 +15,7 @@ public static class EndlessRoad
         // Making a land's meshes takes too long to leave until the van gets there.
         Parallel.ForEach(ChunkLands.All, land => land.Build());
 
-        var first = Chunk(ChunkLands.All[^1]).At(Valley.Ground.End).Require<MapChunk>();
+        var first = Chunk(LandOf(0)).At(Valley.Ground.End).Require<MapChunk>();
         var generator = new MapGenerator
         {
             firstChunkSpawnPoint = first.endPoint,
@@ -48,6 +48,18 @@ public static class EndlessRoad
             Children = [first.Owner, ends.vehicleStart, ends.playerStart, ends.barrier],
         }.With(generator, ends);
     }
+
+    /// <summary>The centre line that a point is on, in the valley or beyond it, and where that line's own space begins.</summary>
+    public static (Road Road, Vector3 Origin) RoadAt(Vector3 point)
+    {
+        var number = (int)MathF.Floor((point.Z - Valley.Ground.End.Z) / ChunkLand.Span);
+        return number < 0
+            ? (Valley.Road, Vector3.Zero)
+            : (LandOf(number).Ground.Road, Valley.Ground.End + Vector3.Forward * number * ChunkLand.Span);
+    }
+
+    /// <summary>The scene's own chunk is number 0, and the generator goes round the lands from number 1.</summary>
+    private static ChunkLand LandOf(int number) => ChunkLands.All[(number + ChunkLands.All.Count - 1) % ChunkLands.All.Count];
 
     private static SceneObject Chunk(ChunkLand land)
     {

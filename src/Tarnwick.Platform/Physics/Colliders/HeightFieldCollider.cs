@@ -24,10 +24,10 @@ public sealed class HeightFieldCollider : Collider
         var (low, high) = (float.MaxValue, float.MinValue);
         foreach (var height in heights)
             (low, high) = (float.MinNumber(low, height), float.MaxNumber(high, height));
-        extent = new Bounds(new(0, low - Thickness, 0), new(CellsX * cellSize, high, CellsZ * cellSize));
+        extent = new Bounds(new Vector3(0, low - Thickness, 0) - Slack, new Vector3(CellsX * cellSize, high, CellsZ * cellSize) + Slack);
     }
 
-    internal override Bounds LocalBounds => new(centre + extent.Min - Slack, centre + extent.Max + Slack);
+    internal override Bounds LocalBounds => new(centre + extent.Min, centre + extent.Max);
     internal Bounds Extent => extent;
     internal int CellsX => heights.GetLength(0) - 1;
     internal int CellsZ => heights.GetLength(1) - 1;
