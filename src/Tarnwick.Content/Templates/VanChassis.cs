@@ -42,7 +42,7 @@ public static class VanChassis
                 engineTorque = 1300,
                 brakeTorque = Brakes,
                 maximumSpeed = 60,
-                highSpeedSteerAngle = 48,
+                highSpeedSteerAngle = 64,
             }
         );
         drive.Reset();
@@ -82,7 +82,7 @@ public static class VanChassis
         wheel.forwardGrip = new TyreGrip(PeakSlip: 0.12f, Peak: 1, SlidingSlip: 1, Sliding: 0.85f, Stiffness: 1);
 
         // The nose lets go before the tail, so too much speed in a bend never spins the van.
-        wheel.sidewaysGrip = steers ? new TyreGrip(0.14f, 1, 1, 0.9f, 0.85f) : new TyreGrip(0.1f, 1, 1, 0.9f, 1.1f);
+        wheel.sidewaysGrip = steers ? new TyreGrip(0.1f, 1, 1, 0.9f, 0.9f) : new TyreGrip(0.08f, 1, 1, 0.9f, 1.1f);
 
         // No run-up carries the van over a bank; that takes the winch.
         (wheel.firmSlope, wheel.bogging) = (18, 2.2f);
@@ -91,7 +91,7 @@ public static class VanChassis
             wheelTransform = model,
             wheelCollider = wheel.Owner.Require<Torq_Wheel>(),
             isSteering = steers,
-            steeringAngle = 33,
+            steeringAngle = 36,
             isTraction = true,
             isBrake = true,
             isHandbrake = true,

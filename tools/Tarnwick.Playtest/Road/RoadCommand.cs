@@ -28,14 +28,16 @@ public static class RoadCommand
         StartAtRoad(bot);
         var generator = MapGenerator.Instance!;
         var driver = new Driver(bot);
-        var (laid, worstEntry, frameBegan) = (0, 0.0, Stopwatch.GetTimestamp());
+        var (laid, frameBegan) = (0, Stopwatch.GetTimestamp());
+        List<double> entries = [];
 
         // The chunk that was laid last is always the one after the van's.
         driver.DriveUntil(() => Watch() > chunks, $"chunk {chunks}", seconds: 30 * (chunks + 2));
 
         report.Figures["chunks"] = laid - 1;
         Weigh("end");
-        report.Figures["worst_entry_ms"] = Math.Round(worstEntry, 2);
+        report.Figures["worst_entry_ms"] = Math.Round(entries.Max(), 2);
+        report.Figures["median_entry_ms"] = Math.Round(entries.Order().ElementAt(entries.Count / 2), 2);
         if (driver.Stalls > 0 || bot.Van.HealthPercentage < 1)
             report.Fail($"The van snagged: {driver.Stalls} stalls, {bot.Van.HealthPercentage:P0} health.");
         if ((int)report.Figures["objects_at_end"]! > (int?)report.Figures[$"objects_at_{SettledAt}"] * 1.02)
@@ -45,7 +47,7 @@ public static class RoadCommand
         {
             if (generator.GetLastGeneratedChunk() is { } newest && newest.level_no != laid)
             {
-                worstEntry = Math.Max(worstEntry, Stopwatch.GetElapsedTime(frameBegan).TotalMilliseconds);
+                entries.Add(Stopwatch.GetElapsedTime(frameBegan).TotalMilliseconds);
                 laid = newest.level_no;
                 VehicleManager.Instance?.AddBatteryCharge(100);
                 if (laid - 1 == Math.Min(SettledAt, chunks))
@@ -64,7 +66,8 @@ public static class RoadCommand
         }
     }
 
-    private static void StartAtRoad(Bot bot)
+    /// <summary>Begins a new game with the player and the van at the far end of the valley.</summary>
+    public static void StartAtRoad(Bot bot)
     {
         GameManager.Instance!.StartNewGameFromStartPoint();
         bot.Seconds(1);

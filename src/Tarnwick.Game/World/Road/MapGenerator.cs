@@ -103,7 +103,18 @@ public sealed class MapGenerator : Component
 
     protected override void OnComeUp() => Instances.Set(this);
 
-    protected override void OnStart() => LoadLevel();
+    protected override void OnStart()
+    {
+        LoadLevel();
+
+        // One of each kind is built now, so that none has to be built under a moving van.
+        var pool = Engine.Current.Pool;
+        foreach (var blueprint in map_blueprint)
+        {
+            if (blueprint.map_template is { } template)
+                pool.Return(pool.Take(template, Owner));
+        }
+    }
 
     private MapChunk? LayChunk()
     {
