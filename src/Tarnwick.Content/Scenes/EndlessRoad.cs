@@ -59,7 +59,8 @@ public static class EndlessRoad
     }
 
     /// <summary>The scene's own chunk is number 0, and the generator goes round the lands from number 1.</summary>
-    private static ChunkLand LandOf(int number) => ChunkLands.All[(number + ChunkLands.All.Count - 1) % ChunkLands.All.Count];
+    private static ChunkLand LandOf(int number) =>
+        ChunkLands.All[(number + ChunkLands.All.Count - 1) % ChunkLands.All.Count];
 
     private static SceneObject Chunk(ChunkLand land)
     {

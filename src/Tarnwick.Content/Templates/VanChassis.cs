@@ -16,15 +16,15 @@ public static class VanChassis
             new ParticleEmitter
             {
                 emitting = false,
-                perSecond = 9,
-                capacity = 12,
+                perSecond = 14,
+                capacity = 16,
                 lifetime = 1.1f,
                 speed = 1.4f,
                 spread = 35,
                 drag = 1.5f,
-                startSize = 0.3f,
-                endSize = 1.1f,
-                startColor = Palette.Dirt.Shaded(1.15f).WithAlpha(0.45f),
+                startSize = 0.5f,
+                endSize = 1.6f,
+                startColor = Color.Lerp(Palette.Dirt, Palette.Cream, 0.6f).WithAlpha(0.6f),
                 endColor = Palette.Cream.WithAlpha(0),
             }
         )

@@ -6,7 +6,8 @@ namespace Tarnwick.Tests.Game;
 public sealed class DriverTests
 {
     [Fact]
-    public void Every_kind_of_chunk_can_be_driven() => Assert.Equal(0, Report.Run("road", report => RoadCommand.Run(report, 6)));
+    public void Every_kind_of_chunk_can_be_driven() =>
+        Assert.Equal(0, Report.Run("road", report => RoadCommand.Run(report, 6)));
 
     [Theory]
     [InlineData(false, 30)]

@@ -26,11 +26,17 @@ public sealed class Driver(Bot bot)
     {
         bot.TakeWheel();
         var way = along > Along ? 1 : -1;
-        Go(() => Remaining() < 0.4f, $"the van to reach {along:0} m", 30 + Remaining() / 3, () => (way * Pace(), Remaining() < 30 ? aside : 0));
+        Go(
+            () => Remaining() < 0.4f,
+            $"the van to reach {along:0} m",
+            30 + Remaining() / 3,
+            () => (way * Pace(), Remaining() < 30 ? aside : 0)
+        );
 
         float Remaining() => way * (along - Along);
 
-        float Pace() => Math.Min(way > 0 ? TopSpeed : 4, MathF.Sqrt(2 * GentleBraking * Math.Max(Remaining() - 1, 0.2f)));
+        float Pace() =>
+            Math.Min(way > 0 ? TopSpeed : 4, MathF.Sqrt(2 * GentleBraking * Math.Max(Remaining() - 1, 0.2f)));
     }
 
     /// <summary>Takes the wheel, follows the road, in the valley or beyond it, until something is so, and pulls up.</summary>

@@ -11,7 +11,11 @@ public static class RoadCommand
 
     public static Command Create()
     {
-        var chunks = new Option<int>("--chunks") { Description = "How many chunks to cross.", DefaultValueFactory = _ => 200 };
+        var chunks = new Option<int>("--chunks")
+        {
+            Description = "How many chunks to cross.",
+            DefaultValueFactory = _ => 200,
+        };
         chunks.Validators.Add(given =>
         {
             if (given.GetValueOrDefault<int>() < 1)
@@ -62,7 +66,10 @@ public static class RoadCommand
         void Weigh(string when)
         {
             report.Figures[$"objects_at_{when}"] = bot.Engine.Scenes.Root.Tree().Count();
-            report.Figures[$"heap_mb_at_{when}"] = Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0, 1);
+            report.Figures[$"heap_mb_at_{when}"] = Math.Round(
+                GC.GetTotalMemory(forceFullCollection: true) / 1048576.0,
+                1
+            );
         }
     }
 

@@ -24,7 +24,10 @@ public sealed class HeightFieldCollider : Collider
         var (low, high) = (float.MaxValue, float.MinValue);
         foreach (var height in heights)
             (low, high) = (float.MinNumber(low, height), float.MaxNumber(high, height));
-        extent = new Bounds(new Vector3(0, low - Thickness, 0) - Slack, new Vector3(CellsX * cellSize, high, CellsZ * cellSize) + Slack);
+        extent = new Bounds(
+            new Vector3(0, low - Thickness, 0) - Slack,
+            new Vector3(CellsX * cellSize, high, CellsZ * cellSize) + Slack
+        );
     }
 
     internal override Bounds LocalBounds => new(centre + extent.Min, centre + extent.Max);
