@@ -3,7 +3,12 @@ namespace Tarnwick.Content.Scenes;
 /// <summary>Which vans there are, what they cost, and the manager that brings one into the map.</summary>
 public static class Garage
 {
-    public static SceneObject Build() => new("Garage") { Children = [Unlocks(), Managers.Host(Manager())] };
+    public static SceneObject Build()
+{
+// Cut while the map loads, or the first frame of a game would stall on them.
+_ = Task.Run(() => (VanMeshes.Camper, VanMeshes.Roamer));
+return new("Garage") { Children = [Unlocks(), Managers.Host(Manager())] };
+}
 
     public static SceneObject Unlocks() =>
         Managers.Host(

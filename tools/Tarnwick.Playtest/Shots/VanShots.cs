@@ -48,9 +48,17 @@ public sealed class VanShots : IShots
         void View(string name, Vector3 from, Vector3 at, float fieldOfView)
         {
             shoot.Look(van.Owner.PointToWorld(from), van.Owner.PointToWorld(at), fieldOfView);
-            shoot.Frames();
-            shoot.Snap(name);
-        }
+            ShowInterface(false);
+shoot.Frames();
+shoot.Snap(name);
+ShowInterface(true);
+}
+
+void ShowInterface(bool shown)
+{
+foreach (var canvas in shoot.Game.Scenes.FindAll<Canvas>())
+canvas.Alpha = shown ? 1 : 0;
+}
 
         void ToggleDoors()
         {

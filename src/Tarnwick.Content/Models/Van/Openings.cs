@@ -10,9 +10,9 @@ public static class Openings
     public const float ArchRadius = 0.63f;
     public const float Axle = 2.6f;
 
-    public static Vector3[] Windscreen { get; } = Rectangle(3.42f, Hull.Nose + 1, 1.88f, 2.72f, 0.16f);
+    public static Vector3[] Windscreen { get; } = Rectangle(3.37f, Hull.Nose + 1, 1.88f, 2.72f, 0.16f);
     public static Vector3[] CabDoor { get; } = Rectangle(2.08f, 3.29f, 1.23f, 2.76f, 0.09f);
-    public static Vector3[] CabDoorWindow { get; } = Rectangle(2.2f, 3.19f, Sill, Lintel, 0.13f);
+    public static Vector3[] CabDoorWindow { get; } = Rectangle(2.2f, 3.21f, Sill, Lintel, 0.13f);
     public static Vector3[] SideDoor { get; } = Rectangle(0.5f, 1.8f, Hull.Floor, 2.77f, 0.07f);
     public static Vector3[] SideDoorWindow { get; } = Disc(1.15f, 2.28f, 0.33f, 20);
     public static Vector3[] BackDoor { get; } = Rectangle(Hull.Tail - 1, Hull.Tail + 0.85f, 1.5f, 2.76f, 0.09f);

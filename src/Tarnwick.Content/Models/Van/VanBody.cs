@@ -69,7 +69,7 @@ public static class VanBody
     }
 
     private static Shape Jamb(Vector3[] doorway, Livery livery) =>
-        Rim(doorway, 0, Lining, livery.Body.Shaded(0.8f))
+        Rim(doorway, 0, Lining, Palette.Bark)
             .Add(Wrap(Border(Grown(doorway, -0.014f), 0.024f), livery.Body.Shaded(0.45f), 0.004f));
 
     private static Shape Flare(Vector3[] arch, Livery livery) =>

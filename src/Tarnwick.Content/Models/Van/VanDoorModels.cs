@@ -8,7 +8,12 @@ namespace Tarnwick.Content.Models;
 /// <summary>The van's doors, each where it sits when shut. The cab door is the right-hand one.</summary>
 public static class VanDoorModels
 {
-    public static Shape Cab(Livery livery) =>
+    private const float Gap = 0.012f;
+
+/// <summary>The planks on a door's inner face.</summary>
+public static Shape Inside(Vector3[] doorway, params Vector3[][] windows) => Panelling(new Patch(Grown(doorway, -Gap)).Without(windows));
+
+public static Shape Cab(Livery livery) =>
         Leaf(Openings.CabDoor, livery, Openings.CabDoorWindow)
             .Add(
                 Handle(2.33f, 1.45f),
@@ -52,13 +57,13 @@ public static class VanDoorModels
 
     private static Shape Leaf(Vector3[] doorway, Livery livery, params Vector3[][] windows)
     {
-        var outline = Grown(doorway, -0.012f);
+        var outline = Grown(doorway, -Gap);
         var sheet = new Patch(outline).Without(windows);
         return new Shape([
             Paint(sheet, livery),
             Trim(sheet),
-            Panelling(sheet),
-            Rim(outline, Lining, 0, livery.Body.Shaded(0.8f)),
+            
+            Rim(outline, Lining, 0, Palette.Bark),
             Wrap(Border(outline, 0.014f), Palette.Rubber, -0.012f).InsideOut(),
             .. windows.Select(WindowFrame),
         ]);

@@ -26,17 +26,17 @@ public sealed class VanMeshes(Livery livery, Func<Livery, Shape> roof)
     public IReadOnlyList<(VanPanel Panel, Mesh Smooth, Mesh Dented)> Panels { get; } =
     [.. VanPanel.All.Select(panel => (panel, panel.Smooth(livery).ToMesh(), panel.Dented(livery).ToMesh()))];
 
-    public DoorMeshes DriverDoor { get; } =
-        new(Cab(livery).Scaled(-1, 1, 1), Coachwork.Pane(Openings.CabDoorWindow).Scaled(-1, 1, 1));
-    public DoorMeshes PassengerDoor { get; } = new(Cab(livery), Coachwork.Pane(Openings.CabDoorWindow));
-    public DoorMeshes SideDoor { get; } = new(Side(livery), Coachwork.Pane(Openings.SideDoorWindow));
-    public DoorMeshes BackDoor { get; } = new(Back(livery), Coachwork.Pane(Openings.BackDoorWindow).Mirrored());
-    public DoorMeshes EngineDoor { get; } = new(VanDoorModels.Engine(livery), null);
+    public DoorMeshes DriverDoor { get; } = new(Cab(livery), Openings.CabDoor, [Openings.CabDoorWindow], side: -1);
+    public DoorMeshes PassengerDoor { get; } = new(Cab(livery), Openings.CabDoor, [Openings.CabDoorWindow], side: 1);
+    public DoorMeshes SideDoor { get; } = new(Side(livery), Openings.SideDoor, [Openings.SideDoorWindow], side: 1);
+    public DoorMeshes BackDoor { get; } = new(Back(livery), Openings.BackDoor, [Openings.BackDoorWindow], side: 0);
+    public DoorMeshes EngineDoor { get; } = new(VanDoorModels.Engine(livery), Openings.EngineDoor, [], side: 0);
 }
 
-/// <summary>A door's leaf, and its glass if it has a window.</summary>
-public sealed class DoorMeshes(Shape leaf, Shape? glass)
+/// <summary>A door's leaf, its inner face, and its glass if it has a window. Side 0 runs across the van.</summary>
+public sealed class DoorMeshes(Shape leaf, Vector3[] doorway, Vector3[][] windows, int side)
 {
-    public Mesh Leaf { get; } = leaf.ToMesh();
-    public Mesh? Glass { get; } = glass?.ToMesh();
+    public Mesh Leaf { get; } = leaf.Scaled(side < 0 ? -1 : 1, 1, 1).ToMesh();
+    public Mesh Lining { get; } = Coachwork.OnSide(side, _ => Inside(doorway, windows)).ToMesh();
+    public Mesh? Glass { get; } = windows is [var window] ? Coachwork.OnSide(side, _ => Coachwork.Pane(window)).ToMesh() : null;
 }

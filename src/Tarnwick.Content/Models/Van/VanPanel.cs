@@ -15,12 +15,11 @@ public sealed record VanPanel(string Name, int Side, float From, float To, Vecto
         new("Tail", 0, Tail, -3.4f, [new(-3.76f, 1.25f)]),
     ];
 
-    public Shape Smooth(Livery livery) => Placed(side => Coachwork.Paint(Sheet(side), livery));
+    public Shape Smooth(Livery livery) => Coachwork.OnSide(Side, side => Coachwork.Paint(Sheet(side), livery));
 
-    public Shape Dented(Livery livery) => Placed(side => Battered(side, livery));
+    public Shape Dented(Livery livery) => Coachwork.OnSide(Side, side => Battered(side, livery));
 
-    private Shape Placed(Func<int, Shape> build) =>
-        Side == 0 ? Coachwork.BothSides(build) : build(Side).Scaled(Side, 1, 1);
+    
 
     private Patch Sheet(int side) => Openings.Wall(side).Within(Patch.Rectangle(From, To, Bottom, Waist));
 

@@ -19,7 +19,7 @@ public static class VanRoofs
             Roll(0.21f, 1.5f, Palette.Pine).Moved(0, Deck + 0.21f, -2),
             Spare(livery).Moved(-0.35f, Deck + 0.17f, -2.75f),
             Case(0.5f, 0.4f, 0.4f, livery.Cloth).Turned(0, 80, 0).Moved(0.55f, Deck, -2.75f),
-            SolarPanel(1.6f, 1.9f).Turned(4, 0, 0).Moved(0, 3.22f, 1.85f)
+            SolarPanel(1.6f, 1.9f).Moved(0, 3.2f, 1.85f)
         );
 
     /// <summary>A raised roof under solar panels, with a canoe alongside.</summary>
@@ -122,8 +122,7 @@ public static class VanRoofs
                 .Moved((1 - across) * cellWidth / 2, 0.022f, (1 - along) * cellLength / 2)
                 .Repeated(across, Vector3.Right * cellWidth)
                 .Repeated(along, Vector3.Forward * cellLength),
-            Box(0.05f, 0.2f, 0.05f, Palette.Iron)
-                .Moved(width * 0.4f, -0.11f, -length * 0.4f)
+            Box(0.05f, 0.14f, 0.05f, Palette.Iron).Moved(width * 0.4f, -0.08f, -length * 0.4f)
                 .Repeated(2, Vector3.Forward * length * 0.8f)
                 .Mirrored()
         );

@@ -151,5 +151,5 @@ public static class VanFittings
         };
     }
 
-    private static MeshView Indoors(Mesh mesh) => new(mesh) { castsShadow = false, drawDistance = 18 };
+    private static MeshView Indoors(Mesh mesh) => Vans.Indoors(mesh, drawDistance: 18);
 }

@@ -7,10 +7,16 @@ public static class Vans
 
     private const float HalfTrack = 1.15f;
 
+// A little glow stands in for lamplight bouncing round the cabin, and warms the windows at night.
+private static readonly Material Lamplit = new() { Glow = 0.3f, Tint = new(1, 0.96f, 0.88f) };
+
     public static Template Camper { get; } = new(() => Build("Camper van", VanMeshes.Camper, secondsOfThrottle: 80));
     public static Template Roamer { get; } = new(() => Build("Roamer van", VanMeshes.Roamer, secondsOfThrottle: 130));
 
-    private static SceneObject Build(string name, VanMeshes meshes, float secondsOfThrottle)
+    /// <summary>A view of something inside the van, which is in the roof's shadow already.</summary>
+public static MeshView Indoors(Mesh mesh, float drawDistance = float.PositiveInfinity) => new(mesh) { material = Lamplit, castsShadow = false, drawDistance = drawDistance };
+
+private static SceneObject Build(string name, VanMeshes meshes, float secondsOfThrottle)
     {
         var van = new SceneObject(name) { Tag = Tags.CamperVan, Layer = Layers.Vehicle };
         var vehicle = van.Add(
@@ -59,10 +65,10 @@ public static class Vans
         van.Add(
             new SceneObject("Glass").With(new MeshView(meshes.Glass) { material = Material.Glass, castsShadow = false })
         );
-        van.Add(new SceneObject("Room").With(new MeshView(meshes.Room) { castsShadow = false }));
+        van.Add(new SceneObject("Room").With(Indoors(meshes.Room)));
         van.Add(
             new SceneObject("Furnishings").With(
-                new MeshView(meshes.Furnishings) { castsShadow = false, drawDistance = IndoorsSeenFrom }
+                Indoors(meshes.Furnishings, IndoorsSeenFrom)
             )
         );
         van.Add(
@@ -97,7 +103,7 @@ public static class Vans
         {
             isIndoors = true,
             color = Palette.Lamplight,
-            intensity = 1.1f,
+            intensity = 0.9f,
             range = 7.5f,
         };
         van.Add(Spot("Headlamps", 0, VanBody.HeadlampHeight + 0.3f, 4.3f).With(beam)).LocalEulerAngles = new(7, 0, 0);
@@ -109,9 +115,9 @@ public static class Vans
         new("Cab view")
         {
             IsOn = false,
-            LocalPosition = new(VanCab.DriverX, 2.33f, 2.6f),
+            LocalPosition = new(VanCab.DriverX, 2.33f, 2.64f),
             LocalEulerAngles = new(10, 0, 0),
-            Components = [new Viewpoint { priority = 10, fieldOfView = 68 }],
+            Components = [new Viewpoint { priority = 10, fieldOfView = 66 }],
         };
 
     private static SceneObject Exit() =>
@@ -133,7 +139,7 @@ public static class Vans
             LocalEulerAngles = new(38, 0, 0),
             Components = [new SphereCollider { radius = 0.3f, isTrigger = true }],
         };
-        var rim = column.Add(new SceneObject("Rim").With(new MeshView(mesh) { castsShadow = false }));
+        var rim = column.Add(new SceneObject("Rim").With(Indoors(mesh)));
         return column.With(
             new VehicleSteering
             {

@@ -72,10 +72,9 @@ public sealed class VehicleDamageablePart : Component, ITriggerListener
 
     public void OnTriggerEntered(Collider other)
     {
-        // The panel's solid side hears of the triggers it drives through, and those are thin air.
-        if (other.isTrigger)
-            return;
         var layer = other.Owner.Layer;
+// A trigger is thin air, unless it is an animal's.
+if (other.isTrigger && !animalLayerMask.Contains(layer)) return;
         var damage =
             rockLayerMask.Contains(layer) ? rockCollisionDamage
             : treeLayerMask.Contains(layer) ? treeCollisionDamage

@@ -75,6 +75,27 @@ public sealed class DrivingTests : GameTest
     }
 
     [Fact]
+    public void Jumping_about_in_the_cabin_never_wedges_the_player_on_the_furniture()
+    {
+        Bot.EnterCabin();
+        Bot.SetDoor<VehicleSideDoorInteractable>(open: false);
+        var random = new Random(1);
+        for (var round = 0; round < 40; round++)
+        {
+            Bot.EnterCabin(along: random.Between(-2, 2.8f));
+            for (var jump = 0; jump < 5; jump++)
+            {
+                Bot.Hands.Walk(new(random.Between(-1, 1), random.Between(-1, 1)));
+                Bot.PressKey(Key.Space);
+                Bot.Seconds(random.Between(0.2f, 0.9f));
+            }
+            Bot.Hands.Walk(Vector2.Zero);
+            Bot.Seconds(1);
+            Assert.Equal(Hull.Floor, Van.Owner.PointToLocal(Bot.Feet).Y, 0.05f);
+        }
+    }
+
+    [Fact]
     public void The_wheel_refuses_until_the_side_door_is_shut()
     {
         Bot.EnterCabin();
