@@ -4,11 +4,11 @@ namespace Tarnwick.Content.Scenes;
 public static class Garage
 {
     public static SceneObject Build()
-{
-// Cut while the map loads, or the first frame of a game would stall on them.
-_ = Task.Run(() => (VanMeshes.Camper, VanMeshes.Roamer));
-return new("Garage") { Children = [Unlocks(), Managers.Host(Manager())] };
-}
+    {
+        // Cut while the map loads, or the first frame of a game would stall on them.
+        _ = Task.Run(() => (VanMeshes.Camper, VanMeshes.Roamer));
+        return new("Garage") { Children = [Unlocks(), Managers.Host(Manager())] };
+    }
 
     public static SceneObject Unlocks() =>
         Managers.Host(

@@ -49,16 +49,16 @@ public sealed class VanShots : IShots
         {
             shoot.Look(van.Owner.PointToWorld(from), van.Owner.PointToWorld(at), fieldOfView);
             ShowInterface(false);
-shoot.Frames();
-shoot.Snap(name);
-ShowInterface(true);
-}
+            shoot.Frames();
+            shoot.Snap(name);
+            ShowInterface(true);
+        }
 
-void ShowInterface(bool shown)
-{
-foreach (var canvas in shoot.Game.Scenes.FindAll<Canvas>())
-canvas.Alpha = shown ? 1 : 0;
-}
+        void ShowInterface(bool shown)
+        {
+            foreach (var canvas in shoot.Game.Scenes.FindAll<Canvas>())
+                canvas.Alpha = shown ? 1 : 0;
+        }
 
         void ToggleDoors()
         {

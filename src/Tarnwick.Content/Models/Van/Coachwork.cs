@@ -67,8 +67,9 @@ public static class Coachwork
     }
 
     /// <summary>Builds something for one side of the van or, for side 0, right across it.</summary>
-public static Shape OnSide(int side, Func<int, Shape> build) => side == 0 ? BothSides(build) : build(side).Scaled(side, 1, 1);
+    public static Shape OnSide(int side, Func<int, Shape> build) =>
+        side == 0 ? BothSides(build) : build(side).Scaled(side, 1, 1);
 
-/// <summary>Builds something for each side of the van and mirrors the left one into place.</summary>
+    /// <summary>Builds something for each side of the van and mirrors the left one into place.</summary>
     public static Shape BothSides(Func<int, Shape> build) => build(1).Add(build(-1).Scaled(-1, 1, 1));
 }

@@ -10,10 +10,11 @@ public static class VanDoorModels
 {
     private const float Gap = 0.012f;
 
-/// <summary>The planks on a door's inner face.</summary>
-public static Shape Inside(Vector3[] doorway, params Vector3[][] windows) => Panelling(new Patch(Grown(doorway, -Gap)).Without(windows));
+    /// <summary>The planks on a door's inner face.</summary>
+    public static Shape Inside(Vector3[] doorway, params Vector3[][] windows) =>
+        Panelling(new Patch(Grown(doorway, -Gap)).Without(windows));
 
-public static Shape Cab(Livery livery) =>
+    public static Shape Cab(Livery livery) =>
         Leaf(Openings.CabDoor, livery, Openings.CabDoorWindow)
             .Add(
                 Handle(2.33f, 1.45f),
@@ -62,7 +63,6 @@ public static Shape Cab(Livery livery) =>
         return new Shape([
             Paint(sheet, livery),
             Trim(sheet),
-            
             Rim(outline, Lining, 0, Palette.Bark),
             Wrap(Border(outline, 0.014f), Palette.Rubber, -0.012f).InsideOut(),
             .. windows.Select(WindowFrame),

@@ -38,5 +38,6 @@ public sealed class DoorMeshes(Shape leaf, Vector3[] doorway, Vector3[][] window
 {
     public Mesh Leaf { get; } = leaf.Scaled(side < 0 ? -1 : 1, 1, 1).ToMesh();
     public Mesh Lining { get; } = Coachwork.OnSide(side, _ => Inside(doorway, windows)).ToMesh();
-    public Mesh? Glass { get; } = windows is [var window] ? Coachwork.OnSide(side, _ => Coachwork.Pane(window)).ToMesh() : null;
+    public Mesh? Glass { get; } =
+        windows is [var window] ? Coachwork.OnSide(side, _ => Coachwork.Pane(window)).ToMesh() : null;
 }

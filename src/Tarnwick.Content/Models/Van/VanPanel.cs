@@ -19,8 +19,6 @@ public sealed record VanPanel(string Name, int Side, float From, float To, Vecto
 
     public Shape Dented(Livery livery) => Coachwork.OnSide(Side, side => Battered(side, livery));
 
-    
-
     private Patch Sheet(int side) => Openings.Wall(side).Within(Patch.Rectangle(From, To, Bottom, Waist));
 
     private Shape Battered(int side, Livery livery)

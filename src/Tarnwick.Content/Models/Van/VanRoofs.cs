@@ -122,7 +122,8 @@ public static class VanRoofs
                 .Moved((1 - across) * cellWidth / 2, 0.022f, (1 - along) * cellLength / 2)
                 .Repeated(across, Vector3.Right * cellWidth)
                 .Repeated(along, Vector3.Forward * cellLength),
-            Box(0.05f, 0.14f, 0.05f, Palette.Iron).Moved(width * 0.4f, -0.08f, -length * 0.4f)
+            Box(0.05f, 0.14f, 0.05f, Palette.Iron)
+                .Moved(width * 0.4f, -0.08f, -length * 0.4f)
                 .Repeated(2, Vector3.Forward * length * 0.8f)
                 .Mirrored()
         );

@@ -22,9 +22,9 @@ public static class VanSolids
             Box(new(Inner, Hull.Waist, -3.9f), new(Outer, Eaves, 0.5f)),
             Box(new(Inner, Hull.Waist, 1.8f), new(Outer, Eaves, 2.08f)),
             // The cab's doors are for reaching the wheel; these keep anyone from jumping in and wedging there.
-Box(new(-1.33f, 2.35f, 2.08f), new(-1.29f, Eaves, 3.42f)),
-Box(new(1.29f, 2.35f, 2.08f), new(1.33f, Eaves, 3.42f)),
-Box(new(-1.28f, Hull.Waist, 3.42f), new(1.28f, Eaves, 3.85f)),
+            Box(new(-1.33f, 2.35f, 2.08f), new(-1.29f, Eaves, 3.42f)),
+            Box(new(1.29f, 2.35f, 2.08f), new(1.33f, Eaves, 3.42f)),
+            Box(new(-1.28f, Hull.Waist, 3.42f), new(1.28f, Eaves, 3.85f)),
             Box(new(-Inner, Hull.Waist, -4.05f), new(-0.85f, Eaves, -3.85f)),
             Box(new(0.85f, Hull.Waist, -4.05f), new(Inner, Eaves, -3.85f)),
             Box(new(-Inner, Hull.Floor, 2.02f), new(-0.42f, 1.45f, 3.42f)),

@@ -7,16 +7,22 @@ public static class Vans
 
     private const float HalfTrack = 1.15f;
 
-// A little glow stands in for lamplight bouncing round the cabin, and warms the windows at night.
-private static readonly Material Lamplit = new() { Glow = 0.3f, Tint = new(1, 0.96f, 0.88f) };
+    // A little glow stands in for lamplight bouncing round the cabin, and warms the windows at night.
+    private static readonly Material Lamplit = new() { Glow = 0.3f, Tint = new(1, 0.96f, 0.88f) };
 
     public static Template Camper { get; } = new(() => Build("Camper van", VanMeshes.Camper, secondsOfThrottle: 80));
     public static Template Roamer { get; } = new(() => Build("Roamer van", VanMeshes.Roamer, secondsOfThrottle: 130));
 
     /// <summary>A view of something inside the van, which is in the roof's shadow already.</summary>
-public static MeshView Indoors(Mesh mesh, float drawDistance = float.PositiveInfinity) => new(mesh) { material = Lamplit, castsShadow = false, drawDistance = drawDistance };
+    public static MeshView Indoors(Mesh mesh, float drawDistance = float.PositiveInfinity) =>
+        new(mesh)
+        {
+            material = Lamplit,
+            castsShadow = false,
+            drawDistance = drawDistance,
+        };
 
-private static SceneObject Build(string name, VanMeshes meshes, float secondsOfThrottle)
+    private static SceneObject Build(string name, VanMeshes meshes, float secondsOfThrottle)
     {
         var van = new SceneObject(name) { Tag = Tags.CamperVan, Layer = Layers.Vehicle };
         var vehicle = van.Add(
@@ -66,11 +72,7 @@ private static SceneObject Build(string name, VanMeshes meshes, float secondsOfT
             new SceneObject("Glass").With(new MeshView(meshes.Glass) { material = Material.Glass, castsShadow = false })
         );
         van.Add(new SceneObject("Room").With(Indoors(meshes.Room)));
-        van.Add(
-            new SceneObject("Furnishings").With(
-                Indoors(meshes.Furnishings, IndoorsSeenFrom)
-            )
-        );
+        van.Add(new SceneObject("Furnishings").With(Indoors(meshes.Furnishings, IndoorsSeenFrom)));
         van.Add(
             new SceneObject("Lenses").With(
                 new MeshView(meshes.Lenses) { material = Material.Glowing, castsShadow = false }

@@ -73,8 +73,9 @@ public sealed class VehicleDamageablePart : Component, ITriggerListener
     public void OnTriggerEntered(Collider other)
     {
         var layer = other.Owner.Layer;
-// A trigger is thin air, unless it is an animal's.
-if (other.isTrigger && !animalLayerMask.Contains(layer)) return;
+        // A trigger is thin air, unless it is an animal's.
+        if (other.isTrigger && !animalLayerMask.Contains(layer))
+            return;
         var damage =
             rockLayerMask.Contains(layer) ? rockCollisionDamage
             : treeLayerMask.Contains(layer) ? treeCollisionDamage
