@@ -28,7 +28,7 @@ public static class Managers
             [
                 Host(new SaveManager()),
                 Host(new ObjectiveManager()),
-                Host(new InventoryManager()),
+                Host(new InventoryManager { resourceDataList = ResourceCatalogue.Build() }),
                 Host(new CollectablesSpawner { defaultCollectable = Pickups.Pile }),
                 Host(new CollectablesHolderManager()),
                 Host(new CashAndEnergyManager()),

@@ -28,6 +28,10 @@ public static class ValleyScene
         // The interface, back to front.
         root.Add(ui.Canvas.Owner);
         ui.Modes.Add(DrivingHud.Build(ui.Touch.Owner.RequireBelow<MovementUI>()));
+        ui.Hud.Add(GameplayHud.Build(ui));
+        ui.Hud.Add(ObjectiveList.Build());
+        ui.Screens.Add(BagScreen.Build(ui.BagButton));
+        ui.Screens.Add(JournalScreen.Build(ui.InfoButton));
         ui.Messages.Add(MessageBanners.Build());
     }
 }

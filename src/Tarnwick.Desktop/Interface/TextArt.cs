@@ -52,6 +52,18 @@ public sealed class TextArt : ITextMeasurer
 
     private static Vector2 SizeOf(TextBlock block) => new(block.MeasuredWidth, block.MeasuredHeight);
 
+    /// <summary>A blank line only parts paragraphs, so it need not be as tall as a line of text.</summary>
+    private static IEnumerable<TextRun> WithLowBlankLines(TextRun run)
+    {
+        var paragraphs = run.Text.Split("\n\n");
+        foreach (var paragraph in paragraphs[..^1])
+        {
+            yield return run with { Text = $"{paragraph}\n" };
+            yield return run with { Text = "\n", FontSize = run.FontSize * 0.35f };
+        }
+        yield return run with { Text = paragraphs[^1] };
+    }
+
     private static void DrawCap(SKCanvas canvas, float left, float right, float baseline, float size)
     {
         var cap = new SKRect(left, baseline - 1.1f * size, right, baseline + 0.5f * size);
@@ -84,7 +96,7 @@ public sealed class TextArt : ITextMeasurer
                 : request.Align == Align.End != request.RightToLeft ? TextAlignment.Right
                 : TextAlignment.Left,
         };
-        foreach (var run in runs)
+        foreach (var run in runs.SelectMany(WithLowBlankLines))
         {
             var style = new Style
             {

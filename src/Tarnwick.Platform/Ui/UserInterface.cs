@@ -92,7 +92,8 @@ public sealed class UserInterface
         keys.Route(engine.Input);
     }
 
-    internal void LayOut()
+    /// <summary>Happens at the end of every frame; call it to see the effect of a change sooner.</summary>
+    public void LayOut()
     {
         drawOrder.Clear();
         var (screen, scale) = (new Rect(Vector2.Zero, engine.Display.Size), Scale);

@@ -24,7 +24,7 @@ public static class Theme
     public static readonly Color Gold = Color.Hex(0xF5C54A);
 
     /// <summary>Behind things that stand on the world.</summary>
-    public static readonly Color Smoke = Color.Hex(0x2E2218).WithAlpha(0.74f);
+    public static readonly Color Smoke = Color.Hex(0x3D2A1A).WithAlpha(0.86f);
 
     /// <summary>Over whatever a screen covers.</summary>
     public static readonly Color Dusk = Color.Hex(0x1C140E).WithAlpha(0.58f);

@@ -95,6 +95,7 @@ public sealed class VehicleDriveInteraction : Interaction
         {
             PlayerController.Instance?.ExitVehicle(vehicle.FindExit());
             vehicle.TurnOff();
+            UIToggleManager.Instance?.ShowButtonsAfterDriving();
         }
         (vehicle, vehicleSteering, isLeaving) = (null, null, false);
         InteractionController.Instance?.InteractionEnd(this);
@@ -132,6 +133,7 @@ public sealed class VehicleDriveInteraction : Interaction
         TriggerOnBatteryChanged(entered.BatteryCharge);
         (idleTimer, isAutoHandbraking) = (0, false);
         SetInputs(handbrake: 0);
+        UIToggleManager.Instance?.HideButtonsForDriving();
     }
 
     private void SetInputs(float handbrake) =>

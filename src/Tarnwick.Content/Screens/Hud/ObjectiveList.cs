@@ -1,0 +1,33 @@
+namespace Tarnwick.Content.Screens;
+
+/// <summary>The objective cards in the HUD's corner.</summary>
+public static class ObjectiveList
+{
+    private static readonly Template Card = new(() =>
+    {
+        var card = new ObjectiveItemUI { checkSprite = "box-ticked", uncheckSprite = "box-empty" };
+        return new Panel
+        {
+            Color = Color.Lerp(Theme.Parchment, Theme.Cream, 0.4f).WithAlpha(0.95f),
+            BottomColor = Theme.Parchment.WithAlpha(0.95f),
+            Grain = Grain.Paper,
+            Radius = 18,
+            Border = new(4, Theme.Wood),
+            Shadow = 8,
+            Padding = new(22, 16, 22, 18),
+            Layout = new Column(6),
+            Components = [card],
+            Children =
+            [
+                RowOf(12, card.checkImage = Icon(null, 38), card.titleText = Heading().Growing().Set(it => it.FontSize = 30)),
+                card.descriptionText = Caption().Tinted(Theme.Ink),
+            ],
+        };
+    });
+
+    public static Element Build()
+    {
+        var list = ColumnOf(12).Named("Objectives").Sized(510).At(HudPlan.Objectives);
+        return list.With(new ObjectiveUI { objectiveContainer = list, cardTemplate = Card });
+    }
+}

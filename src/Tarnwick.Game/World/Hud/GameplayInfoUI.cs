@@ -1,0 +1,40 @@
+namespace Tarnwick.Game.World;
+
+/// <summary>The screen that lists every active objective and how many campfires have been lit.</summary>
+public sealed class GameplayInfoUI : SlidingPanel
+{
+    public Label? summaryText;
+    public int totalCampfireCount = 13;
+
+    public void RefreshUI()
+    {
+        IEnumerable<BaseObjective> active = ObjectiveManager.Instance is { } manager
+            ? [.. manager.ActiveWarningObjectives, .. manager.ActiveSideObjectives, .. manager.ActiveMainObjectives]
+            : [];
+        var list = string.Concat(active.Select(objective => $"\n> {objective.LocalizedTitle}"));
+        if (list == "")
+            list = $"\n{LookUpLocalText("Map1.GameplayInfo.NoActiveObjectives")}";
+        summaryText?.Text = $"<b>{LookUpLocalText("Map1.GameplayInfo.ActiveObjectivesTitle")}</b>\n{list}\n\n{CampfireLine()}";
+    }
+
+    protected override void OnEnabled() => RefreshUI();
+
+    protected override void OnStart()
+    {
+        if (ObjectiveManager.Instance is { } manager)
+            Owner.Add(new ObjectiveWatch(manager, _ => RefreshUI()));
+        RefreshUI();
+        base.OnStart();
+    }
+
+    protected override void OnOpening() => RefreshUI();
+
+    private string CampfireLine()
+    {
+        var lit = Engine.Current.Scenes.FindAll<CampFire>().Count(fire => fire.HasBeenLit);
+        var noun = LookUpLocalText(lit == 1 ? "Map1.GameplayInfo.CampfireSingular" : "Map1.GameplayInfo.CampfirePlural");
+        return lit >= totalCampfireCount
+            ? FormatLocalText("Map1.GameplayInfo.CampfiresAllLitFormat", totalCampfireCount, noun)
+            : FormatLocalText("Map1.GameplayInfo.CampfireProgressFormat", lit, noun, totalCampfireCount - lit);
+    }
+}

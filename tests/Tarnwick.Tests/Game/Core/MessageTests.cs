@@ -1,0 +1,56 @@
+namespace Tarnwick.Tests.Game.Core;
+
+public sealed class MessageTests : EngineTest
+{
+    public MessageTests()
+    {
+        Root.Add(new Canvas().Holding(MessageBanners.Build()).Owner);
+        Frames();
+    }
+
+    private static MessageManager Messages => MessageManager.Instance!;
+
+    [Fact]
+    public void A_second_warning_gets_its_full_time_but_a_second_notification_does_not()
+    {
+        Messages.ShowWarningText("first");
+        Messages.ShowNotificationText("first");
+        Seconds(2);
+        Messages.ShowWarningText("Map1.Bag.Title");
+        Messages.ShowNotificationText("");
+        Frames();
+        Assert.Equal(["Your bag", "first"], Engine.TextsShown());
+        Seconds(2.8f);
+        Assert.Equal(["Your bag"], Engine.TextsShown());
+        Seconds(0.3f);
+        Assert.Empty(Engine.TextsShown());
+    }
+
+    [Fact]
+    public void A_gain_rises_and_a_loss_sinks_and_both_are_put_back_when_they_have_faded()
+    {
+        var (gain, loss) = (Messages.positiveText!, Messages.negativeText!);
+        var homes = (Gain: gain.Position.Y, Loss: loss.Position.Y);
+        Messages.ShowPositiveText("+1");
+        Messages.ShowNegativeText("-1");
+        Seconds(0.5f);
+        Assert.True(gain.Position.Y > homes.Gain && loss.Position.Y < homes.Loss && gain.Color.A < 1);
+        Seconds(Messages.animationDuration);
+        Assert.Equal((homes, 1, false), ((gain.Position.Y, loss.Position.Y), gain.Color.A, gain.IsOn));
+    }
+
+    [Fact]
+    public void A_panel_shown_again_while_fading_out_stays_shown()
+    {
+        var panel = new Panel();
+        var fader = Root.Add(panel.Owner).Add(new FaderUI { faderCG = panel });
+        fader.FadeOut();
+        Seconds(0.5f);
+        fader.FadeIn();
+        Seconds(1.1f);
+        Assert.Equal((true, 1), (panel.IsOn, panel.Alpha));
+        fader.Fade();
+        Seconds(2.1f);
+        Assert.Equal((false, 0), (panel.IsOn, panel.Alpha));
+    }
+}

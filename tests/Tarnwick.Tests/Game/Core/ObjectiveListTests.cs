@@ -1,0 +1,70 @@
+namespace Tarnwick.Tests.Game.Core;
+
+public sealed class ObjectiveListTests : EngineTest
+{
+    private readonly ObjectiveManager manager;
+    private readonly Element list = ObjectiveList.Build();
+
+    public ObjectiveListTests()
+    {
+        manager = Spawn(new ObjectiveManager());
+        Root.Add(new Canvas().Holding(list).Owner);
+        Frames();
+    }
+
+    [Fact]
+    public void A_warning_hides_side_objectives_which_hide_the_main_one()
+    {
+        manager.ActivateObjective(new MainObjective { objectiveTitle = "main" });
+        Assert.Equal(["main"], Settled());
+
+        foreach (var title in "abcd")
+            manager.ActivateObjective(new SideObjective { objectiveTitle = $"{title}" });
+        Assert.Equal(["a", "b", "c"], Settled());
+
+        var night = new WarningObjective { objectiveTitle = "night" };
+        manager.SetWarningObjectiveState(night, true);
+        Assert.Equal(["night"], Settled());
+        manager.SetWarningObjectiveState(night, false);
+        Assert.Equal(["a", "b", "c"], Settled());
+    }
+
+    [Fact]
+    public void A_completed_card_stays_ticked_below_its_successor_and_the_rest_close_the_gap()
+    {
+        var next = new MainObjective { objectiveTitle = "next" };
+        var first = new MainObjective { objectiveTitle = "first", nextObjectiveOnCompletion = next };
+        manager.ActivateObjective(first);
+        manager.CompleteObjective(first);
+        Assert.Equal(["next", "first"], Settled());
+        Assert.Equal(["box-empty", "box-ticked"], list.Owner.AllBelow<Picture>().Select(box => box.Icon));
+
+        Seconds(1);
+        manager.CompleteObjective(next);
+        Seconds(1);
+        Assert.Equal(["next"], Settled());
+        Assert.Equal(list.ScreenRect.Centre, list.Owner.Children[0].Require<Element>().ScreenRect.Centre);
+    }
+
+    [Fact]
+    public void A_card_lists_only_open_steps_and_follows_the_language()
+    {
+        var side = new SideObjective
+        {
+            titleLocKey = "Map1.Bag.Title",
+            description = "Pack",
+            subTasks = [new() { key = "a", description = "done" }, new() { key = "b", description = "open" }],
+        };
+        manager.ActivateObjective(side);
+        manager.CompleteSubObjective(side, "a");
+        Engine.Localization.Selected = Locale.Arabic;
+        Assert.Equal(["حقيبتك", "Pack\n\n> open"], Settled());
+        Assert.True(list.Owner.GetBelow<Picture>()!.ScreenRect.Centre.X > list.ScreenRect.Centre.X);
+    }
+
+    private List<string> Settled()
+    {
+        Seconds(0.7f);
+        return Engine.TextsShown();
+    }
+}
