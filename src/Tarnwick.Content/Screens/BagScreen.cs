@@ -22,6 +22,10 @@ public static class BagScreen
         opener.Clicked += bag.Show;
 
         var grid = Cards.Grid(3, new(236, 200), Cards.Resource, out bag.cards);
-        return new ScreenFrame("Bag", "Map1.Bag.Title", "bag", 860, grid, Caption("Map1.Bag.Hint").Centred()).RunBy(bag, popup, opener.Shortcut);
+        return new ScreenFrame("Bag", "Map1.Bag.Title", "bag", 860, grid, Caption("Map1.Bag.Hint").Centred()).RunBy(
+            bag,
+            popup,
+            opener.Shortcut
+        );
     }
 }

@@ -58,10 +58,20 @@ public sealed class TextArt : ITextMeasurer
         var paragraphs = run.Text.Split("\n\n");
         foreach (var paragraph in paragraphs[..^1])
         {
-            yield return run with { Text = $"{paragraph}\n" };
-            yield return run with { Text = "\n", FontSize = run.FontSize * 0.35f };
+            yield return run with
+            {
+                Text = $"{paragraph}\n",
+            };
+            yield return run with
+            {
+                Text = "\n",
+                FontSize = run.FontSize * 0.35f,
+            };
         }
-        yield return run with { Text = paragraphs[^1] };
+        yield return run with
+        {
+            Text = paragraphs[^1],
+        };
     }
 
     private static void DrawCap(SKCanvas canvas, float left, float right, float baseline, float size)

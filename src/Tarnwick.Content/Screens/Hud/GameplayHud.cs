@@ -11,7 +11,12 @@ public static class GameplayHud
     }
 
     private static Panel Counts(GameStatsUI stats) =>
-        Pill(Count("food", out stats.foodCountText), Count("scrap", out stats.scrapMetalCountText), Count("energy", out stats.energyText), Count("cash", out stats.cashText))
+        Pill(
+                Count("food", out stats.foodCountText),
+                Count("scrap", out stats.scrapMetalCountText),
+                Count("energy", out stats.energyText),
+                Count("cash", out stats.cashText)
+            )
             .Set(it => it.Layout = new Row(26))
             .At(HudPlan.Counts);
 
@@ -25,7 +30,11 @@ public static class GameplayHud
         var hunger = Dial("hunger", Color.Hex(0xF5A544), out meters.hungerImage);
         var charge = Dial("battery", Color.Hex(0x9AD35A), out meters.electricChargeImage);
         (meters.healthMeterGo, meters.hungerMeterGo, meters.electricChargeMeterGo) = (health, hunger, charge);
-        stats.vehicleHealthSlider = new Slider { Children = [Dial("van", Color.Hex(0x62C9C3), out var bodywork)], Bar = bodywork };
+        stats.vehicleHealthSlider = new Slider
+        {
+            Children = [Dial("van", Color.Hex(0x62C9C3), out var bodywork)],
+            Bar = bodywork,
+        };
         return RowOf(16, health, hunger, charge, stats.vehicleHealthSlider).At(HudPlan.Meters).With(meters);
     }
 
@@ -40,8 +49,18 @@ public static class GameplayHud
     private static Element Hurt(GameStatsUI stats)
     {
         stats.playerHealthSlider = Gauge(Theme.Red, 300).Set(it => it.Value = 1);
-        var edges = new Picture { Icon = "hurt", Stretches = true, Anchor = Anchor.Fill };
-        var screen = Sheet("Hurt", edges, RowOf(10, Icon("health", 44), stats.playerHealthSlider).At(Anchor.Centre, 0, 220)).Off();
+        var edges = new Picture
+        {
+            Icon = "hurt",
+            Stretches = true,
+            Anchor = Anchor.Fill,
+        };
+        var screen = Sheet(
+                "Hurt",
+                edges,
+                RowOf(10, Icon("health", 44), stats.playerHealthSlider).At(Anchor.Centre, 0, 220)
+            )
+            .Off();
         stats.deathScreen = screen;
         return screen;
     }

@@ -19,7 +19,11 @@ public static class ObjectiveList
             Components = [card],
             Children =
             [
-                RowOf(12, card.checkImage = Icon(null, 38), card.titleText = Heading().Growing().Set(it => it.FontSize = 30)),
+                RowOf(
+                    12,
+                    card.checkImage = Icon(null, 38),
+                    card.titleText = Heading().Growing().Set(it => it.FontSize = 30)
+                ),
                 card.descriptionText = Caption().Tinted(Theme.Ink),
             ],
         };

@@ -51,7 +51,9 @@ public sealed class ObjectiveUI : Component
 
     private static string OpenSubTasks(BaseObjective objective) =>
         objective is SideObjective { isCompleted: false } side
-            ? string.Concat(side.subTasks.Where(task => !task.isCompleted).Select(task => $"\n\n> {task.LocalizedDescription}"))
+            ? string.Concat(
+                side.subTasks.Where(task => !task.isCompleted).Select(task => $"\n\n> {task.LocalizedDescription}")
+            )
             : "";
 
     private IEnumerable<BaseObjective> Current(ObjectiveManager manager) =>
@@ -66,11 +68,14 @@ public sealed class ObjectiveUI : Component
         {
             if (!completingObjectives.Contains(completed))
                 completingObjectives.Add(completed);
-            Owner.After(completionDisplayDelay, () =>
-            {
-                completingObjectives.Remove(completed);
-                RefreshUI();
-            });
+            Owner.After(
+                completionDisplayDelay,
+                () =>
+                {
+                    completingObjectives.Remove(completed);
+                    RefreshUI();
+                }
+            );
         }
         RefreshUI();
     }
@@ -98,7 +103,8 @@ public sealed class ObjectiveUI : Component
     {
         var ui = Engine.Current.Ui;
         ui.LayOut();
-        var before = card.Parent!.Children.Select(other => other.Require<Element>()).ToDictionary(other => other, other => other.ScreenRect.Centre);
+        var before = card.Parent!.Children.Select(other => other.Require<Element>())
+            .ToDictionary(other => other, other => other.ScreenRect.Centre);
         card.Destroy();
         ui.LayOut();
         foreach (var (other, centre) in before.Where(pair => !pair.Key.IsDestroyed))

@@ -1,7 +1,12 @@
 namespace Tarnwick.Game.Crafting;
 
 /// <summary>A resource as the bag shows it.</summary>
-public sealed record BackPackResourceData(ResourceType resourceType, string displayName, string description, string resourceIconSprite);
+public sealed record BackPackResourceData(
+    ResourceType resourceType,
+    string displayName,
+    string description,
+    string resourceIconSprite
+);
 
 /// <summary>The bag's screen: a card for each resource carried, from which it can be dropped or eaten.</summary>
 public sealed class BackPackItemsUI : SlidingPanel
@@ -29,7 +34,10 @@ public sealed class BackPackItemsUI : SlidingPanel
 
     public void InitializeResourceDataList()
     {
-        if (resourceDataList.Count > 0 || (InventoryManager.Instance ?? Engine.Current.Scenes.Find<InventoryManager>()) is not { } inventory)
+        if (
+            resourceDataList.Count > 0
+            || (InventoryManager.Instance ?? Engine.Current.Scenes.Find<InventoryManager>()) is not { } inventory
+        )
             return;
         foreach (var data in inventory.ResourceDataList)
             resourceDataList.Add(new(data.resourceType, data.displayName, data.description, data.resourceIconSprite));
@@ -107,7 +115,8 @@ public sealed class BackPackItemsUI : SlidingPanel
         RefreshUI();
     }
 
-    private static int CountOf(BackPackResourceData resource) => InventoryManager.Instance?.GetResourceCount(resource.resourceType) ?? 0;
+    private static int CountOf(BackPackResourceData resource) =>
+        InventoryManager.Instance?.GetResourceCount(resource.resourceType) ?? 0;
 
     private void OnCountChanged(int total) => RefreshUI();
 
@@ -129,6 +138,11 @@ public sealed class BackPackItemsUI : SlidingPanel
         if (!spawner.HasPile(currentDroppedGO))
             (currentDroppedGO, currentDroppedAmount) = (null, 0);
         var position = PlayerController.Instance?.ItemSpawnPos.Position ?? Vector3.Zero;
-        currentDroppedGO = spawner.SpawnOrUpdateDefaultCollectable(type, ++currentDroppedAmount, position, currentDroppedGO);
+        currentDroppedGO = spawner.SpawnOrUpdateDefaultCollectable(
+            type,
+            ++currentDroppedAmount,
+            position,
+            currentDroppedGO
+        );
     }
 }

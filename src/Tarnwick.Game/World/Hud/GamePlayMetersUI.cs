@@ -89,9 +89,11 @@ public sealed class GamePlayMetersUI : Component
         ShowCharge(vehicle.batteryCharge);
     }
 
-    private void ShowHealth(float current, float max, float fraction) => Show(fraction, healthImage, healthMeterGo, ref isHealthLowAnim);
+    private void ShowHealth(float current, float max, float fraction) =>
+        Show(fraction, healthImage, healthMeterGo, ref isHealthLowAnim);
 
-    private void ShowHunger(float current, float max, float fraction) => Show(fraction, hungerImage, hungerMeterGo, ref isHungerLowAnim);
+    private void ShowHunger(float current, float max, float fraction) =>
+        Show(fraction, hungerImage, hungerMeterGo, ref isHungerLowAnim);
 
     private void ShowCharge(float charge)
     {

@@ -14,7 +14,8 @@ public sealed class GameplayInfoUI : SlidingPanel
         var list = string.Concat(active.Select(objective => $"\n> {objective.LocalizedTitle}"));
         if (list == "")
             list = $"\n{LookUpLocalText("Map1.GameplayInfo.NoActiveObjectives")}";
-        summaryText?.Text = $"<b>{LookUpLocalText("Map1.GameplayInfo.ActiveObjectivesTitle")}</b>\n{list}\n\n{CampfireLine()}";
+        summaryText?.Text =
+            $"<b>{LookUpLocalText("Map1.GameplayInfo.ActiveObjectivesTitle")}</b>\n{list}\n\n{CampfireLine()}";
     }
 
     protected override void OnEnabled() => RefreshUI();
@@ -32,7 +33,9 @@ public sealed class GameplayInfoUI : SlidingPanel
     private string CampfireLine()
     {
         var lit = Engine.Current.Scenes.FindAll<CampFire>().Count(fire => fire.HasBeenLit);
-        var noun = LookUpLocalText(lit == 1 ? "Map1.GameplayInfo.CampfireSingular" : "Map1.GameplayInfo.CampfirePlural");
+        var noun = LookUpLocalText(
+            lit == 1 ? "Map1.GameplayInfo.CampfireSingular" : "Map1.GameplayInfo.CampfirePlural"
+        );
         return lit >= totalCampfireCount
             ? FormatLocalText("Map1.GameplayInfo.CampfiresAllLitFormat", totalCampfireCount, noun)
             : FormatLocalText("Map1.GameplayInfo.CampfireProgressFormat", lit, noun, totalCampfireCount - lit);

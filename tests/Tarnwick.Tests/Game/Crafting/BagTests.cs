@@ -3,7 +3,8 @@ namespace Tarnwick.Tests.Game.Crafting;
 public sealed class BagTests : GameTest
 {
     private static InventoryManager Inventory => InventoryManager.Instance!;
-    private static IReadOnlyList<SpawnedDefaultCollectableData> Piles => CollectablesSpawner.Instance!.SpawnedDefaultCollectables;
+    private static IReadOnlyList<SpawnedDefaultCollectableData> Piles =>
+        CollectablesSpawner.Instance!.SpawnedDefaultCollectables;
 
     [Fact]
     public void Each_opening_of_the_popup_drops_one_pile_and_a_pile_that_is_gone_starts_another()

@@ -10,7 +10,10 @@ public sealed class SlidingPanelTests : EngineTest
     [Theory]
     [InlineData(HeaderSlideDirection.SlideDownToEnter_SlideUpToExit, 300)]
     [InlineData(HeaderSlideDirection.SlideUpToEnter_SlideDownToExit, -300)]
-    public void It_starts_hidden_slides_in_once_and_frees_the_player_as_soon_as_it_starts_closing(HeaderSlideDirection direction, float hiddenY)
+    public void It_starts_hidden_slides_in_once_and_frees_the_player_as_soon_as_it_starts_closing(
+        HeaderSlideDirection direction,
+        float hiddenY
+    )
     {
         screen.slideDirection = direction;
         Frames();
@@ -42,7 +45,8 @@ public sealed class SlidingPanelTests : EngineTest
         Assert.Equal((true, 0, 1), Pose());
     }
 
-    private (bool IsUp, float HeaderY, float Scale) Pose() => (frame.Root.IsOn, frame.Header.Position.Y, frame.Content.Owner.LocalScale.X);
+    private (bool IsUp, float HeaderY, float Scale) Pose() =>
+        (frame.Root.IsOn, frame.Header.Position.Y, frame.Content.Owner.LocalScale.X);
 
     private sealed class Counting : SlidingPanel
     {
