@@ -58,6 +58,7 @@ public sealed class Engine : IDisposable
 
         Clock.BeginFrame(realSeconds);
         Input.BeginFrame();
+        Localization.UsesTouchTexts = Input.IsTouchMode;
         Scenes.SwitchIfDue();
         LifeCycle.StartNewcomers();
         Ui.RouteInput();

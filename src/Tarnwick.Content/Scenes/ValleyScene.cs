@@ -32,6 +32,8 @@ public static class ValleyScene
         ui.Hud.Add(ObjectiveList.Build());
         ui.Screens.Add(BagScreen.Build(ui.BagButton));
         ui.Screens.Add(JournalScreen.Build(ui.InfoButton));
+        ui.Screens.Add(SaveSlotScreen.Build(ui));
         ui.Messages.Add(MessageBanners.Build());
+        ui.Overlays.Add(TutorialCards.Build(story.Cards));
     }
 }

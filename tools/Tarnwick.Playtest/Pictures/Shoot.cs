@@ -7,7 +7,7 @@ public sealed class Shoot(string topic, string locale, Album album, Report repor
     private Engine? game;
 
     /// <summary>The engine being photographed. Unless one has been started, the whole game starts on first use.</summary>
-    public Engine Game => game ?? Start(TarnwickGame.Install);
+    public Engine Game => game ?? Start(QuickStart.Install);
 
     /// <summary>Replaces <see cref="Game"/> by an empty engine, has it filled, and runs its first frames.</summary>
     public Engine Start(Action<Engine> install)

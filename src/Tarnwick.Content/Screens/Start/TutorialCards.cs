@@ -1,0 +1,34 @@
+namespace Tarnwick.Content.Screens;
+
+/// <summary>The postcards that explain a skill just before it is needed: a picture, a title and a few lines.</summary>
+public static class TutorialCards
+{
+    private const float PictureWidth = 880;
+
+    public static Element Build(IEnumerable<TutorialCard> cards)
+    {
+        var manager = new BannerCardsManager();
+        var sheet = Sheet("Tutorial cards").With(manager);
+        foreach (var card in cards)
+            manager.cards[card.Index] = sheet.Add(Card(card, manager.HideAllTutorial));
+        return sheet;
+    }
+
+    private static Panel Card(TutorialCard card, Action close)
+    {
+        var picture = new Panel
+        {
+            Color = Theme.Wood,
+            Radius = 12,
+            Padding = 8,
+            Shadow = 8,
+            Children = [new Picture { Icon = card.Picture, Size = new(PictureWidth, PictureWidth / 2) }],
+        };
+        // Enter and not E, which the player may be holding as the card comes up.
+        var done = TextButton("close card", "Map1.Card.Close", "check", shortcut: Key.Enter);
+        done.Clicked = close;
+        var paper = Paper(CentredRow(0, picture), Title(card.TitleKey).Centred(), Body(card.TextKey).Centred(), CentredRow(0, done))
+            .Sized(PictureWidth + 112);
+        return Backdrop(card.Name, paper).Off().With(new Modal { Close = close });
+    }
+}

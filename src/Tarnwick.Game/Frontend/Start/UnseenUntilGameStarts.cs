@@ -1,0 +1,13 @@
+namespace Tarnwick.Game.Frontend;
+
+/// <summary>Keeps the parts of the interface that belong to play from showing through the start screens.</summary>
+public sealed class UnseenUntilGameStarts(params Element[] elements) : Component
+{
+    protected override void OnComeUp()
+    {
+        SetAlpha(0);
+        GameManager.Instance?.OnGameStarted += () => SetAlpha(1);
+    }
+
+    private void SetAlpha(float alpha) => Array.ForEach(elements, element => element.Alpha = alpha);
+}
