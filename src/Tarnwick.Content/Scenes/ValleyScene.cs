@@ -18,7 +18,8 @@ public static class ValleyScene
 
         // The player and the rig that looks and acts for them.
         var ui = new MapCanvas();
-        root.Add(PlayerRig.Build(Valley.Point(36, 2), Valley.Road.Heading(36), ui));
+        var (along, aside, yaw) = story.Legs[0].PlayerStart;
+        root.Add(PlayerRig.Build(Valley.Point(along, aside), Valley.Road.Heading(along) + yaw, ui));
 
         // What stands along the road.
         root.Add(Landmarks.Build());

@@ -35,7 +35,6 @@ public sealed class Storybook
         checkpoints.defaultUnlockedCheckpoints = [Legs[0].CheckpointName];
         var saves = map.RequireBelow<SaveManager>();
         saves.defaultGameState = checkpoints.checkpoints[0].defaultGameState!;
-        saves.roadStart = EndlessRoadStart();
         saves.allKnownObjectives = [.. Objectives];
         map.RequireBelow<CollectablesSpawner>().collectableCollections.AddRange(scene.Collections);
         map.RequireBelow<CollectablesHolderManager>().collectablesHolderCollections.AddRange(scene.HolderGroups);
@@ -63,17 +62,5 @@ public sealed class Storybook
         game.objectives.activeSideObjectiveIds.AddRange(leg.Goals[0].Opening.Select(side => side.objectiveID));
         leg.Supply(game);
         return game;
-    }
-
-    private static RoadStart EndlessRoadStart()
-    {
-        var end = Valley.Road.Nearest(Valley.Ground.End).Along;
-        var (player, van) = (Valley.Place(new(), end - 28, -3), Valley.Place(new(), end - 20, 1));
-        return new RoadStart(
-            // A van whose middle is this near the edge has its front wheels over it.
-            Valley.Ground.End.Z - 5,
-            new() { position = player.Position, eulerAngles = player.EulerAngles },
-            new() { position = van.Position, eulerAngles = van.EulerAngles }
-        );
     }
 }

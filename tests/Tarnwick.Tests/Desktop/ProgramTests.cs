@@ -48,7 +48,10 @@ public sealed class ProgramTests
         using var program = new RunningProgram(display.Name, []);
 
         AwaitChange(display, new byte[display.Capture().Length], "The valley never appeared.");
-        Send(display, "search --name Tarnwick windowfocus mousemove 640 360");
+        Send(display, "search --name Tarnwick windowfocus mousemove 320 375");
+        // Two presses on the new-game card, then Enter for the card that may greet a new player.
+        Thread.Sleep(2000);
+        Send(display, "click 1 sleep 1 click 1 sleep 2 key Return");
         Thread.Sleep(3000);
         var view = display.Capture();
         Thread.Sleep(1000);

@@ -20,6 +20,7 @@ public sealed class Bot : IDisposable
 {
     private readonly Func<Engine>? launch;
     private readonly DirectoryInfo? dataFolder;
+    private bool isClosingCard;
 
     /// <summary>Starts the whole game on a data folder of its own. Each engine is shown to <paramref name="watch"/> first.</summary>
     public Bot(BotOptions options, Action<Engine>? watch = null)
@@ -68,6 +69,8 @@ public sealed class Bot : IDisposable
         {
             Engine.Step(FrameSeconds);
             PlayedSeconds += FrameSeconds;
+            if (!isClosingCard && Engine.Clock.TimeScale == 0 && Sees(TutorialCards.CloseButton))
+                CloseCard();
         }
     }
 
@@ -151,6 +154,14 @@ public sealed class Bot : IDisposable
         for (var i = 0; i < 3; i++)
             engine.Step(FrameSeconds);
         return (engine, Options.Touch ? new TouchHands(this) : new KeyboardHands(this));
+    }
+
+    // A tutorial card can come up in the middle of anything.
+    private void CloseCard()
+    {
+        isClosingCard = true;
+        Click(TutorialCards.CloseButton);
+        isClosingCard = false;
     }
 
     // A button on a panel that is still sliding in would move out from under the pointer.

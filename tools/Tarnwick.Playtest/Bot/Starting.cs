@@ -5,29 +5,33 @@ public static class Starting
 {
     extension(Bot bot)
     {
-        public void StartNewGame() => bot.StartBy("NewGame");
+        public void StartNewGame() => bot.StartBy("new game", "new game");
 
         public void ResumeLatestSave()
         {
-            var saves = SaveManager.Instance ?? throw bot.Stuck("There are no saves in this scene");
-            bot.StartBy(
-                saves.GetAllSaveIds().MaxBy(id => saves.GetSaveData(id)?.saveTimestamp)
-                    ?? throw bot.Stuck("Nothing was saved")
-            );
+            var newest =
+                bot.Engine.Scenes.Find<LoadSavedGameUI>()?.SpawnedCards.ElementAtOrDefault(1)?.cardButton.Name
+                ?? throw bot.Stuck("Nothing was saved");
+            bot.StartBy(newest, newest);
         }
 
         /// <summary>The one liberty the scripted player takes: the checkpoint is marked as passed beforehand.</summary>
         public void StartAtCheckpoint(string checkpoint)
         {
             CheckpointManager.Instance?.UnlockCheckpoint(checkpoint);
-            bot.StartBy("Checkpoints", checkpoint, "Start");
+            if (bot.Sees("checkpoints"))
+            {
+                bot.StartBy("checkpoints", checkpoint, "start");
+                return;
+            }
+            CheckpointManager.Instance?.SetActiveCheckpointName(checkpoint);
+            GameManager.Instance?.StartNewGameFromStart();
+            bot.StartBy();
         }
 
         private void StartBy(params string[] buttons)
         {
-            if (!bot.Engine.Ui.HasModal)
-                GameManager.Instance?.StartNewGameFromStartPoint();
-            foreach (var button in bot.Engine.Ui.HasModal ? buttons : [])
+            foreach (var button in buttons)
                 bot.Click(button);
             bot.WaitUntil(() => GameManager.Instance is { HasGameStarted: true }, "the game to start");
             bot.Seconds(0.5f);

@@ -3,6 +3,8 @@ namespace Tarnwick.Content.Screens;
 /// <summary>The postcards that explain a skill just before it is needed: a picture, a title and a few lines.</summary>
 public static class TutorialCards
 {
+    public const string CloseButton = "close card";
+
     private const float PictureWidth = 880;
 
     public static Element Build(IEnumerable<TutorialCard> cards)
@@ -25,7 +27,7 @@ public static class TutorialCards
             Children = [new Picture { Icon = card.Picture, Size = new(PictureWidth, PictureWidth / 2) }],
         };
         // Enter and not E, which the player may be holding as the card comes up.
-        var done = TextButton("close card", "Map1.Card.Close", "check", shortcut: Key.Enter);
+        var done = TextButton(CloseButton, "Map1.Card.Close", "check", shortcut: Key.Enter);
         done.Clicked = close;
         var paper = Paper(CentredRow(0, picture), Title(card.TitleKey).Centred(), Body(card.TextKey).Centred(), CentredRow(0, done))
             .Sized(PictureWidth + 112);

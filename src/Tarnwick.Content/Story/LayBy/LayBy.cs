@@ -11,7 +11,7 @@ public sealed class LayBy : Leg
         setOff = Goal("SetOff");
     }
 
-    public override (float Along, float Aside, float Yaw) PlayerStart => (35, 1, -4);
+    public override (float Along, float Aside, float Yaw) PlayerStart => (36, 2, 0);
     public override (float Along, float Aside) VanStart => (45, 7);
 
     public override void Build(LegScene scene)

@@ -5,6 +5,10 @@ public sealed class GameManager : Component
 {
     public const string MainMenuScene = "MainMenu_wayfen";
 
+    public PlayerManager? playerManager;
+    public VehicleManager? vehicleManager;
+    public HoldController? holdController;
+    public InteractionController? interactionController;
     public string testSaveSlotId = "test_slot";
 
     private readonly HashSet<EndGameReason> announcedEnds = [];
@@ -19,7 +23,7 @@ public sealed class GameManager : Component
 
     public bool HasGameStarted => gameStarted;
 
-    public void StartNewGameFromStartPoint() => StartNewGame(null);
+    public void StartNewGameFromStartPoint() => StartNewGame(checkpointState: null);
 
     /// <summary>Starts a new game at the checkpoint chosen on the start screen.</summary>
     public void StartNewGameFromStart()
@@ -30,9 +34,8 @@ public sealed class GameManager : Component
 
     public void StartGameFromSaveData(string saveId)
     {
-        if (gameStarted)
+        if (!ClaimStart())
             return;
-        gameStarted = true;
         SaveManager.Instance?.LoadGame(saveId);
         BeginPlay();
     }
@@ -53,15 +56,27 @@ public sealed class GameManager : Component
 
     public void RestartGame() => Leave(Engine.Current.Scenes.Root.Name);
 
+    public bool MovePlayerAndVehicleToCheckPointPosition(string checkpointName)
+    {
+        FillMissingReferences();
+        var checkpoint = CheckpointManager.Instance?.GetCheckpoint(checkpointName);
+        if (checkpoint is not { playerPosition: { } forPlayer, vehiclePosition: { } forVehicle })
+            return false;
+        playerManager?.MovePlayerToPosition(forPlayer);
+        vehicleManager?.MoveActiveVehicleToPosition(forVehicle.Position);
+        return true;
+    }
+
     protected override void OnComeUp() => Instances.ClaimOrLeave(this);
 
-    protected override void OnDestroyed() => DayNightCycle.Instance?.OnPhaseChanged -= PlayAmbience;
+    protected override void OnStart()
+    {
+        FillMissingReferences();
+        vehicleManager?.OnVehicleDestroyed += () => EndGame(EndGameReason.VehicleDamage);
+        playerManager?.OnPlayerDeath += () => EndGame(EndGameReason.PlayerDeath);
+    }
 
-    private void PlayAmbience(DayNightCycle.TimeOfDay phase) =>
-        SoundController.Instance?.PlayMusic(
-            phase == DayNightCycle.TimeOfDay.Night ? MusicName.NightAmbience : MusicName.DayAmbience,
-            loop: true
-        );
+    protected override void OnDestroyed() => DayNightCycle.Instance?.OnPhaseChanged -= PlayAmbience;
 
     private static void Leave(string sceneName)
     {
@@ -70,23 +85,49 @@ public sealed class GameManager : Component
         Engine.Current.Scenes.Load(sceneName);
     }
 
-    private void StartNewGame(GameSaveData? checkpointState)
+    private static void PlayAmbience(DayNightCycle.TimeOfDay phase) =>
+        SoundController.Instance?.PlayMusic(
+            phase == DayNightCycle.TimeOfDay.Night ? MusicName.NightAmbience : MusicName.DayAmbience,
+            loop: true
+        );
+
+    private void FillMissingReferences()
+    {
+        playerManager ??= PlayerManager.Instance;
+        vehicleManager ??= VehicleManager.Instance;
+        holdController ??= HoldController.Instance;
+        interactionController ??= InteractionController.Instance;
+    }
+
+    /// <summary>Only the first request in a scene starts a game.</summary>
+    private bool ClaimStart()
     {
         if (gameStarted)
-            return;
+            return false;
         gameStarted = true;
+        announcedEnds.Clear();
+        FillMissingReferences();
+        return true;
+    }
+
+    private void StartNewGame(GameSaveData? checkpointState)
+    {
+        if (!ClaimStart())
+            return;
         if (checkpointState is null)
             SaveManager.Instance?.ApplyDefaultState();
         else
             SaveManager.Instance?.ApplyState(checkpointState);
+        vehicleManager?.ResetActiveVehicleHealth();
         BeginPlay();
     }
 
     private void BeginPlay()
     {
-        announcedEnds.Clear();
-        TimeManager.Instance?.StartTimer();
         DayNightCycle.Instance?.StartDayCycle();
+        TimeManager.Instance?.StartTimer();
+        holdController?.DropItem();
+        interactionController?.EndCurrentInteraction();
         OnGameStarted?.Invoke();
         if (DayNightCycle.Instance is not { } day)
             return;

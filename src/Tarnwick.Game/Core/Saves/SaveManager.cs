@@ -11,7 +11,6 @@ public sealed class SaveManager : Component
     public int autoSaveSlotCount = 5;
     public GameSaveData defaultGameState = new();
     public List<BaseObjective?> allKnownObjectives = [];
-    public RoadStart? roadStart;
 
     public event Action? OnGameLoaded;
 
@@ -105,7 +104,6 @@ public sealed class SaveManager : Component
     private IEnumerable<Wait> ApplyNextFrame(string saveId, GameSaveData state)
     {
         yield return Wait.NextFrame;
-        roadStart?.Recall(state);
         ApplyState(state);
         Log.Info($"[SaveManager] Game loaded from slot '{saveId}'.");
         OnGameLoaded?.Invoke();

@@ -6,6 +6,8 @@ internal static class WorldState
     public static GameSaveData Capture(List<BaseObjective?> objectives)
     {
         var state = new GameSaveData { currentDay = DayNightCycle.Instance?.CurrentDay ?? 1 };
+        if (PlayerPlace() is { } place)
+            state.player = new PlayerSaveData { position = place.Position, eulerAngles = place.EulerAngles };
         if (VehicleManager.Instance?.ActiveVehicle?.Owner is { } van)
             state.vehicle = new VehicleSaveData { position = van.Position, eulerAngles = van.EulerAngles };
         state.inventory = InventoryManager.Instance?.GetInventorySaveData() ?? new();
@@ -22,6 +24,7 @@ internal static class WorldState
             });
         state.bridges = Identified<Bridge>(bridge => bridge.BridgeId)
             .ConvertAll(bridge => new BridgeSaveData { bridgeId = bridge.BridgeId, isFixed = bridge.IsFixed });
+        state.tools = UnlockTools.Instance?.GetToolsSaveData() ?? new();
         return state;
     }
 
@@ -30,6 +33,8 @@ internal static class WorldState
     {
         DayNightCycle.Instance?.SetDayFromSave(state.currentDay);
         RoadEnds.Instance?.BringBack(state);
+        var angles = state.player.eulerAngles;
+        PlayerController.Instance?.SetPositionAndRotation(state.player.position, new Vector2(angles.X, angles.Y));
         if (VehicleManager.Instance is { ActiveVehicle: null } garage)
         {
             garage.SpawnVehicleAtPosition(state.vehicle.position, Quaternion.Euler(state.vehicle.eulerAngles));
@@ -50,6 +55,15 @@ internal static class WorldState
             if (state.bridges.Find(record => record.bridgeId == bridge.BridgeId) is { } saved)
                 bridge.ApplySavedState(saved.isFixed);
         }
+        UnlockTools.Instance?.ApplyToolsSaveData(state.tools);
+    }
+
+    /// <summary>A game resumes on foot, so a driver is saved as standing at the door.</summary>
+    private static SceneObject? PlayerPlace()
+    {
+        var player = PlayerController.Instance?.Owner;
+        var van = VehicleManager.Instance?.ActiveVehicle;
+        return van is not null && player?.IsUnder(van.PlayerDrivingSeatTransform) == true ? van.FindExit() : player;
     }
 
     /// <summary>Everything of a kind in the scene, active or not, that has an id to be saved under.</summary>
