@@ -23,7 +23,14 @@ public static class SaveSlotScreen
                     .At(Anchor.Right.Mirrored)
             );
         var (fresh, saved) = (Icon("van", 68), Icon("campfire", 68));
-        var button = CardButton("slot", fresh, saved, ColumnOf(0, name, time).Growing(), new Element { Width = 110 }, highlight)
+        var button = CardButton(
+                "slot",
+                fresh,
+                saved,
+                ColumnOf(0, name, time).Growing(),
+                new Element { Width = 110 },
+                highlight
+            )
             .Sized(0, 98)
             .Padded(new(24, 6, 24, 12))
             .Set(it => it.Layout = new Row(Theme.Gap));
@@ -56,7 +63,12 @@ public static class SaveSlotScreen
         var panel = Sheet("Panel", column).With(new Modal());
         return Sheet("Save slots", panel)
             .With(
-                new LoadSavedGameUI { uiParentGO = panel, cardContainer = cards, cardTemplate = Card },
+                new LoadSavedGameUI
+                {
+                    uiParentGO = panel,
+                    cardContainer = cards,
+                    cardTemplate = Card,
+                },
                 new UnseenUntilGameStarts(ui.Touch, ui.Markers, ui.Hud, ui.Modes),
                 new StorageNotices { lastingText = trouble }
             );

@@ -29,7 +29,12 @@ public static class TutorialCards
         // Enter and not E, which the player may be holding as the card comes up.
         var done = TextButton(CloseButton, "Map1.Card.Close", "check", shortcut: Key.Enter);
         done.Clicked = close;
-        var paper = Paper(CentredRow(0, picture), Title(card.TitleKey).Centred(), Body(card.TextKey).Centred(), CentredRow(0, done))
+        var paper = Paper(
+                CentredRow(0, picture),
+                Title(card.TitleKey).Centred(),
+                Body(card.TextKey).Centred(),
+                CentredRow(0, done)
+            )
             .Sized(PictureWidth + 112);
         return Backdrop(card.Name, paper).Off().With(new Modal { Close = close });
     }

@@ -14,7 +14,9 @@ public sealed class JourneyTests : GameTest
         var scenes = Engine.Scenes;
         var objectives = SaveManager.Instance!.allKnownObjectives.OfType<BaseObjective>().ToList();
         var steps = objectives.OfType<SideObjective>().SelectMany(side => side.subTasks);
-        var keys = objectives.Select(objective => objective.indicatorKey).Concat(steps.Select(step => step.indicatorKey));
+        var keys = objectives
+            .Select(objective => objective.indicatorKey)
+            .Concat(steps.Select(step => step.indicatorKey));
         Assert.Empty(keys.Except(["", .. scenes.FindAll<ClueIndicatorTarget>().Select(marker => marker.indicatorKey)]));
 
         SaveManager.Instance.SaveTestSlot();
@@ -41,7 +43,11 @@ public sealed class JourneyTests : GameTest
         Assert.Equal(leg.Goals[0].Id, Assert.Single(Goals).objectiveID);
         Assert.Equal(index > 1, UnlockTools.Instance!.IsKeyCrafted(ToolType.ChainSaw));
         Assert.True(Bot.Player.IsGrounded);
-        Assert.InRange(Vector3.Distance(Van.Owner.Position, Valley.Point(leg.VanStart.Along, leg.VanStart.Aside)), 0, 0.6f);
+        Assert.InRange(
+            Vector3.Distance(Van.Owner.Position, Valley.Point(leg.VanStart.Along, leg.VanStart.Aside)),
+            0,
+            0.6f
+        );
         Assert.Empty(SaveManager.Instance!.GetAllSaveIds());
     }
 
@@ -70,8 +76,22 @@ public sealed class JourneyTests : GameTest
     [Fact]
     public void The_slot_screen_lists_the_newest_first_and_starts_on_a_second_press()
     {
-        foreach (var (id, time) in new[] { ("old", "2026-01-02T10:00:00Z"), ("odd", "soon"), ("new", "2026-03-04T10:00:00Z") })
-            Engine.Saves.Write($"GameState_{id}", new GameSaveData { saveTimestamp = time, player = new() { position = Bot.Feet } });
+        foreach (
+            var (id, time) in new[]
+            {
+                ("old", "2026-01-02T10:00:00Z"),
+                ("odd", "soon"),
+                ("new", "2026-03-04T10:00:00Z"),
+            }
+        )
+            Engine.Saves.Write(
+                $"GameState_{id}",
+                new GameSaveData
+                {
+                    saveTimestamp = time,
+                    player = new() { position = Bot.Feet },
+                }
+            );
         Engine.Saves.Write("GameState_broken", 7);
         Bot.Restart();
         var cards = Engine.Scenes.Find<LoadSavedGameUI>()!.SpawnedCards;

@@ -31,7 +31,12 @@ public sealed class TriggerTests : EngineTest
     [Fact]
     public void Supplies_come_back_only_after_the_cooldown()
     {
-        var wood = new CollectableCollection { uniqueId = "wood", count = 2, itemTemplates = [Pickups.Of(ResourceType.Wood)] };
+        var wood = new CollectableCollection
+        {
+            uniqueId = "wood",
+            count = 2,
+            itemTemplates = [Pickups.Of(ResourceType.Wood)],
+        };
         var spawner = Spawn(new CollectablesSpawner { collectableCollections = [wood] });
         var trigger = Spawn(new CollectablesSpawnTrigger { collectionUniqueId = "wood" });
         int LyingAfter(float seconds)
