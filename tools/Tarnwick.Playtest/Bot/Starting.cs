@@ -6,7 +6,8 @@ public static class Starting
     extension(Bot bot)
     {
         /// <summary>A game that is already under way, as one being photographed is, just goes on.</summary>
-        public void StartNewGame() => bot.StartBy(GameManager.Instance is { HasGameStarted: true } ? [] : ["new game", "new game"]);
+        public void StartNewGame() =>
+            bot.StartBy(GameManager.Instance is { HasGameStarted: true } ? [] : ["new game", "new game"]);
 
         public void ResumeLatestSave()
         {
