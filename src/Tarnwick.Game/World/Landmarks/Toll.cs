@@ -10,7 +10,9 @@ internal static class Toll
             return false;
         if (inventory.ConsumeItem(type, count, InventoryManager.BagThenVehicle))
             return true;
-        Log.Info(FormatLocalText(shortageKey, count, inventory.GetResourceDisplayName(type)));
+        MessageManager.Instance?.ShowWarningText(
+            FormatLocalText(shortageKey, count, inventory.GetResourceDisplayName(type))
+        );
         return false;
     }
 }
