@@ -22,7 +22,6 @@ public static class ValleyScene
         root.Add(PlayerRig.Build(Valley.Point(along, aside), Valley.Road.Heading(along) + yaw, ui));
 
         // What stands along the road.
-        root.Add(Landmarks.Build());
         story.Build(root);
         root.Add(EndlessRoad.Build());
 

@@ -13,9 +13,11 @@ public static class PlayerRig
         var player = Body().At(position, yaw);
         ui.Touch.Add(MovementControls.Build(player.Require<PlayerController>()));
         ui.Modes.Holding([InteractionPrompt.Build(), .. ToolKit.Huds()]);
+        var manager = new PlayerManager { player = player };
+        manager.OnAte += () => StoryCues.Fire(Moment.Ate);
         return new SceneObject("PlayerRig")
         {
-            Components = [new PlayerManager { player = player }, new PointerCapture()],
+            Components = [manager, new PointerCapture()],
             Children =
             [
                 player,

@@ -8,6 +8,9 @@ public sealed class LayByChapter : IChapter
     public void Play(Journey journey)
     {
         var bot = journey.Bot;
-        journey.Step("Walk to the first campfire", () => bot.WalkTo(Valley.Point(56, -10), within: 2));
+        journey.Step("Pick up wood", () => bot.Gather(ResourceType.Wood, 5));
+        journey.Step("Light the first campfire", () => bot.LightCampfire(0));
+        journey.Step("Empty a bush", () => bot.Gather(ResourceType.Fruit, 2));
+        journey.Step("Eat from the bag", () => bot.Eat(ResourceType.Fruit));
     }
 }

@@ -20,5 +20,6 @@ public sealed class Ford : Leg
     {
         laterGame.Owns(ToolType.TablePlacementTool);
         laterGame.CanBuild(MachineType.WoodCutterMachine);
+        laterGame.bridges.Add(new BridgeSaveData { bridgeId = Landmarks.BridgeId, isFixed = true });
     }
 }

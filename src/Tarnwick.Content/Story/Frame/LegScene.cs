@@ -4,10 +4,16 @@ namespace Tarnwick.Content.Story;
 public sealed class LegScene(Storybook story, SceneObject things, SceneObject triggers)
 {
     private readonly Dictionary<string, ObjectiveHooks> moments = [];
+    private readonly SceneObject things = things;
+    private readonly SceneObject landmarks = things.Add(Landmarks.Build());
 
     public IReadOnlyDictionary<string, ObjectiveHooks> Moments => moments;
     public List<CollectableCollection> Collections { get; } = [];
     public List<CollectablesHolderCollection> HolderGroups { get; } = [];
+    public Bridge Bridge => landmarks.RequireBelow<Bridge>();
+
+    /// <summary>The fire that stands in that one of <see cref="Sites.Campfires"/>.</summary>
+    public CampFire Campfire(int index) => landmarks.Find(Landmarks.CampfireId(index)).Require<CampFire>();
 
     /// <summary>Adds a thing that already has its pose.</summary>
     public SceneObject Add(SceneObject thing) => things.Add(thing);
@@ -51,7 +57,7 @@ public sealed class LegScene(Storybook story, SceneObject things, SceneObject tr
     }
 
     /// <summary>Groups bushes or crates that have been placed, to be saved, and refilled at <paramref name="restockAt"/>.</summary>
-    public void Stock(string id, float restockAt, params CollectablesHolder[] holders)
+    public CollectablesHolderCollection Stock(string id, float restockAt, params CollectablesHolder[] holders)
     {
         HolderGroups.Add(
             new CollectablesHolderCollection
@@ -69,6 +75,7 @@ public sealed class LegScene(Storybook story, SceneObject things, SceneObject tr
                 holderSpawnMode = HolderSpawnMode.CollectablesHolder,
             }
         );
+        return HolderGroups[^1];
     }
 
     /// <summary>The hooks of one of the van's <see cref="Moment"/>s.</summary>

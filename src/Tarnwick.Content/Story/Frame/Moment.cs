@@ -3,6 +3,7 @@ namespace Tarnwick.Content.Story;
 /// <summary>What can happen in and around the van. A leg listens with <c>When</c>; a template tells with a <see cref="StoryCue"/>.</summary>
 public static class Moment
 {
+    public const string Ate = nameof(Ate);
     public const string StorageOpened = nameof(StorageOpened);
     public const string BagStowed = nameof(BagStowed);
     public const string WorkbenchOpened = nameof(WorkbenchOpened);

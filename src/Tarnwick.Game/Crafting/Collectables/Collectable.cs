@@ -27,6 +27,7 @@ public abstract class Collectable(InteractionType kind) : Interactable(kind, Int
             return false;
         collected = true;
         ShowOutline(false);
+        HoldController.Instance?.PickUpItem(Owner, holdPositionOffset, holdRotationOffset, holdSwapSpeed);
         Owner.ScaleTo(Vector3.One * holdScale, pickupDelaySeconds / 3);
         Run(CompletePickup());
         return false;
@@ -42,6 +43,9 @@ public abstract class Collectable(InteractionType kind) : Interactable(kind, Int
     /// <summary>Takes a spawned object out of the hand, off every list and back to the pool, picked up or not.</summary>
     public static void Remove(SceneObject spawned)
     {
+        // A quick player may have something else in the hand by now.
+        if (HoldController.Instance is { } hand && hand.HeldItem == spawned)
+            hand.RemoveItem();
         if (spawned.Get<Collectable>() is { } collectable)
         {
             collectable.ResetState();

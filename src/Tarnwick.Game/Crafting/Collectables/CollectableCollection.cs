@@ -40,12 +40,11 @@ public sealed class CollectableCollection
     /// <summary>The counted item that lies closest to a point, if any is left.</summary>
     public SceneObject? NearestItem(Vector3 to)
     {
-        var (nearest, least) = ((SceneObject?)null, float.MaxValue);
+        SceneObject? nearest = null;
         foreach (var (item, _) in activeSpawnedItems)
         {
-            var distance = Vector3.DistanceSquared(item.Position, to);
-            if (distance < least && item.IsActive && item.Get<Collectable>() is not { IsCollected: true })
-                (nearest, least) = (item, distance);
+            if (item.IsActive && item.Get<Collectable>() is not { IsCollected: true })
+                nearest = SceneTree.Nearer(to, item, nearest);
         }
         return nearest;
     }

@@ -11,9 +11,6 @@ public sealed class CollectablesHolder() : Interactable(InteractionType.ItemFood
     public string emptyInteractionText = "Already collected";
     public string emptyInteractionButtonText = "Empty";
 
-    /// <summary>Raised once the player has emptied it.</summary>
-    public event Action? OnCollected;
-
     public bool ContainCollectable => containCollectable;
 
     /// <summary>The id of its group.</summary>
@@ -32,7 +29,6 @@ public sealed class CollectablesHolder() : Interactable(InteractionType.ItemFood
         ResetToEmpty();
         if (!string.IsNullOrEmpty(SpawnerSourceId))
             CollectablesHolderManager.Instance?.OnHolderCollected(SpawnerSourceId, this);
-        OnCollected?.Invoke();
         return false;
     }
 

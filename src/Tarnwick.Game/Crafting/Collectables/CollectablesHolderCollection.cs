@@ -17,5 +17,19 @@ public sealed class CollectablesHolderCollection
     public int Count => count;
     public int MinimumCount => minimumCount;
 
+    /// <summary>Fired whenever the player empties one of them.</summary>
+    public ObjectiveHooks WhenEmptied { get; } = new();
+
     internal int FilledCount => holders.Count(holder => holder is { ContainCollectable: true });
+
+    public SceneObject? NearestFilled(Vector3 to)
+    {
+        SceneObject? nearest = null;
+        foreach (var holder in holders)
+        {
+            if (holder is { ContainCollectable: true })
+                nearest = SceneTree.Nearer(to, holder.Owner, nearest);
+        }
+        return nearest;
+    }
 }

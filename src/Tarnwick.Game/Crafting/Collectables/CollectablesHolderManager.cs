@@ -20,10 +20,12 @@ public sealed class CollectablesHolderManager : Component
             group,
             $"Holder collected. Active collectable count: {group.FilledCount} / MinimumCount: {group.minimumCount}"
         );
-        if (group.FilledCount >= group.minimumCount)
-            return;
-        Note(group, "Below minimum. Auto-refilling collection.");
-        RefillCollection(uniqueId);
+        if (group.FilledCount < group.minimumCount)
+        {
+            Note(group, "Below minimum. Auto-refilling collection.");
+            RefillCollection(uniqueId);
+        }
+        group.WhenEmptied.Fire();
     }
 
     public void RefillCollection(string uniqueId)

@@ -13,6 +13,7 @@ public sealed class PlayerManager : Component
     public event Action? OnPlayerDeath;
     public event Action<float>? OnHealthPercentageChanged;
     public event Action? OnDamageTaken;
+    public event Action? OnAte;
 
     public static PlayerManager? Instance => Instances.Get<PlayerManager>();
 
@@ -30,7 +31,10 @@ public sealed class PlayerManager : Component
             case ResourceType.Vegetable:
                 playerHealth?.Heal(vegetableHealthRestore);
                 break;
+            default:
+                return;
         }
+        OnAte?.Invoke();
     }
 
     public void MovePlayerToPosition(SceneObject destination) =>

@@ -1,0 +1,67 @@
+using Tarnwick.Playtest;
+
+namespace Tarnwick.Tests;
+
+/// <summary>Gathering, and the bridge, as the player meets them in the valley.</summary>
+public sealed class SuppliesTests : GameTest
+{
+    [Fact]
+    public void Every_pick_up_lies_on_something_and_inside_nothing()
+    {
+        var physics = Engine.Physics;
+        var items = Engine.Scenes.FindAll<Collectable>().Select(item => item.Owner).Where(item => item.IsActive).ToList();
+        Assert.NotEmpty(items);
+        Assert.All(
+            items,
+            item =>
+            {
+                var (middle, what) = (item.Position + Vector3.Up * 0.4f, $"{item.Name} at {Valley.Road.Nearest(item.Position)}");
+                Assert.True(physics.Raycast(new Ray(middle, -Vector3.Up), 0.55f, Layers.Walkable, out _), $"{what} floats");
+                var touching = physics.OverlapSphere(middle, 0.2f, Layers.Walkable, new Collider[1], triggers: false);
+                Assert.True(touching == 0, $"{what} is inside something");
+            }
+        );
+    }
+
+    [Fact]
+    public void Two_quick_pick_ups_both_pay_and_the_first_leaves_the_second_in_the_hand()
+    {
+        var first = Bot.Nearest<CollectableItem>();
+        var second = Bot.Nearest<CollectableItem>(item => item != first);
+        var before = Bot.InBag(ResourceType.Wood);
+        first.Interact(InteractType.Tap);
+        Bot.Seconds(0.2f);
+        second.Interact(InteractType.Tap);
+        Bot.Seconds(0.25f);
+        Assert.Same(second.Owner, HoldController.Instance!.HeldItem);
+
+        Bot.Seconds(0.3f);
+        Assert.Null(HoldController.Instance.HeldItem);
+        Assert.Equal(before + 2, Bot.InBag(ResourceType.Wood));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_bridge_says_what_it_needs_and_bars_the_way_until_it_is_mended(bool touch)
+    {
+        Options = new() { Touch = touch };
+        StandAt(Valley.Point(Valley.Bridge - 12));
+        Bot.Act(Bot.Nearest<Bridge>());
+        Assert.StartsWith("You need 6 ×", MessageManager.Instance!.warningText!.Text);
+        Assert.InRange(WalkOn(), 0, Valley.Bridge - BridgeModel.BarrierReach);
+
+        InventoryManager.Instance!.AddItem(ResourceType.WoodPlank, 6, StorageLocation.Vehicle, false);
+        Bot.RepairBridge();
+        Assert.InRange(WalkOn(), Valley.Bridge + BridgeModel.Length / 2, float.MaxValue);
+
+        float WalkOn()
+        {
+            Bot.LookAt(Valley.Point(Valley.Bridge + 20));
+            Bot.Hands.Walk(Vector2.UnitY);
+            Bot.Seconds(7);
+            Bot.Hands.Walk(Vector2.Zero);
+            return Valley.Road.Nearest(Bot.Feet).Along;
+        }
+    }
+}

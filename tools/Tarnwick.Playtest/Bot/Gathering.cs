@@ -1,0 +1,70 @@
+namespace Tarnwick.Playtest;
+
+/// <summary>How the scripted player picks things up, eats, lights fires and mends the bridge.</summary>
+public static class Gathering
+{
+    extension(Bot bot)
+    {
+        public int InBag(ResourceType type) =>
+            (InventoryManager.Instance ?? throw bot.Stuck("There is no bag in this scene")).GetResourceCount(type, StorageLocation.Bag);
+
+        /// <summary>Takes the nearest pick-ups, bushes and crates until the bag holds <paramref name="count"/> of a resource.</summary>
+        public void Gather(ResourceType type, int count)
+        {
+            while (bot.InBag(type) is var had && had < count)
+            {
+                bot.Act(bot.Nearest<Interactable>(source => Gives(source, type)));
+                bot.WaitUntil(() => bot.InBag(type) > had, $"{type} to reach the bag", seconds: 2);
+            }
+        }
+
+        /// <summary>Opens the bag, eats one unit and closes it again.</summary>
+        public void Eat(ResourceType type) => bot.FromBag(type, "eat", 1);
+
+        public void DropFromBag(ResourceType type, int count) => bot.FromBag(type, "drop one", count);
+
+        /// <summary>Lights one of <see cref="Sites.Campfires"/>, fetching wood first if there is none.</summary>
+        public void LightCampfire(int index)
+        {
+            var fire = bot.Nearest<CampFire>(fire => fire.CampfireId == Landmarks.CampfireId(index));
+            if (fire.IsOn)
+                return;
+            if (!fire.HasBeenLit && InventoryManager.Instance?.GetResourceCount(fire.fuelType, StorageLocation.Vehicle) == 0)
+                bot.Gather(fire.fuelType, fire.fuelCountToIgnite);
+            bot.Act(fire);
+            bot.WaitUntil(() => fire.IsOn, "the fire to catch", seconds: 1);
+        }
+
+        public void RepairBridge()
+        {
+            var bridge = bot.Nearest<Bridge>();
+            bot.WalkTo(bridge.Owner.PointToWorld(new Vector3(0, 0, -BridgeModel.BarrierReach - 1.8f)));
+            bot.Act(bridge);
+            bot.WaitUntil(() => bridge.IsFixed, "the bridge to be mended", seconds: 1);
+        }
+
+        private void FromBag(ResourceType type, string button, int count)
+        {
+            var left = bot.InBag(type) - count;
+            bot.Click("bag");
+            bot.Click($"card {type}");
+            for (var i = 0; i < count; i++)
+                bot.Click(button);
+            bot.WaitUntil(() => bot.InBag(type) == left, $"{type} to leave the bag", seconds: 1);
+            if (left > 0)
+                bot.Click("close popup");
+            bot.Click("close");
+            bot.WaitUntil(() => !bot.Engine.Ui.HasModal, "the bag to close");
+        }
+    }
+
+    private static bool Gives(Interactable source, ResourceType type) =>
+        source switch
+        {
+            CollectableItem item => item.resourcesToCollect.Exists(held => held.resourceType == type),
+            CollectablesHolder { ContainCollectable: true } holder => holder.resourcesToCollect.Exists(held => held.resourceType == type),
+            Food => type == ResourceType.Food,
+            ScrapMetal => type == ResourceType.Scrap,
+            _ => false,
+        };
+}
