@@ -64,4 +64,50 @@ public sealed class SuppliesTests : GameTest
             return Valley.Road.Nearest(Bot.Feet).Along;
         }
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_van_is_stopped_by_the_broken_bridge_and_glides_over_the_mended_one(bool mended)
+    {
+        var van = Bot.Van.Owner;
+        Bot.TakeWheel();
+        Bot.Nearest<Bridge>().ApplySavedState(mended);
+        van.At(Valley.Point(Valley.Bridge - 26) + Vector3.Up * 0.1f);
+        Bot.Seconds(1.5f);
+
+        var (height, worstBump) = (van.Position.Y, 0f);
+        Engine.Input.Devices.KeyDown(Key.W);
+        for (var i = 0; i < 400 && Past() < 12; i++)
+        {
+            Bot.Frames();
+            worstBump = Math.Max(worstBump, Math.Abs(van.Position.Y - height));
+        }
+
+        Assert.InRange(Past(), mended ? 12 : -14, mended ? 13 : -10);
+        Assert.InRange(worstBump, 0, mended ? 0.08f : 0.5f);
+
+        float Past() => Valley.Road.Nearest(van.Position).Along - Valley.Bridge;
+    }
+
+    [Fact]
+    public void A_pile_dropped_in_the_cabin_is_still_there_after_a_drive()
+    {
+        Bot.Gather(ResourceType.Wood, 2);
+        Bot.EnterCabin();
+        Bot.DropFromBag(ResourceType.Wood, 2);
+        var pile = Bot.Nearest<CollectableItem>(item => item.IsSpawnedDefault);
+        Bot.LeaveCabin();
+        Bot.TakeWheel();
+        var parked = Bot.Van.Owner.Position;
+        Bot.HoldButton("Throttle", () => Vector3.Distance(Bot.Van.Owner.Position, parked) > 3, "the van to move");
+        Bot.HoldButton("HandBrake", () => Bot.Van.Owner.Require<Body>().Velocity.Length() < 0.1f, "the van to stop");
+        Bot.GetOut();
+
+        Bot.EnterCabin();
+        Assert.InRange(Vector3.Distance(pile.Owner.Position, Bot.Feet), 0, 2);
+        Bot.Act(pile);
+        Bot.Seconds(0.5f);
+        Assert.Equal(2, Bot.InBag(ResourceType.Wood));
+    }
 }

@@ -47,7 +47,7 @@ public static class Gathering
         {
             var left = bot.InBag(type) - count;
             bot.Click("bag");
-            bot.Click($"card {type}");
+            bot.Click($"card:{InventoryManager.Instance?.GetResourceData(type)?.resourceIconSprite}");
             for (var i = 0; i < count; i++)
                 bot.Click(button);
             bot.WaitUntil(() => bot.InBag(type) == left, $"{type} to leave the bag", seconds: 1);
