@@ -58,22 +58,27 @@ public sealed class SuppliesTests : GameTest
         float WalkOn()
         {
             Bot.LookAt(Valley.Point(Valley.Bridge + 20));
-            Bot.Hands.Walk(Vector2.UnitY);
-            Bot.Seconds(7);
+            for (var i = 0; i < 70; i++)
+            {
+                Bot.Hands.Walk(Vector2.UnitY);
+                Bot.Seconds(0.1f);
+            }
             Bot.Hands.Walk(Vector2.Zero);
             return Valley.Road.Nearest(Bot.Feet).Along;
         }
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_van_is_stopped_by_the_broken_bridge_and_glides_over_the_mended_one(bool mended)
+    [InlineData(false, 0)]
+[InlineData(false, 5)]
+[InlineData(false, -5)]
+[InlineData(true, 0)]
+public void The_van_is_stopped_at_the_bank_and_glides_over_the_mended_bridge(bool mended, float aside)
     {
         var van = Bot.Van.Owner;
         Bot.TakeWheel();
         Bot.Nearest<Bridge>().ApplySavedState(mended);
-        van.At(Valley.Point(Valley.Bridge - 26) + Vector3.Up * 0.1f);
+        van.At(Valley.Point(Valley.Bridge - 26, aside) + Vector3.Up * 0.1f);
         Bot.Seconds(1.5f);
 
         var (height, worstBump) = (van.Position.Y, 0f);

@@ -6,21 +6,36 @@ public sealed class GatheringShots : IShots
     public void Take(Shoot shoot)
     {
         var root = shoot.Game.Scenes.Root;
+        var bot = new Bot(shoot.Game);
+        bot.StartNewGame();
+        shoot.Seconds(4);
+        shoot.Snap("opening");
+
+        var wood = bot.Nearest<CollectableItem>();
+        bot.Face(wood.Owner);
+        shoot.Seconds(0.5f);
+        shoot.Snap("prompt");
+        bot.Click("interact");
+        shoot.Seconds(0.2f);
+        shoot.Snap("in-hand");
+
+        bot.LightCampfire(0);
+        shoot.Seconds(5);
+        shoot.Snap("marker-at-edge");
+        bot.Face(bot.Nearest<CollectablesHolder>().Owner);
+        shoot.Snap("bush");
+
+        shoot.HideInterface();
         foreach (var type in Enum.GetValues<ResourceType>())
-            shoot.Game.Pool.Take(
-                Pickups.Of(type),
-                Valley.Point(110 + (int)type % 3, 5 + (int)type * 1.2f),
-                Quaternion.Identity
-            );
-        shoot.Look(Valley.Point(101, 9) + Vector3.Up * 1.62f, Valley.Point(111, 10));
+            shoot.Game.Pool.Take(Pickups.Of(type), Valley.Point(48 + (int)type % 3, -7 - (int)type * 0.9f), Quaternion.Identity);
+        shoot.Look(Valley.Point(39, -10) + Vector3.Up * 1.62f, Valley.Point(49, -10));
         shoot.Seconds(1);
         shoot.Snap("pickups");
+        shoot.Look(Valley.Point(58, 5) + Vector3.Up * 1.62f, Valley.Point(54, 14));
+        shoot.Snap("crate");
 
         var fire = root.Find(Landmarks.CampfireId(0)).Require<CampFire>();
         shoot.Look(fire.Owner.PointToWorld(new(0.6f, 1.62f, -3)), fire.Owner.Position + Vector3.Up * 0.7f);
-        shoot.Snap("campfire-cold");
-        fire.TurnOn();
-        shoot.Seconds(4);
         shoot.Snap("campfire");
 
         var bridge = root.Find(Landmarks.BridgeId).Require<Bridge>();

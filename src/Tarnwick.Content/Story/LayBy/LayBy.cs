@@ -33,13 +33,13 @@ public sealed class LayBy : Leg
         scene.Campfire(0).WhenLit.Achieves(fire["Light"], makeCamp);
         scene.Mark(fire["Light"], scene.Campfire(0).Owner, "campfire", height: 0.9f);
 
-        var bushes = scene.Bushes("layby_bushes", Restock, (63, -6), (65.5f, -5.7f), (66, 16));
+        var bushes = scene.Bushes("layby_bushes", Restock, (63, -6), (65.5f, -5.7f), (64, 16));
         bushes.WhenEmptied.Achieves(snack["Pick"]);
         scene.Mark(snack["Pick"], bushes, "fruit");
         scene.When(Moment.Ate).Achieves(snack["Eat"]);
 
-        scene.Crates("layby_crates", Restock, (70, 21));
-        scene.Hampers("layby_hampers", Restock, (54, -12.4f), (68.5f, 20));
+        scene.Crates("layby_crates", Restock, (53, 14));
+        scene.Hampers("layby_hampers", Restock, (54, -12.4f), (54.5f, 12.5f));
         scene.Scatter("layby_trash", ResourceType.Trash, Restock, Sites.LayBy.Ring(3, 8.5f, 25, 70));
 
         scene.DriveTo(setOff, 110);
