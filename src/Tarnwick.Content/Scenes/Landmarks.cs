@@ -39,7 +39,8 @@ public static class Landmarks
         for (var i = 0; i < spans; i++)
         {
             var span = Post(i + 1) - Post(i);
-            var stretched = Matrix4x4.CreateScale(1, 1, span.Length()) * Matrix4x4.CreateFromQuaternion(Quaternion.Facing(span));
+            var stretched =
+                Matrix4x4.CreateScale(1, 1, span.Length()) * Matrix4x4.CreateFromQuaternion(Quaternion.Facing(span));
             shape.Add(Fences.Rails.Near, stretched * Matrix4x4.CreateTranslation(Post(i)));
         }
         Scenery.Wall(fence, Post(spans), Post(0), height: 24);

@@ -34,7 +34,7 @@ public static class Pickups
         // It lies larger than life, and shrinks to sit on the palm.
         var size = mesh.Bounds.Size;
         collectable.holdScale = 0.27f / Math.Max(size.Y, Math.Max(size.X, size.Z));
-        collectable.holdPositionOffset = new Vector3(0.2f, -0.24f, 0.58f);
+        collectable.holdPositionOffset = new Vector3(0.22f, -0.19f, 0.6f);
         collectable.holdRotationOffset = new Vector3(-8, 15, 0);
         collectable.holdSwapSpeed = 16;
 

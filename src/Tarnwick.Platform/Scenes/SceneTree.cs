@@ -73,7 +73,9 @@ public static class SceneTree
 
     /// <summary>Whichever of the two lies closer to a point.</summary>
     public static SceneObject Nearer(Vector3 to, SceneObject one, SceneObject? other) =>
-        other is null || Vector3.DistanceSquared(one.Position, to) < Vector3.DistanceSquared(other.Position, to) ? one : other;
+        other is null || Vector3.DistanceSquared(one.Position, to) < Vector3.DistanceSquared(other.Position, to)
+            ? one
+            : other;
 
     private static void Collect<T>(SceneObject from, List<T> found)
     {

@@ -47,7 +47,8 @@ public sealed class StoryTests : EngineTest
             leg.Build(scene);
         var hooks = things
             .AllBelow<object>()
-            .Concat(scene.Collections).Concat(scene.HolderGroups)
+            .Concat(scene.Collections)
+            .Concat(scene.HolderGroups)
             .SelectMany(HooksOf)
             .Concat(scene.Moments.Values)
             .ToList();

@@ -9,14 +9,24 @@ public sealed class SuppliesTests : GameTest
     public void Every_pick_up_lies_on_something_and_inside_nothing()
     {
         var physics = Engine.Physics;
-        var items = Engine.Scenes.FindAll<Collectable>().Select(item => item.Owner).Where(item => item.IsActive).ToList();
+        var items = Engine
+            .Scenes.FindAll<Collectable>()
+            .Select(item => item.Owner)
+            .Where(item => item.IsActive)
+            .ToList();
         Assert.NotEmpty(items);
         Assert.All(
             items,
             item =>
             {
-                var (middle, what) = (item.Position + Vector3.Up * 0.4f, $"{item.Name} at {Valley.Road.Nearest(item.Position)}");
-                Assert.True(physics.Raycast(new Ray(middle, -Vector3.Up), 0.55f, Layers.Walkable, out _), $"{what} floats");
+                var (middle, what) = (
+                    item.Position + Vector3.Up * 0.4f,
+                    $"{item.Name} at {Valley.Road.Nearest(item.Position)}"
+                );
+                Assert.True(
+                    physics.Raycast(new Ray(middle, -Vector3.Up), 0.55f, Layers.Walkable, out _),
+                    $"{what} floats"
+                );
                 var touching = physics.OverlapSphere(middle, 0.2f, Layers.Walkable, new Collider[1], triggers: false);
                 Assert.True(touching == 0, $"{what} is inside something");
             }
@@ -70,10 +80,10 @@ public sealed class SuppliesTests : GameTest
 
     [Theory]
     [InlineData(false, 0)]
-[InlineData(false, 5)]
-[InlineData(false, -5)]
-[InlineData(true, 0)]
-public void The_van_is_stopped_at_the_bank_and_glides_over_the_mended_bridge(bool mended, float aside)
+    [InlineData(false, 5)]
+    [InlineData(false, -5)]
+    [InlineData(true, 0)]
+    public void The_van_is_stopped_at_the_bank_and_glides_over_the_mended_bridge(bool mended, float aside)
     {
         var van = Bot.Van.Owner;
         Bot.TakeWheel();

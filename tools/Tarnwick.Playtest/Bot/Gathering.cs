@@ -6,7 +6,10 @@ public static class Gathering
     extension(Bot bot)
     {
         public int InBag(ResourceType type) =>
-            (InventoryManager.Instance ?? throw bot.Stuck("There is no bag in this scene")).GetResourceCount(type, StorageLocation.Bag);
+            (InventoryManager.Instance ?? throw bot.Stuck("There is no bag in this scene")).GetResourceCount(
+                type,
+                StorageLocation.Bag
+            );
 
         /// <summary>Takes the nearest pick-ups, bushes and crates until the bag holds <paramref name="count"/> of a resource.</summary>
         public void Gather(ResourceType type, int count)
@@ -29,7 +32,10 @@ public static class Gathering
             var fire = bot.Nearest<CampFire>(fire => fire.CampfireId == Landmarks.CampfireId(index));
             if (fire.IsOn)
                 return;
-            if (!fire.HasBeenLit && InventoryManager.Instance?.GetResourceCount(fire.fuelType, StorageLocation.Vehicle) == 0)
+            if (
+                !fire.HasBeenLit
+                && InventoryManager.Instance?.GetResourceCount(fire.fuelType, StorageLocation.Vehicle) == 0
+            )
                 bot.Gather(fire.fuelType, fire.fuelCountToIgnite);
             bot.Act(fire);
             bot.WaitUntil(() => fire.IsOn, "the fire to catch", seconds: 1);
@@ -61,8 +67,11 @@ public static class Gathering
     private static bool Gives(Interactable source, ResourceType type) =>
         source switch
         {
+            Collectable { IsCollected: true } => false,
             CollectableItem item => item.resourcesToCollect.Exists(held => held.resourceType == type),
-            CollectablesHolder { ContainCollectable: true } holder => holder.resourcesToCollect.Exists(held => held.resourceType == type),
+            CollectablesHolder { ContainCollectable: true } holder => holder.resourcesToCollect.Exists(held =>
+                held.resourceType == type
+            ),
             Food => type == ResourceType.Food,
             ScrapMetal => type == ResourceType.Scrap,
             _ => false,

@@ -19,6 +19,7 @@ public sealed class GatheringShots : IShots
         shoot.Seconds(0.2f);
         shoot.Snap("in-hand");
 
+        shoot.Seconds(0.3f);
         bot.LightCampfire(0);
         shoot.Seconds(5);
         shoot.Snap("marker-at-edge");
@@ -27,7 +28,11 @@ public sealed class GatheringShots : IShots
 
         shoot.HideInterface();
         foreach (var type in Enum.GetValues<ResourceType>())
-            shoot.Game.Pool.Take(Pickups.Of(type), Valley.Point(48 + (int)type % 3, -7 - (int)type * 0.9f), Quaternion.Identity);
+            shoot.Game.Pool.Take(
+                Pickups.Of(type),
+                Valley.Point(48 + (int)type % 3, -7 - (int)type * 0.9f),
+                Quaternion.Identity
+            );
         shoot.Look(Valley.Point(39, -10) + Vector3.Up * 1.62f, Valley.Point(49, -10));
         shoot.Seconds(1);
         shoot.Snap("pickups");

@@ -4,7 +4,13 @@ namespace Tarnwick.Content.Story;
 public static class Supplies
 {
     /// <summary>Spots spread round a clearing at a distance from its middle, over an arc in degrees: 0 is ahead, 90 right.</summary>
-    public static (float Along, float Aside)[] Ring(this Site site, int count, float distance, float from = 0, float to = 360) =>
+    public static (float Along, float Aside)[] Ring(
+        this Site site,
+        int count,
+        float distance,
+        float from = 0,
+        float to = 360
+    ) =>
         [
             .. Enumerable
                 .Range(0, count)
@@ -22,7 +28,9 @@ public static class Supplies
         [
             .. Enumerable
                 .Range(0, count)
-                .Select(i => (float.Lerp(from, to, (i + 0.5f) / count), (i % 2 * 2 - 1) * (4.4f + 0.4f * Noise.At(i, (int)from)))),
+                .Select(i =>
+                    (float.Lerp(from, to, (i + 0.5f) / count), (i % 2 * 2 - 1) * (4.4f + 0.4f * Noise.At(i, (int)from)))
+                ),
         ];
 
     extension(LegScene scene)
@@ -32,16 +40,25 @@ public static class Supplies
             Made(Pickups.Hamper, scene.Scatter(id, ResourceType.Food, restockAt, spots));
 
         /// <summary>Each gives five scrap. They fire no hooks.</summary>
-        public CollectableCollection ScrapHeaps(string id, float restockAt, params (float Along, float Aside)[] spots) =>
-            Made(Pickups.ScrapHeap, scene.Scatter(id, ResourceType.Scrap, restockAt, spots));
+        public CollectableCollection ScrapHeaps(
+            string id,
+            float restockAt,
+            params (float Along, float Aside)[] spots
+        ) => Made(Pickups.ScrapHeap, scene.Scatter(id, ResourceType.Scrap, restockAt, spots));
 
         /// <summary>Each gives two fruit.</summary>
-        public CollectablesHolderCollection Bushes(string id, float restockAt, params (float Along, float Aside)[] spots) =>
-            scene.Stock(id, restockAt, Stand(scene, () => Props.BerryBush(), spots));
+        public CollectablesHolderCollection Bushes(
+            string id,
+            float restockAt,
+            params (float Along, float Aside)[] spots
+        ) => scene.Stock(id, restockAt, Stand(scene, () => Props.BerryBush(), spots));
 
         /// <summary>Each gives two vegetables.</summary>
-        public CollectablesHolderCollection Crates(string id, float restockAt, params (float Along, float Aside)[] spots) =>
-            scene.Stock(id, restockAt, Stand(scene, () => Props.VegetableCrate(), spots));
+        public CollectablesHolderCollection Crates(
+            string id,
+            float restockAt,
+            params (float Along, float Aside)[] spots
+        ) => scene.Stock(id, restockAt, Stand(scene, () => Props.VegetableCrate(), spots));
 
         /// <summary>Marks whichever of the holders is nearest and still full.</summary>
         public void Mark(Beat beat, CollectablesHolderCollection group, string icon) =>
@@ -54,10 +71,15 @@ public static class Supplies
         return items;
     }
 
-    private static CollectablesHolder[] Stand(LegScene scene, Func<CollectablesHolder> build, (float Along, float Aside)[] spots) =>
+    private static CollectablesHolder[] Stand(
+        LegScene scene,
+        Func<CollectablesHolder> build,
+        (float Along, float Aside)[] spots
+    ) =>
         [
-            .. spots.Select((spot, i) =>
-                scene.Place(build().Owner, spot.Along, spot.Aside, yaw: 80 + 151 * i).Require<CollectablesHolder>()
+            .. spots.Select(
+                (spot, i) =>
+                    scene.Place(build().Owner, spot.Along, spot.Aside, yaw: 80 + 151 * i).Require<CollectablesHolder>()
             ),
         ];
 }

@@ -26,7 +26,18 @@ public sealed class LayBy : Leg
     public override void Build(LegScene scene)
     {
         // Enough for the fire and several loads of the recharger; the first bundle lies right in the opening view.
-        var wood = scene.Scatter("layby_wood", ResourceType.Wood, Restock, [(43, -3.9f), (48, -5.2f), (51, -4.2f), .. Sites.Campfires[0].Ring(3, 3.4f, -40, 100), .. Supplies.Verges(4, 60, 84)]);
+        var wood = scene.Scatter(
+            "layby_wood",
+            ResourceType.Wood,
+            Restock,
+            [
+                (43, -3.9f),
+                (48, -5.2f),
+                (51, -4.2f),
+                .. Sites.Campfires[0].Ring(3, 3.4f, -40, 100),
+                .. Supplies.Verges(4, 60, 84),
+            ]
+        );
         wood.WhenPickedUp.Achieves(fire["Wood"]);
         scene.Mark(fire["Wood"], wood, "wood");
 

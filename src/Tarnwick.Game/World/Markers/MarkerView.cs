@@ -9,7 +9,7 @@ public sealed class MarkerView : Component
     private const float FarthestShown = 999;
 
     // The badge keeps inside an oval, clear of the HUD's corners: this share of the screen across and up.
-    private static readonly Vector2 Oval = new(0.88f, 0.72f);
+    private static readonly Vector2 Oval = new(0.88f, 0.66f);
     private static readonly string[] Numerals = [.. Enumerable.Range(0, (int)FarthestShown + 1).Select(n => $"{n}")];
 
     public required Element badge;
@@ -48,7 +48,6 @@ public sealed class MarkerView : Component
         var reach = (offset / (half * Oval)).Length();
         IsAtEdge = reach > 1;
         badge.Position = offset / Math.Max(reach, 1) / scale;
-        badge.Alpha = float.Lerp(0.55f, 1, Scalar.Fraction(2.5f, 5, distance));
         pointer.Rotation = IsAtEdge ? float.RadiansToDegrees(MathF.Atan2(offset.X, -offset.Y)) : 0;
 
         caption.Alpha = Scalar.Fraction(4, 6, distance);
