@@ -24,7 +24,7 @@ public sealed class TextArt : ITextMeasurer
         void DrawOn(SKCanvas canvas)
         {
             canvas.Scale(order.Scale);
-            canvas.Translate(-block.MeasuredPadding.Left, 0);
+            canvas.Translate(-block.MeasuredPadding.Left, DropToCentre(block, order.Request));
             if (order.Halo.A > 0)
             {
                 var reach = 1 + order.Request.FontSize * 0.03f;
@@ -51,6 +51,12 @@ public sealed class TextArt : ITextMeasurer
     }
 
     private static Vector2 SizeOf(TextBlock block) => new(block.MeasuredWidth, block.MeasuredHeight);
+
+    /// <summary>Some heading faces sit high in their line; this brings their capitals to its middle.</summary>
+    private static float DropToCentre(TextBlock block, TextRequest request) =>
+        request.Face == Face.Heading && block.Lines is [var first, ..]
+            ? first.Height / 2 - first.BaseLine + 0.32f * request.FontSize
+            : 0;
 
     /// <summary>A blank line only parts paragraphs, so it need not be as tall as a line of text.</summary>
     private static IEnumerable<TextRun> WithLowBlankLines(TextRun run)

@@ -7,7 +7,8 @@ public static class GameplayHud
     {
         var stats = new GameStatsUI();
         var toggles = new UIToggleManager { bagButton = ui.BagButton, buildToolButton = ui.BuildButton };
-        return Sheet("Gameplay HUD", Hurt(stats), Counts(stats), Meters(stats), WinchTip(stats)).With(stats, toggles);
+        ui.Markers.Add(Hurt(stats));
+        return Sheet("Gameplay HUD", Counts(stats), Meters(stats), WinchTip(stats)).With(stats, toggles);
     }
 
     private static Panel Counts(GameStatsUI stats) =>
