@@ -9,7 +9,10 @@ public sealed class PopupFrame
             .Floating(Anchor.TopRight.Mirrored)
             .Set(it => it.Margin = -20);
         Content = Paper([.. content, CloseButton]).Sized(width);
-        Root = Backdrop("Popup", Content).Tinted(Theme.Dusk.WithAlpha(0.42f)).Off().With(Modal, new FadeWithScale(Content));
+        Root = Backdrop("Popup", Content)
+            .Tinted(Theme.Dusk.WithAlpha(0.42f))
+            .Off()
+            .With(Modal, new FadeWithScale(Content));
     }
 
     public Panel Root { get; }
