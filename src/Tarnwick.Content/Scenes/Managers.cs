@@ -31,6 +31,7 @@ public static class Managers
                 Host(new InventoryManager { resourceDataList = ResourceCatalogue.Build() }),
                 Host(new CollectablesSpawner { defaultCollectable = Pickups.Pile }),
                 Host(new CollectablesHolderManager()),
+                Host(new UnlockMachines { machineList = MachineCatalogue.Build() }),
                 Host(new CashAndEnergyManager()),
                 Host(new CheckpointManager()),
                 Host(new ScoreManager()),

@@ -25,6 +25,7 @@ internal static class WorldState
         state.bridges = Identified<Bridge>(bridge => bridge.BridgeId)
             .ConvertAll(bridge => new BridgeSaveData { bridgeId = bridge.BridgeId, isFixed = bridge.IsFixed });
         state.tools = UnlockTools.Instance?.GetToolsSaveData() ?? new();
+        state.machines = UnlockMachines.Instance?.GetMachinesSaveData() ?? new();
         return state;
     }
 
@@ -56,6 +57,7 @@ internal static class WorldState
                 bridge.ApplySavedState(saved.isFixed);
         }
         UnlockTools.Instance?.ApplyToolsSaveData(state.tools);
+        UnlockMachines.Instance?.ApplyMachinesSaveData(state.machines);
     }
 
     /// <summary>A game resumes on foot, so a driver is saved as standing at the door.</summary>

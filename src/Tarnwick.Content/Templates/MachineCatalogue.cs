@@ -1,0 +1,38 @@
+namespace Tarnwick.Content.Templates;
+
+/// <summary>What can be built in the van, in the order in which the build menu lists it.</summary>
+public static class MachineCatalogue
+{
+    public static List<MachineUnlockData> Build() =>
+        [
+            Table(MachineType.Table, "table", fromTheStart: true),
+            Table(MachineType.DefaultTable, "default-table"),
+            Table(MachineType.SingleTable, "single-table"),
+            Entry(MachineType.WoodCutterMachine, "wood-cutter-machine"),
+            Entry(MachineType.RecycleMachine, "recycle-machine"),
+            Entry(MachineType.MetalSmeltMachine, "metal-smelt-machine"),
+            Entry(MachineType.FoodProcessorMachine, "food-processor-machine"),
+            Entry(MachineType.VegetablePotMachine, "vegetable-pot-machine"),
+        ];
+
+    private static MachineUnlockData Table(MachineType type, string icon, bool fromTheStart = false)
+    {
+        var table = Entry(type, icon);
+        (table.isTable, table.isUnlockedByDefault) = (true, fromTheStart);
+        return table;
+    }
+
+    private static MachineUnlockData Entry(MachineType type, string icon, Template? model = null) =>
+        new()
+        {
+            machineType = type,
+            displayName = $"Map1.Buildable.{type}",
+            machineImageSprite = icon,
+            config = new()
+            {
+                itemName = $"{type}",
+                machineType = type,
+                itemTemplate = model,
+            },
+        };
+}
