@@ -64,6 +64,9 @@ public static class VanChassis
                 }),
         ];
 
+        // Nothing in the game could right a van that lay on its side.
+        van.Add(new RollLimit { degrees = 28 });
+
         var sound = van.Require<Torq_Audio>();
         (sound.engineOn, sound.engineOff) = (SoundBank.MotorLoaded, SoundBank.MotorCoasting);
         (sound.minimumPitch, sound.maximumPitch) = (0.5f, 1.55f);

@@ -6,6 +6,9 @@ public sealed class Scenery
     private const float WallHeight = 60;
     private const float WallThickness = 2;
 
+    /// <summary>So that the van glances off a trunk, and slides off a rock that it has run aground on.</summary>
+    private const float Slick = 0.005f;
+
     private readonly LandTile[] tiles;
     private readonly Planting[] obstacles;
     private readonly (Vector3 From, Vector3 To, int Layer)[] walls;
@@ -93,7 +96,14 @@ public sealed class Scenery
                         LocalPosition = pose.Translation,
                     }
                 )
-                .Add(new CapsuleCollider { radius = girth, height = 2 * height });
+                .Add(
+                    new CapsuleCollider
+                    {
+                        radius = girth,
+                        height = 2 * height,
+                        friction = Slick,
+                    }
+                );
         }
         foreach (var (from, to, layer) in walls)
             Wall(land, from, to, WallHeight, layer);

@@ -52,6 +52,24 @@ public sealed class DriveTests : EngineTest
         }
     }
 
+    [Fact]
+    public void Van_that_hits_a_tree_stops_short_and_one_that_is_thrown_over_comes_back_upright()
+    {
+        Start(_ => 0);
+        Root.Add(
+            new SceneObject { Layer = Layers.Tree }
+                .With(new CapsuleCollider { radius = 0.25f, height = 12 })
+                .At(new Vector3(0.2f, 0, 12))
+        );
+        drive.rigid.Velocity = Vector3.Forward * 17;
+        Seconds(1.5f);
+        Assert.InRange(van.Position.Z, 5, 7.7f);
+
+        (drive.rigid.Velocity, drive.rigid.AngularVelocity) = (new Vector3(-5, 4, 0), Vector3.Forward * 3);
+        Seconds(4);
+        Assert.True(van.Up.Y > 0.99f);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(90)]
