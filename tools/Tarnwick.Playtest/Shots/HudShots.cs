@@ -10,7 +10,7 @@ public sealed class HudShots : IShots
         bot.Seconds(2);
         shoot.Snap("calm");
 
-        foreach (var type in Enum.GetValues<ResourceType>().Where(type => (int)type % 2 == 1))
+        foreach (var type in Enum.GetValues<ResourceType>().Skip(1))
             InventoryManager.Instance!.AddItem(type, 2 + (int)type);
         Open("bag", "bag");
         Open("card:fruit", "bag-popup");
