@@ -34,6 +34,19 @@ public sealed class SuppliesTests : GameTest
     }
 
     [Fact]
+    public void Every_campfire_can_be_reached_from_the_road_and_lit()
+    {
+        StandAt(Valley.Point(Sites.LayBy.Along));
+        InventoryManager.Instance!.AddItem(ResourceType.Wood, 13, StorageLocation.Bag, false);
+        foreach (var (index, site) in Sites.Campfires.Index())
+        {
+            StandAt(Valley.Point(site.Along));
+            Bot.LightCampfire(index);
+        }
+        Assert.Equal(13, Engine.Scenes.FindAll<CampFire>().Count(fire => fire.HasBeenLit));
+    }
+
+    [Fact]
     public void Two_quick_pick_ups_both_pay_and_the_first_leaves_the_second_in_the_hand()
     {
         var first = Bot.Nearest<CollectableItem>();
@@ -88,6 +101,9 @@ public sealed class SuppliesTests : GameTest
         var van = Bot.Van.Owner;
         Bot.TakeWheel();
         Bot.Nearest<Bridge>().ApplySavedState(mended);
+        // Things left on the road must not trip it either.
+        foreach (var across in (float[])[-1, 0, 1])
+            Engine.Pool.Take(Pickups.Hamper, Valley.Point(Valley.Bridge - 16, across), Quaternion.Identity);
         van.At(Valley.Point(Valley.Bridge - 26, aside) + Vector3.Up * 0.1f);
         Bot.Seconds(1.5f);
 

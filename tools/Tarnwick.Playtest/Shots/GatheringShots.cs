@@ -27,21 +27,26 @@ public sealed class GatheringShots : IShots
         shoot.Snap("bush");
 
         shoot.HideInterface();
-        foreach (var type in Enum.GetValues<ResourceType>())
-            shoot.Game.Pool.Take(
-                Pickups.Of(type),
-                Valley.Point(48 + (int)type % 3, -7 - (int)type * 0.9f),
-                Quaternion.Identity
-            );
-        shoot.Look(Valley.Point(39, -10) + Vector3.Up * 1.62f, Valley.Point(49, -10));
-        shoot.Seconds(1);
-        shoot.Snap("pickups");
-        shoot.Look(Valley.Point(58, 5) + Vector3.Up * 1.62f, Valley.Point(54, 14));
+        shoot.Look(Valley.Point(49.5f, 11) + Vector3.Up * 1.62f, Valley.Point(54, 14));
         shoot.Snap("crate");
 
         var fire = root.Find(Landmarks.CampfireId(0)).Require<CampFire>();
         shoot.Look(fire.Owner.PointToWorld(new(0.6f, 1.62f, -3)), fire.Owner.Position + Vector3.Up * 0.7f);
         shoot.Snap("campfire");
+
+        var laidOut = Enum.GetValues<ResourceType>()
+            .Select(type =>
+                shoot.Game.Pool.Take(
+                    Pickups.Of(type),
+                    Valley.Point(80 + (int)type % 2, -6 - (int)type),
+                    Quaternion.Identity
+                )
+            )
+            .ToList();
+        shoot.Look(Valley.Point(70, -9) + Vector3.Up * 1.62f, Valley.Point(80, -10));
+        shoot.Seconds(1);
+        shoot.Snap("pickups");
+        laidOut.ForEach(Collectable.Remove);
 
         var bridge = root.Find(Landmarks.BridgeId).Require<Bridge>();
         void SnapBridge(string name)

@@ -50,7 +50,7 @@ public sealed class LayBy : Leg
         scene.When(Moment.Ate).Achieves(snack["Eat"]);
 
         scene.Crates("layby_crates", Restock, (53, 14));
-        scene.Hampers("layby_hampers", Restock, (54, -12.4f), (54.5f, 12.5f));
+        scene.Hampers("layby_hampers", Restock, (53.4f, -10.6f), (54.5f, 12.5f));
         scene.Scatter("layby_trash", ResourceType.Trash, Restock, Sites.LayBy.Ring(3, 8.5f, 25, 70));
 
         scene.DriveTo(setOff, 110);

@@ -33,4 +33,21 @@ public sealed class MarkerTests : GatheringTest
         Assert.Equal((side, atEdge), ((int)MathF.Round((centre.X - 0.5f) * 2), view.IsAtEdge));
         Assert.InRange(centre.X, 0.03f, 0.97f);
     }
+
+    [Fact]
+    public void A_marker_allocates_nothing_as_the_view_turns()
+    {
+        var eye = Spawn(new Camera()).Owner;
+        Goal("goal");
+        Root.Add(Markers.Build("goal").At(new(0, 0, 20)));
+        Frames(5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var yaw = 0; yaw < 360; yaw += 10)
+        {
+            eye.At(Vector3.Zero, yaw);
+            Frames();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
