@@ -47,19 +47,16 @@ public sealed class ProgramTests
         using var display = new VirtualDisplay(1280, 720);
         using var program = new RunningProgram(display.Name, []);
 
-        AwaitChange(display, new byte[display.Capture().Length], "The valley never appeared.");
-        Send(display, "search --name Tarnwick windowfocus mousemove 320 375");
-        // Two presses on the new-game card, then Enter for the card that may greet a new player.
-        Thread.Sleep(2000);
-        Send(display, "click 1 sleep 1 click 1 sleep 2 key Return");
-        Thread.Sleep(3000);
-        var view = display.Capture();
-        Thread.Sleep(1000);
-        Assert.False(Differ(view, display.Capture()), "The view changes by itself, so the rest would prove nothing.");
+        AwaitChange(display, new byte[display.Capture().Length], "The window stayed black.");
+        Send(display, "search --name Tarnwick windowfocus");
+        foreach (var click in ClicksIntoNewGame())
+        {
+            AwaitStillness(display);
+            Send(display, $"mousemove {click.X:F0} {720 - click.Y:F0} click 1");
+        }
 
-        AwaitChange(display, view, "The mouse did not turn the view.", "mousemove_relative 40 0");
-        Thread.Sleep(1000);
-        view = display.Capture();
+        AwaitChange(display, AwaitStillness(display), "The mouse did not turn the view.", "mousemove_relative 40 0");
+        var view = AwaitStillness(display);
         Send(display, "keydown w");
         AwaitChange(display, view, "W did not move the player.");
         Send(display, "keyup w");
@@ -70,6 +67,29 @@ public sealed class ProgramTests
         // The system's sound library grumbles by itself when there is no sound card.
         Assert.All(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries), line => Assert.StartsWith("ALSA", line));
         Assert.NotEmpty(program.Folder.GetFiles("saves.db"));
+    }
+
+    /// <summary>Where the scripted player clicks to get from the opening screen into the valley.</summary>
+    private static List<Vector2> ClicksIntoNewGame()
+    {
+        var recorder = new ClickRecorder();
+        using var bot = new Bot(new BotOptions(), engine => engine.Scenes.Kept.Add(recorder));
+        bot.Frames(3);
+        bot.StartNewGame();
+        return recorder.Clicks;
+    }
+
+    /// <summary>A view that changed by itself would prove nothing about the next input.</summary>
+    private static byte[] AwaitStillness(VirtualDisplay display)
+    {
+        for (var tries = 0; ; tries++)
+        {
+            Assert.True(tries < 20, "The picture never came to rest.");
+            var view = display.Capture();
+            Thread.Sleep(2500);
+            if (!Differ(view, display.Capture()))
+                return display.Capture();
+        }
     }
 
     private static void AwaitChange(VirtualDisplay display, byte[] from, string failure, string? nudge = null)
@@ -83,7 +103,7 @@ public sealed class ProgramTests
     }
 
     private static bool Differ(byte[] a, byte[] b) =>
-        a.Zip(b).Count(pair => Math.Abs(pair.First - pair.Second) > 24) > a.Length / 8;
+        a.Zip(b).Count(pair => Math.Abs(pair.First - pair.Second) > 24) > a.Length / 20;
 
     private static void Send(VirtualDisplay display, string command)
     {
@@ -92,5 +112,16 @@ public sealed class ProgramTests
         );
         xdotool?.WaitForExit();
         Assert.Equal(0, xdotool?.ExitCode);
+    }
+
+    private sealed class ClickRecorder : Component
+    {
+        public List<Vector2> Clicks { get; } = [];
+
+        protected override void OnFrame()
+        {
+            if (Engine.Current.Input.FindTouch(Touch.MouseId) is { Phase: TouchPhase.Began } touch)
+                Clicks.Add(touch.Position);
+        }
     }
 }
