@@ -4,7 +4,7 @@ namespace Tarnwick.Tests;
 
 /// <summary>The story, played through with a player's inputs only.</summary>
 [Trait("Kind", "Slow")]
-public sealed class JourneyTests
+public sealed class PlaythroughTests
 {
     [Theory]
     [InlineData(false, true)]
