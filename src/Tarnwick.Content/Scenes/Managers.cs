@@ -32,6 +32,7 @@ public static class Managers
                 Host(new CollectablesSpawner { defaultCollectable = Pickups.Pile }),
                 Host(new CollectablesHolderManager()),
                 Host(new UnlockMachines { machineList = MachineCatalogue.Build() }),
+                Recipes.Manager(),
                 Host(new CashAndEnergyManager()),
                 Host(new CheckpointManager()),
                 Host(new ScoreManager()),

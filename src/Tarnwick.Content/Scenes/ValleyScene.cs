@@ -31,6 +31,8 @@ public static class ValleyScene
         ui.Hud.Add(GameplayHud.Build(ui));
         ui.Hud.Add(ObjectiveList.Build());
         ui.Screens.Add(BagScreen.Build(ui.BagButton));
+        ui.Screens.Add(WorkbenchScreen.Build());
+        ui.Screens.Add(BlueprintScreen.Build());
         ui.Screens.Add(JournalScreen.Build(ui.InfoButton));
         ui.Screens.Add(SaveSlotScreen.Build(ui));
         ui.Messages.Add(MessageBanners.Build());

@@ -76,6 +76,19 @@ internal static class Loops
         }
     }
 
+    /// <summary>A tower: a hum, a ping with its echo, and a little chatter of data.</summary>
+    public static void Signal(Track track)
+    {
+        track.Drone(100, 0.08f, overtones: 2);
+        track.Tone(0.1f, 0.7f, _ => 1175, p => Struck(p) * 0.8f);
+        track.Tone(0.5f, 0.7f, _ => 1175, p => Struck(p) * 0.25f);
+        for (var blip = 0; blip < 6; blip++)
+        {
+            var pitch = 880 + 220 * track.Dice.Next(4);
+            track.Tone(1.6f + blip * 0.09f, 0.06f, _ => pitch, p => Swell(p) * 0.2f);
+        }
+    }
+
     private static void Warbler(Track track, float at)
     {
         var level = track.Dice.Between(0.15f, 0.3f);

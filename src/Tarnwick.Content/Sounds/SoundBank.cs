@@ -12,9 +12,10 @@ public static class SoundBank
     public static AudioClip MotorCoasting { get; } = Track.Loop("MotorCoasting", 2, 0.16f, Loops.MotorCoasting);
     public static AudioClip Campfire { get; } = Track.Loop("Campfire", 6, 0.4f, Loops.Campfire);
     public static AudioClip River { get; } = Track.Loop("River", 6, 0.3f, Loops.River);
+    public static AudioClip Signal { get; } = Track.Loop("Signal", 3, 0.16f, Loops.Signal);
 
     public static IReadOnlyList<AudioClip> AllLoops { get; } =
-    [DayAmbience, NightAmbience, MotorLoaded, MotorCoasting, Campfire, River];
+    [DayAmbience, NightAmbience, MotorLoaded, MotorCoasting, Campfire, River, Signal];
 
     public static AudioClip Effect(AudioName name) => AllEffects[(int)name];
 

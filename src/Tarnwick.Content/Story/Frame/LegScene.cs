@@ -24,6 +24,13 @@ public sealed class LegScene(Storybook story, SceneObject things, SceneObject tr
     public SceneObject Place(SceneObject thing, Site site, float ahead = 0, float right = 0, float yaw = 0) =>
         Add(Valley.Place(thing, site, ahead, right, yaw));
 
+    /// <summary>Stands a tower in a clearing with its ladder to the road.</summary>
+    public SignalTower Raise(SignalTower tower, Site site)
+    {
+        Place(tower.Root, site, yaw: 90 * Math.Sign(site.Aside));
+        return tower;
+    }
+
     /// <summary>Hangs the marker of a goal or a step over a thing.</summary>
     public void Mark(Beat beat, SceneObject thing, string icon = "marker", float height = 1.5f) =>
         thing.Add(Markers.Build(beat.Id, icon, height));

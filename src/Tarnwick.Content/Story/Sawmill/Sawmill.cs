@@ -14,6 +14,7 @@ public sealed class Sawmill : Leg
     public override void Build(LegScene scene)
     {
         scene.DriveTo(arrive, Sites.Sawmill.Along - 12);
+        scene.Raise(new("ChainSaw", "chain-saw", tickets: 1, [ToolType.ChainSaw]), Sites.SawmillTower);
     }
 
     public override void Bequeath(GameSaveData laterGame) => laterGame.Owns(ToolType.ChainSaw);

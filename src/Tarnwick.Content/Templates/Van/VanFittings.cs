@@ -46,7 +46,8 @@ public static class VanFittings
     private static SceneObject Bed(Livery livery) =>
         Fitting("Bed", FittingModels.Bed(livery), new(0, Hull.Floor, -3.36f), yaw: 180);
 
-    private static SceneObject Workbench() => AlongWall("Workbench", FittingModels.Workbench(), Right, -1.32f);
+    private static SceneObject Workbench() =>
+        AlongWall("Workbench", FittingModels.Workbench(), Right, -1.32f).With(new Workbench());
 
     private static SceneObject StorageBox() => AlongWall("Storage box", FittingModels.StorageBox(), Right, -2.35f);
 

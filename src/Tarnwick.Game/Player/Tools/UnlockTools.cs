@@ -21,6 +21,12 @@ public sealed class UnlockTools : Component
 
     public static UnlockTools? Instance => Instances.Get<UnlockTools>();
 
+    /// <summary>The tool's name in the player's language, or its type's where the catalogue gives none.</summary>
+    public static string NameOf(ToolType type) =>
+        Instance?.GetToolUnlockData(type) is { displayName.Length: > 0 } entry
+            ? LocalizeIfKey(entry.displayName)
+            : $"{type}";
+
     public bool IsKeyUnlocked(ToolType type) => unlockedTools.Contains(type);
 
     public void UnlockTool(ToolType type) => AddOnce(unlockedTools, type);

@@ -21,10 +21,7 @@ public abstract class ToolObstacle(InteractionType kind, ToolType tool, string n
         if (UnlockTools.Instance is not { } tools || tools.IsKeyCrafted(toolRequired))
             return ToolPickManager.Instance?.SwapTool(toolRequired, MachineType.None, true, false) == true;
 
-        var name = tools.GetToolUnlockData(toolRequired) is { displayName.Length: > 0 } entry
-            ? LocalizeIfKey(entry.displayName)
-            : $"{toolRequired}";
-        MessageManager.Instance?.ShowWarningText(FormatLocalText(needsToolKey, name));
+        MessageManager.Instance?.ShowWarningText(FormatLocalText(needsToolKey, UnlockTools.NameOf(toolRequired)));
         return false;
     }
 

@@ -13,13 +13,13 @@ public readonly record struct TextRun(
 );
 
 /// <summary>
-/// Reads the tags b, i, color=#RRGGBB, size=N% and key (a key cap), each in angle brackets and closed with a slash.
+/// Reads the tags b, i, color=#RRGGBB (or red or green), size=N% and key (a key cap), each in angle brackets and closed with a slash.
 /// Anything else is text.
 /// </summary>
 public static class RichText
 {
     private static readonly Regex Tag = new(
-        "<(?:(?<open>b|i|key|color=#(?<rgb>[0-9a-fA-F]{6})|size=(?<percent>[1-9][0-9]{1,2})%)|/(?:b|i|key|color|size))>"
+        "<(?:(?<open>b|i|key|color=(?<colour>#[0-9a-fA-F]{6}|red|green)|size=(?<percent>[1-9][0-9]{1,2})%)|/(?:b|i|key|color|size))>"
     );
 
     /// <summary>Splits <paramref name="whole"/> at its tags, starting from its style.</summary>
@@ -48,13 +48,24 @@ public static class RichText
         return runs;
     }
 
+    // The named colours are deep enough to read on a pale ground.
+    private static Color ParseColor(string value) =>
+        Color.Hex(
+            value switch
+            {
+                "red" => 0xBE3020,
+                "green" => 0x38802A,
+                _ => Convert.ToInt32(value[1..], 16),
+            }
+        );
+
     private static TextRun Restyle(TextRun style, Match tag) =>
         tag.Groups["open"].Value[0] switch
         {
             'b' => style with { Bold = true },
             'i' => style with { Italic = true },
             'k' => style with { IsKey = true },
-            'c' => style with { Color = Color.Hex(Convert.ToInt32(tag.Groups["rgb"].Value, 16)) },
+            'c' => style with { Color = ParseColor(tag.Groups["colour"].Value) },
             _ => style with { FontSize = style.FontSize * int.Parse(tag.Groups["percent"].Value) / 100 },
         };
 }

@@ -125,7 +125,7 @@ public sealed class ToolTests : YardTest
 
         purse.AddCash(price + 1);
         Assert.True(Unlocks.UnlockToolByCash(ToolType.ChainSaw));
-        Assert.False(Unlocks.UnlockToolByCash(ToolType.ChainSaw) || Unlocks.UnlockToolByCash(ToolType.WateringCan));
+        Assert.False(Unlocks.UnlockToolByCash(ToolType.ChainSaw) || Unlocks.UnlockToolByCash(ToolType.HandSaw));
         Assert.Equal(price, purse.Cash);
     }
 
