@@ -7,6 +7,7 @@ public static class CollisionRules
     {
         matrix.Ignore(Layers.Item, LayerMask.Of(Layers.Player, Layers.Danger));
         matrix.Ignore(Layers.Fitting, AllBut(Layers.Player, Layers.Item, Layers.Zone));
+        matrix.Ignore(Layers.Slot, LayerMask.All);
 
         // The spray can's cloud must still reach the bear.
         matrix.Ignore(Layers.Held, AllBut(Layers.Danger));

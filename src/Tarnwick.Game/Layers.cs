@@ -37,6 +37,9 @@ public static class Layers
     /// <summary>Boulders and cliffs.</summary>
     public const int Rock = 11;
 
+    /// <summary>Free building slots, which only the placement tool's ray finds.</summary>
+    public const int Slot = 12;
+
     /// <summary>What the interaction ray stops at; walls are in it so that nothing is reached through them.</summary>
     public static LayerMask Reachable { get; } = LayerMask.Of(Ground, Tree, Rock, Interactable, Item, Vehicle, Fitting);
 

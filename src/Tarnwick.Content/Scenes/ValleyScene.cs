@@ -33,6 +33,7 @@ public static class ValleyScene
         ui.Screens.Add(BagScreen.Build(ui.BagButton));
         ui.Screens.Add(WorkbenchScreen.Build());
         ui.Screens.Add(BlueprintScreen.Build());
+        ui.Screens.Add(BuildScreen.Build(ui.BuildButton));
         ui.Screens.Add(JournalScreen.Build(ui.InfoButton));
         ui.Screens.Add(SaveSlotScreen.Build(ui));
         ui.Messages.Add(MessageBanners.Build());

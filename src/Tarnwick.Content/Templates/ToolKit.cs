@@ -7,6 +7,11 @@ public static class ToolKit
     public static IEnumerable<Interaction> Modes()
     {
         yield return new SawInteraction();
+        yield return new TablePlaceToolInteraction
+        {
+            interactableLayer = new(Layers.Reachable.Bits | LayerMask.Of(Layers.Slot).Bits),
+        };
+        yield return new TableRemoveToolInteraction();
         yield return new VehicleDriveInteraction
         {
             updateVisual = true,
@@ -19,6 +24,8 @@ public static class ToolKit
     /// <summary>One for each tool's mode.</summary>
     public static IEnumerable<Element> Huds()
     {
+        yield return TableTools.PlacerHud();
+        yield return TableTools.RemoverHud();
         yield return ToolHud.Build("chain-saw", parts => new SawInteractionUI(parts));
     }
 
@@ -39,6 +46,8 @@ public static class ToolKit
     /// <summary>The tools that are handed over by what needs them. Those on the rack stay out, so no swap takes them.</summary>
     private static IEnumerable<SceneObject> BaggedTools()
     {
+        yield return TableTools.Placer();
+        yield return TableTools.Remover();
         yield return ChainSawTool.Build();
     }
 

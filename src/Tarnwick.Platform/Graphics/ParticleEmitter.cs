@@ -46,6 +46,9 @@ public sealed class ParticleEmitter : Drawn<ParticleEmitter>
 
     public ReadOnlySpan<Particle> Particles => particles.AsSpan(0, count);
 
+    /// <summary>Each particle lives a little more or less than <see cref="lifetime"/>, but never longer than this.</summary>
+    public float LongestLifetime => lifetime * 1.15f;
+
     public void Burst()
     {
         for (var i = 0; i < burstCount; i++)
@@ -94,7 +97,7 @@ public sealed class ParticleEmitter : Drawn<ParticleEmitter>
             Owner.Position + offset,
             direction * Vector3.Forward * speed * random.Between(0.6f, 1.2f),
             Age: 0,
-            lifetime * random.Between(0.7f, 1.15f),
+            random.Between(lifetime * 0.7f, LongestLifetime),
             Spin: random.Between(-1, 1)
         );
     }

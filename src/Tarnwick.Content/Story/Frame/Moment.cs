@@ -9,6 +9,7 @@ public static class Moment
     public const string WorkbenchOpened = nameof(WorkbenchOpened);
     public const string MachineOpened = nameof(MachineOpened);
     public const string BuildMenuOpened = nameof(BuildMenuOpened);
+    public const string MachineRemoved = nameof(MachineRemoved);
 
     public static string Crafted(ToolType tool) => $"Crafted.{tool}";
 

@@ -17,7 +17,7 @@ public static class VanFittings
                 StorageBox(),
                 Recharger(),
                 ToolRack(livery),
-                .. Enumerable.Range(0, 4).Select(TableSlot),
+                TableSlots.Build(),
                 Winch(),
                 Steps(),
                 Marker(VanMarker.Wheel, "steering", VanCab.WheelHub + Vector3.Up * 0.3f),
@@ -100,21 +100,6 @@ public static class VanFittings
             };
     }
 
-    /// <summary>Room for a table 0.9 long and 0.65 deep, counted from the cab.</summary>
-    private static SceneObject TableSlot(int order) =>
-        new($"Table slot {order}")
-        {
-            Layer = Layers.Fitting,
-            LocalPosition = new(-0.92f, Hull.Floor, 1.47f - order * 0.97f),
-            LocalEulerAngles = new(0, -90, 0),
-            Components =
-            [
-                Indoors(FittingModels.TableSlot().ToMesh()),
-                VanSolids.Box(new(-0.45f, 0, -0.32f), new(0.45f, 0.03f, 0.32f), trigger: true),
-                new Outline(),
-            ],
-        };
-
     private static SceneObject Winch()
     {
         var drum = FittingModels.Winch().ToMesh();
@@ -152,5 +137,5 @@ public static class VanFittings
         };
     }
 
-    private static MeshView Indoors(Mesh mesh) => Vans.Indoors(mesh, drawDistance: 18);
+    internal static MeshView Indoors(Mesh mesh) => Vans.Indoors(mesh, drawDistance: 18);
 }

@@ -26,6 +26,7 @@ internal static class WorldState
             .ConvertAll(bridge => new BridgeSaveData { bridgeId = bridge.BridgeId, isFixed = bridge.IsFixed });
         state.tools = UnlockTools.Instance?.GetToolsSaveData() ?? new();
         state.machines = UnlockMachines.Instance?.GetMachinesSaveData() ?? new();
+        state.tablePlaceholders = TablePlaceholderManager.Instance?.GetTableSaveData() ?? [];
         return state;
     }
 
@@ -58,6 +59,7 @@ internal static class WorldState
         }
         UnlockTools.Instance?.ApplyToolsSaveData(state.tools);
         UnlockMachines.Instance?.ApplyMachinesSaveData(state.machines);
+        TablePlaceholderManager.Instance?.ApplyTableSaveData(state.tablePlaceholders);
     }
 
     /// <summary>A game resumes on foot, so a driver is saved as standing at the door.</summary>

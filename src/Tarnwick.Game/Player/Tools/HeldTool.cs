@@ -12,6 +12,8 @@ public abstract class HeldTool(InteractionType kind, ToolType type, InteractType
     public Vector3 shelfRotationOffset;
     public ToolType toolType = type;
 
+    public Vector3 PositionOffset => positionOffset;
+    public Vector3 RotationOffset => rotationOffset;
     public Vector3 ShelfPositionOffset => shelfPositionOffset;
     public Vector3 ShelfRotationOffset => shelfRotationOffset;
 

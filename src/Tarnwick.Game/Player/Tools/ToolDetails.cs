@@ -12,6 +12,8 @@ public sealed class ToolDetails : Component
 
     public ChainSaw? GetChainSaw() => GetTool<ChainSaw>(ToolType.ChainSaw);
 
+    public TableRemoveTool? GetTableRemoveTool() => GetTool<TableRemoveTool>(ToolType.TableRemovalTool);
+
     /// <summary>The tool on this object, provided that it is of <paramref name="type"/>.</summary>
     public T? GetTool<T>(ToolType type)
         where T : HeldTool => toolType == type ? Owner.Get<T>() : null;

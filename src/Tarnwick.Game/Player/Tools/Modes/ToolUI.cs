@@ -36,6 +36,8 @@ public abstract class ToolUI<TMode>(ToolHudParts parts) : Component
     /// <summary>While work is being done, what the bar shows; the ring turns meanwhile. Asked every frame.</summary>
     protected virtual (float Value, float Max)? Gauge(TMode mode) => null;
 
+    protected virtual bool OffersPlace(TMode mode) => mode.CurrentLookedAtShelf is not null;
+
     protected virtual void Use(bool isPressed) => Mode?.Use(isPressed);
 
     protected virtual void Drop() => Mode?.Drop();
@@ -44,7 +46,7 @@ public abstract class ToolUI<TMode>(ToolHudParts parts) : Component
 
     protected virtual void Refresh(TMode mode)
     {
-        parts.PlaceButton.IsOn = mode.CurrentLookedAtShelf is not null;
+        parts.PlaceButton.IsOn = OffersPlace(mode);
 
         var status = StatusKey(mode);
         parts.StatusLine.IsOn = status is not null;
