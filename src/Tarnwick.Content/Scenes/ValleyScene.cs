@@ -34,9 +34,13 @@ public static class ValleyScene
         ui.Screens.Add(WorkbenchScreen.Build());
         ui.Screens.Add(BlueprintScreen.Build());
         ui.Screens.Add(BuildScreen.Build(ui.BuildButton));
+        ui.Screens.Add(StorageScreen.Build());
+        ui.Screens.Add(MachineScreens.Machine());
+        ui.Screens.Add(MachineScreens.Recharger());
         ui.Screens.Add(JournalScreen.Build(ui.InfoButton));
         ui.Screens.Add(SaveSlotScreen.Build(ui));
         ui.Messages.Add(MessageBanners.Build());
+        ui.Overlays.Add(SleepScreen.Build());
         ui.Overlays.Add(TutorialCards.Build(story.Cards));
     }
 }

@@ -8,10 +8,10 @@ public static class MachineCatalogue
             Table(MachineType.Table, "table", fromTheStart: true),
             Table(MachineType.DefaultTable, "default-table"),
             Table(MachineType.SingleTable, "single-table"),
-            Entry(MachineType.WoodCutterMachine, "wood-cutter-machine"),
-            Entry(MachineType.RecycleMachine, "recycle-machine"),
-            Entry(MachineType.MetalSmeltMachine, "metal-smelt-machine"),
-            Entry(MachineType.FoodProcessorMachine, "food-processor-machine"),
+            Entry(MachineType.WoodCutterMachine, "wood-cutter-machine", ProcessingMachines.WoodCutter),
+            Entry(MachineType.RecycleMachine, "recycle-machine", ProcessingMachines.Recycler),
+            Entry(MachineType.MetalSmeltMachine, "metal-smelt-machine", ProcessingMachines.Smelter),
+            Entry(MachineType.FoodProcessorMachine, "food-processor-machine", ProcessingMachines.FoodProcessor),
             Entry(MachineType.VegetablePotMachine, "vegetable-pot-machine"),
         ];
 

@@ -24,6 +24,7 @@ public sealed class Driver(Bot bot)
     /// <summary>Takes the wheel and pulls up with the van's middle at a place on the valley's road, backing up to it if need be.</summary>
     public void DriveTo(float along, float aside = 0)
     {
+        bot.ReadyVan();
         bot.TakeWheel();
         var way = along > Along ? 1 : -1;
         Go(
@@ -42,6 +43,7 @@ public sealed class Driver(Bot bot)
     /// <summary>Takes the wheel, follows the road, in the valley or beyond it, until something is so, and pulls up.</summary>
     public void DriveUntil(Func<bool> done, string what, float seconds)
     {
+        bot.ReadyVan();
         bot.TakeWheel();
         Go(done, what, seconds, () => (TopSpeed, 0));
     }

@@ -6,6 +6,8 @@ public static class Moment
     public const string Ate = nameof(Ate);
     public const string StorageOpened = nameof(StorageOpened);
     public const string BagStowed = nameof(BagStowed);
+    public const string RechargerLoaded = nameof(RechargerLoaded);
+    public const string Recharged = nameof(Recharged);
     public const string WorkbenchOpened = nameof(WorkbenchOpened);
     public const string MachineOpened = nameof(MachineOpened);
     public const string BuildMenuOpened = nameof(BuildMenuOpened);

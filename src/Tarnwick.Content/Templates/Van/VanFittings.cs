@@ -44,16 +44,18 @@ public static class VanFittings
         Markers.Build(key, icon, height: 0).At(at);
 
     private static SceneObject Bed(Livery livery) =>
-        Fitting("Bed", FittingModels.Bed(livery), new(0, Hull.Floor, -3.36f), yaw: 180);
+        Fitting("Bed", FittingModels.Bed(livery), new(0, Hull.Floor, -3.36f), yaw: 180).With(new SleepingBed());
 
     private static SceneObject Workbench() =>
         AlongWall("Workbench", FittingModels.Workbench(), Right, -1.32f).With(new Workbench());
 
-    private static SceneObject StorageBox() => AlongWall("Storage box", FittingModels.StorageBox(), Right, -2.35f);
+    private static SceneObject StorageBox() =>
+        AlongWall("Storage box", FittingModels.StorageBox(), Right, -2.35f).With(new VehcileInventoryBox());
 
     private static SceneObject Recharger() =>
         AlongWall("Recharger", FittingModels.Recharger(), Left, -2.35f)
             .With(
+                ProcessingMachines.Recharger(),
                 new MeshView(FittingModels.RechargerGlow().ToMesh())
                 {
                     material = Material.Glowing,

@@ -1,0 +1,107 @@
+namespace Tarnwick.Content.Screens;
+
+/// <summary>The screens of the machines and of the recharger. Both read as a line: recipes, what is loaded, the run, the result.</summary>
+public static class MachineScreens
+{
+    private const string Working = "settings";
+    private const string AtRest = "play";
+
+    private static readonly Template Loaded = Cards.ResourceNamed("loaded");
+    private static readonly Template Made = Cards.ResourceNamed("made");
+
+    public static Element Machine()
+    {
+        var screen = new MachineInputOutputUI
+        {
+            manufactureButton = TextButton("run", "Map1.Machine.Run", AtRest, shortcut: Key.Space),
+            manufactureOnSprite = Working,
+            manufactureOffSprite = AtRest,
+            takeoutToBagButton = TextButton("to bag", "Map1.Machine.ToBag", "bag", shortcut: Key.E),
+        };
+        var made = Station("Map1.Machine.Made", "Map1.Machine.TakeHint", Tray(Made, out screen.outputs));
+        return Frame("Machine", screen, screen.manufactureButton, made, screen.takeoutToBagButton)
+            .With(new StoryCue(Moment.MachineOpened, screen.WhenShown));
+    }
+
+    public static Element Recharger()
+    {
+        var screen = new BatteryRechargerUI
+        {
+            rechargeButton = TextButton("run", "Map1.Recharger.Run", AtRest, shortcut: Key.Space),
+            rechargeOnSprite = Working,
+            rechargeOffSprite = AtRest,
+        };
+        var battery = Station("Map1.Recharger.Battery", "Map1.Recharger.BatteryHint", Battery(screen).Sized(340));
+        return Frame("Recharger", screen, screen.rechargeButton, battery);
+    }
+
+    private static Panel Frame(string name, BatchScreen screen, Button run, Element result, params Button[] takeouts)
+    {
+        screen.takeoutItemButton = TextButton("to van", "Map1.Machine.ToVan", "download", Theme.Wood, Key.Q);
+        var popup = new PopupFrame(
+            720,
+            screen.popupIcon = Icon(null, 150),
+            screen.popupTitle = Title().Centred().OneLine(),
+            screen.popupDesc = Body().Centred(),
+            CentredRow(Theme.Gap, [.. takeouts, screen.takeoutItemButton]).Padded(new(0, 12, 0, 0))
+        );
+        (screen.takeoutItemPopup, screen.takeoutItemPopupContent) = (popup.Root, popup.Content);
+
+        var recipes = Cards.Grid(1, new(300, 124), Cards.Recipe, out screen.inputOptions, leastCells: 0);
+        var arrow = new Element { Children = [Arrow(Theme.Tan), screen.arrowImage = Arrow(Theme.Green)] };
+        var line = new Element
+        {
+            Layout = new Row(Theme.Gap, Align.Stretch, Align.Centre),
+            Children =
+            [
+                Station("Map1.Machine.Recipes", "Map1.Machine.LoadHint", recipes),
+                Station("Map1.Machine.Loaded", "Map1.Machine.TakeHint", Tray(Loaded, out screen.activeInputs)),
+                CentredColumn(Theme.Gap, arrow, run).Growing(),
+                result,
+            ],
+        };
+        var frame = new ScreenFrame(name, "", null, 1600, screen.descriptionText = Body().Centred(), line);
+        (screen.titleText, screen.iconImage) = (frame.TitleText, frame.IconImage);
+        return frame.RunBy(screen, popup);
+    }
+
+    private static Panel Station(string heading, string hint, Element content) =>
+        Well(Heading(heading).Centred().OneLine(), content, Spacer(), Caption(hint).Centred().OneLine());
+
+    private static Element Tray(Template card, out CardGrid cards) =>
+        Cards.Grid(2, new(160, 160), card, out cards, leastCells: 4);
+
+    private static Picture Arrow(Color color) => Icon("arrow-solid", 170).Tinted(color).Set(it => it.Mirrors = true);
+
+    private static Element Battery(BatteryRechargerUI screen)
+    {
+        screen.batteryFillImage = new Panel
+        {
+            Anchor = Anchor.Fill,
+            Radius = 16,
+            Color = Theme.Green.Shaded(1.35f),
+            BottomColor = Theme.Green,
+            FillMode = FillMode.Upward,
+            FillAmount = 0,
+        };
+        screen.batteryText = Figure("", 50).OnWorld();
+        return CentredColumn(
+            0,
+            new Panel
+            {
+                Size = new(84, 24),
+                Radius = 8,
+                Color = Theme.FadedInk,
+            },
+            new Panel
+            {
+                Size = new(220, 380),
+                Radius = 28,
+                Padding = 14,
+                Color = Theme.Ink,
+                Shadow = 8,
+                Children = [screen.batteryFillImage, CentredColumn(8, Icon("energy", 110), screen.batteryText)],
+            }
+        );
+    }
+}

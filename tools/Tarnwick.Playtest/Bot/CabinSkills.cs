@@ -1,0 +1,101 @@
+namespace Tarnwick.Playtest;
+
+/// <summary>How the scripted player uses the storage box, the machines, the recharger and the bed.</summary>
+public static class CabinSkills
+{
+    private const float BackOfCabin = -1.9f;
+    private const float LowCharge = 25;
+
+    extension(Bot bot)
+    {
+        public void StowBag()
+        {
+            bot.UseFitting<VehcileInventoryBox>();
+            bot.Click("stow");
+            bot.CloseScreen();
+        }
+
+        public void TakeFromVan(ResourceType type, int count)
+        {
+            var wanted = bot.InBag(type) + count;
+            bot.UseFitting<VehcileInventoryBox>();
+            bot.Click($"card:{IconOf(type)}");
+            while (bot.InBag(type) < wanted)
+                bot.Click("take one");
+            if (InventoryManager.Instance?.GetResourceCount(type, StorageLocation.Vehicle) > 0)
+                bot.Click("close popup");
+            bot.CloseScreen();
+        }
+
+        /// <summary>Loads a machine that stands on a table, runs it, and takes what it made into the bag.</summary>
+        public void Process(MachineInputOutput machine, ResourceType input, int batches = 1)
+        {
+            bot.EnterCabin();
+            bot.Act(machine.Owner.Require<Interactable>());
+            bot.LoadAndRun(input, batches);
+            bot.Click($"made:{machine.OutputResourceImageSprite}");
+            bot.Click("to bag");
+            bot.CloseScreen();
+        }
+
+        /// <summary>Burns wood in the recharger, fetching it on foot if the bag and the van have too little.</summary>
+        public void Recharge(int batches = 1)
+        {
+            var recipe = bot.Fitting<BatteryRecharger>()
+                .PossibleInputs.First(it => it.resourceType == ResourceType.Wood);
+            var stowed = InventoryManager.Instance?.GetResourceCount(ResourceType.Wood, StorageLocation.Vehicle) ?? 0;
+            var toCarry = batches * recipe.inputCount - stowed;
+            if (bot.InBag(ResourceType.Wood) < toCarry)
+            {
+                bot.GetOut();
+                bot.LeaveCabin();
+                bot.Gather(ResourceType.Wood, toCarry);
+            }
+            bot.UseFitting<BatteryRecharger>();
+            bot.LoadAndRun(ResourceType.Wood, batches);
+            bot.CloseScreen();
+        }
+
+        public void Sleep()
+        {
+            var day = DayNightCycle.Instance?.CurrentDay;
+            bot.UseFitting<SleepingBed>();
+            bot.WaitUntil(() => DayNightCycle.Instance?.CurrentDay > day, "the morning");
+            bot.Seconds(1.1f);
+        }
+
+        /// <summary>Sleeps if night has fallen, and tops the battery up if it is low.</summary>
+        public void ReadyVan()
+        {
+            if (DayNightCycle.Instance?.CurrentPhase == DayNightCycle.TimeOfDay.Night)
+                bot.Sleep();
+            if (bot.Van.BatteryCharge < LowCharge)
+                bot.Recharge(batches: 2);
+        }
+
+        private void UseFitting<T>()
+            where T : Component
+        {
+            bot.EnterCabin(BackOfCabin);
+            bot.Act(bot.Fitting<T>());
+        }
+
+        private void LoadAndRun(ResourceType input, int batches)
+        {
+            for (var i = 0; i < batches; i++)
+                bot.Click($"recipe:{IconOf(input)}");
+            var screen = bot.Nearest<BatchScreen>(screen => screen.IsOpen);
+            bot.Click("run");
+            bot.WaitUntil(() => !screen.IsWorking, "the run to end");
+        }
+
+        private void CloseScreen()
+        {
+            bot.Click("close");
+            bot.WaitUntil(() => !bot.Engine.Ui.HasModal, "the screen to close");
+        }
+    }
+
+    private static string? IconOf(ResourceType type) =>
+        InventoryManager.Instance?.GetResourceData(type)?.resourceIconSprite;
+}
