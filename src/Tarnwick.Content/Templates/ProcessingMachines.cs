@@ -3,6 +3,8 @@ namespace Tarnwick.Content.Templates;
 /// <summary>The four machines that stand on tables, and their recipes.</summary>
 public static class ProcessingMachines
 {
+    private const float TableFit = 0.9f;
+
     public static Template WoodCutter { get; } =
         new(() =>
             Build(
@@ -92,24 +94,17 @@ public static class ProcessingMachines
             outputResourceImageSprite = IconOf(product),
             machineStorageLocation = storage,
         };
-        var body = model.Body.ToMesh();
-        return new SceneObject($"{type}")
-        {
-            Layer = Layers.Fitting,
-            Components =
-            [
-                Vans.Indoors(body, drawDistance: 18),
-                new MeshView(model.Glow.ToMesh())
+        return TableItem
+            .Build(type, model.Body.Scaled(TableFit).ToMesh())
+            .With(
+                new MeshView(model.Glow.Scaled(TableFit).ToMesh())
                 {
                     material = Material.Glowing,
                     castsShadow = false,
                     drawDistance = 18,
                 },
-                BoxCollider.Around(body.Bounds),
-                new Outline(),
                 machine,
-                new StoryCue(Moment.Produced(type), machine.WhenProduced),
-            ],
-        };
+                new StoryCue(Moment.Produced(type), machine.WhenProduced)
+            );
     }
 }

@@ -8,7 +8,7 @@ public sealed class CabinShots : IShots
         var bot = new Bot(shoot.Game);
         var inventory = InventoryManager.Instance!;
         foreach (var type in Enum.GetValues<ResourceType>())
-            inventory.AddItem(type, 26 - 2 * (int)type);
+            inventory.AddItem(type, 34 - 2 * (int)type);
 
         Machine("wood-cutter", ProcessingMachines.WoodCutter);
         Machine("recycler", ProcessingMachines.Recycler);

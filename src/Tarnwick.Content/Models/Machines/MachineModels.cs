@@ -79,7 +79,7 @@ public static class MachineModels
             Box(0.76f, 0.04f, 0.46f, Palette.Iron, 0.012f).Moved(0, 0.02f, 0),
             new Shape(
                 Box(0.44f, 0.42f, 0.4f, green, 0.04f).Moved(0, 0.25f, 0),
-                Box(0.45f, 0.035f, 0.41f, Palette.Yellow, 0.012f).Moved(0, 0.09f, 0),
+                Box(0.47f, 0.06f, 0.43f, Palette.Yellow, 0.012f).Moved(0, 0.07f, 0),
                 arrow.Turned(90, 0, 0).Ringed(3).Turned(-90, 0, 0).Moved(0, 0.27f, -0.202f),
                 Lathe(
                         [(0.17f, 0), (0.19f, 0.04f), (0.31f, 0.17f), (0.31f, 0.2f), (0.28f, 0.2f), (0.26f, 0.15f)],

@@ -9,14 +9,25 @@ public sealed class TableMachines() : SlotOccupant(InteractionType.TableMachine)
 
     public MachineType MachineType => machineType;
 
-    public string MachineDisplayName => LocalizeIfKey(machineDisplayName != "" ? machineDisplayName : $"{machineType}");
+    public string MachineDisplayName =>
+        LocalizeIfKey(machineDisplayName != "" ? machineDisplayName : Machine?.DisplayTitle ?? $"{machineType}");
 
-    public string? MachineDisplaySprite => machineDisplaySprite;
+    public string? MachineDisplaySprite => machineDisplaySprite ?? Machine?.icon;
+
+    private MachineInputOutput? Machine => Owner.Get<MachineInputOutput>();
 
     public override bool Interact(InteractType interactType)
     {
         Log.Info($"Interacting with {machineType}");
-        tablePlaceholderManager?.RemoveItemsByHeirarchy(OrderNumber);
+        if (Machine is { } machine)
+        {
+            Log.Info($"MachineInputOutput component found for {machineType}");
+            machine.OpenUI();
+        }
+        else
+        {
+            tablePlaceholderManager?.RemoveItemsByHeirarchy(OrderNumber);
+        }
         return false;
     }
 

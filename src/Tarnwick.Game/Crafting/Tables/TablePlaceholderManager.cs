@@ -145,6 +145,17 @@ public sealed class TablePlaceholderManager : Component
 
     private void RemoveItem(TablePlaceholderData slot, SceneObject item)
     {
+        if (item.Get<MachineInputOutput>() is { } machine)
+        {
+            if (machine.ActiveOutputs.Any(output => output.count > 0))
+            {
+                MessageManager.Instance?.ShowWarningText(
+                    LookUpLocalText("Map1.TablePlaceholderManager.CannotRemoveOutputPresent")
+                );
+                return;
+            }
+            machine.ReturnInputs();
+        }
         Dismantle(item, slot.tableItemPlaceholderObject);
         (slot.spawnedItem, slot.itemName, slot.machineType) = (null, "", MachineType.None);
         OnItemRemoved?.Invoke();
