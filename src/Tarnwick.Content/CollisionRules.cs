@@ -14,6 +14,7 @@ public static class CollisionRules
 
         // The van carries whatever is in it without being rocked by it.
         matrix.GiveWay(Layers.Item, LayerMask.Of(Layers.Vehicle, Layers.Fitting));
+        matrix.GiveWay(Layers.Danger, LayerMask.Of(Layers.Vehicle));
         matrix.GiveWay(Layers.Player, LayerMask.Of(Layers.Vehicle, Layers.Fitting, Layers.Danger));
     }
 

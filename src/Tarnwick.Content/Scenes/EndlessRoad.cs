@@ -16,6 +16,8 @@ public static class EndlessRoad
         Parallel.ForEach(ChunkLands.All, land => land.Build());
 
         var first = Chunk(LandOf(0)).At(Valley.Ground.End).Require<MapChunk>();
+        // The way on from the summit is clear.
+        first.moveableObstacles.ForEach(log => log.Owner.IsOn = false);
         var generator = new MapGenerator
         {
             firstChunkSpawnPoint = first.endPoint,
@@ -29,6 +31,10 @@ public static class EndlessRoad
                             map_name = land.Name,
                             map_template = Chunks[index],
                             map_reward = MapChunk.reward_amount,
+                            moveableObstacles =
+                            [
+                                land == ChunkLands.Forest || land == ChunkLands.RockyCut || land == ChunkLands.Bends,
+                            ],
                         }
                 ),
             ],
@@ -75,6 +81,12 @@ public static class EndlessRoad
                 entranceBlockerRock = chunk.Add(blocker.With(new RockslideBehind { rocks = rocks })),
                 enterMapChunkTrigger = Line(new EnterMapChunkTrigger(), TriggerInset),
                 exitMapChunkTrigger = Line(new ExitMapChunkTrigger(), land.Ground.Plan.Length - TriggerInset),
+                moveableObstacles =
+                [
+                    chunk
+                        .Add(land.Ground.Place(FallenLog.Template.Build(), ChunkLand.LogAlong))
+                        .Require<MoveableObstacle>(),
+                ],
                 foodCollections = [Finds([2, 8], Pickups.Hamper)],
                 scrapMetalCollections = [Finds([5], Pickups.ScrapHeap)],
                 collectableCollections =

@@ -28,12 +28,12 @@ public static class Managers
             [
                 Host(new SaveManager()),
                 Host(new ObjectiveManager()),
-                Host(new InventoryManager { resourceDataList = ResourceCatalogue.Build() }),
+                Inventory(),
                 Host(new CollectablesSpawner { defaultCollectable = Pickups.Pile }),
                 Host(new CollectablesHolderManager()),
                 Host(new UnlockMachines { machineList = MachineCatalogue.Build() }),
                 Recipes.Manager(),
-                Host(new CashAndEnergyManager()),
+                Purse(),
                 Host(new CheckpointManager()),
                 Host(new ScoreManager()),
                 Host(new TimeManager()),
@@ -57,5 +57,19 @@ public static class Managers
             musicClips = [SoundBank.DayAmbience, SoundBank.NightAmbience],
         };
         return new SceneObject("SoundController").With(effects, music, controller);
+    }
+
+    private static SceneObject Inventory()
+    {
+        var inventory = new InventoryManager { resourceDataList = ResourceCatalogue.Build() };
+        inventory.OnScrapMetalAdded += _ => StoryCues.Fire(Moment.ScrapFound);
+        return Host(inventory);
+    }
+
+    private static SceneObject Purse()
+    {
+        var purse = new CashAndEnergyManager();
+        purse.OnEnergyAdded += _ => StoryCues.Fire(Moment.EnergyGained);
+        return Host(purse);
     }
 }

@@ -29,6 +29,19 @@ internal static class Effects
         return Once(name.ToString(), recipe.Seconds, recipe.Peak, recipe.Write);
     }
 
+    /// <summary>A crack, a long rumble, and stones knocking down through it.</summary>
+    public static void Rockfall(Track track)
+    {
+        track.Hiss(0, 0.35f, 900, 1, Struck);
+        track.Hiss(0, 4.5f, 85, 0.7f, p => Swell(MathF.Sqrt(p)) * 1.2f);
+        for (var i = 0; i < 22; i++)
+        {
+            var (at, pitch) = (track.Dice.Between(0.9f, 3.4f), track.Dice.Between(70, 190));
+            track.Ring(at, 0.25f, 1.2f / at, pitch, pitch * 2.3f);
+            track.Hiss(at, 0.12f, pitch * 7, 1, p => Struck(p) * 0.6f / at);
+        }
+    }
+
     private static void Hammer(Track track)
     {
         track.Ring(0, 0.42f, 1, 410, 1130, 1870, 2790);

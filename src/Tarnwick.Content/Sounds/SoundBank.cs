@@ -14,6 +14,8 @@ public static class SoundBank
     public static AudioClip River { get; } = Track.Loop("River", 6, 0.3f, Loops.River);
     public static AudioClip Signal { get; } = Track.Loop("Signal", 3, 0.16f, Loops.Signal);
 
+    public static AudioClip Rockfall { get; } = Track.Once("Rockfall", 4.5f, 0.6f, Effects.Rockfall);
+
     public static IReadOnlyList<AudioClip> AllLoops { get; } =
     [DayAmbience, NightAmbience, MotorLoaded, MotorCoasting, Campfire, River, Signal];
 
@@ -23,7 +25,7 @@ public static class SoundBank
     public static void Prepare() =>
         Task.Run(() =>
         {
-            foreach (var clip in AllLoops.Concat(AllEffects))
+            foreach (var clip in AllLoops.Concat(AllEffects).Append(Rockfall))
                 _ = clip.Samples;
         });
 }

@@ -6,6 +6,9 @@ public static class ToolKit
     /// <summary>One for each kind of thing that can take the player over.</summary>
     public static IEnumerable<Interaction> Modes()
     {
+        yield return HandTools.HammerMode();
+        yield return new WrenchInteraction();
+        yield return new MoveableObstacleInteraction();
         yield return new SawInteraction();
         yield return new TablePlaceToolInteraction
         {
@@ -24,6 +27,9 @@ public static class ToolKit
     /// <summary>One for each tool's mode.</summary>
     public static IEnumerable<Element> Huds()
     {
+        yield return ToolHud.Build("hammer-tool", parts => new HammerInteractionUI(parts));
+        yield return ToolHud.Build("wrench-spanner", parts => new WrenchInteractionUI(parts));
+        yield return ToolHud.Carrying();
         yield return TableTools.PlacerHud();
         yield return TableTools.RemoverHud();
         yield return ToolHud.Build("chain-saw", parts => new SawInteractionUI(parts));
@@ -46,6 +52,7 @@ public static class ToolKit
     /// <summary>The tools that are handed over by what needs them. Those on the rack stay out, so no swap takes them.</summary>
     private static IEnumerable<SceneObject> BaggedTools()
     {
+        yield return HandTools.Wrench();
         yield return TableTools.Placer();
         yield return TableTools.Remover();
         yield return ChainSawTool.Build();

@@ -111,6 +111,18 @@ public sealed class Vehicle : Component
 
     public float GetHealthPercentage() => HealthPercentage;
 
+    /// <summary>None while every panel is whole.</summary>
+    public VehicleDamageablePart? MostDamagedPart()
+    {
+        VehicleDamageablePart? worst = null;
+        foreach (var part in damageableParts)
+        {
+            if (part.HealthPercentage < (worst?.HealthPercentage ?? 1))
+                worst = part;
+        }
+        return worst;
+    }
+
     public void RecalculateTotalHealth()
     {
         TotalHealth = damageableParts.Sum(part => part.IsDestroyed ? 0 : part.CurrentHealth);

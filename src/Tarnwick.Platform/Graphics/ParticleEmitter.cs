@@ -55,10 +55,12 @@ public sealed class ParticleEmitter : Drawn<ParticleEmitter>
             Emit();
     }
 
+    public void Clear() => count = 0;
+
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        count = 0;
+        Clear();
     }
 
     protected internal override void OnLateFrame()

@@ -31,6 +31,8 @@ public static class RoadCommand
         using var bot = new Bot(new BotOptions(), engine => report.Watch(engine));
         StartAtRoad(bot);
         var generator = MapGenerator.Instance!;
+        // It measures the road itself, so nothing is left lying across it.
+        generator.map_blueprint.ForEach(blueprint => blueprint.moveableObstacles = [false]);
         var driver = new Driver(bot);
         var (laid, frameBegan) = (0, Stopwatch.GetTimestamp());
         List<double> entries = [];

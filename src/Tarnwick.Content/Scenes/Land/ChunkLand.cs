@@ -12,6 +12,9 @@ public sealed class ChunkLand
     /// <summary>How far along the road <see cref="Blocker"/> lies.</summary>
     public const float BlockerAlong = 4;
 
+    /// <summary>Where a wall crosses the land, with a gap at the road for a fallen log to close.</summary>
+    public const float LogAlong = 150;
+
     private static readonly Lazy<Mesh> Rockslide = new(() =>
     {
         var slide = new Shape();
@@ -31,6 +34,7 @@ public sealed class ChunkLand
 
     private readonly Lazy<Terrain> ground;
     private readonly Lazy<Scenery> scenery;
+    private readonly Lazy<FieldWall> wall;
 
     /// <param name="swing">The heading of its bends, out, back and out again; negative goes left first.</param>
     /// <param name="rise">The height of its brow halfway.</param>
@@ -53,15 +57,13 @@ public sealed class ChunkLand
             return new Terrain(plan);
         });
         scenery = new(() => new Scenery(Ground));
+        wall = new(() => new FieldWall(Ground, LogAlong));
     }
 
     public string Name { get; }
 
     /// <summary>Its road, its end and its heights, all in the chunk's own space.</summary>
     public Terrain Ground => ground.Value;
-
-    /// <summary>Places on the road with room for a fallen log across it.</summary>
-    public IReadOnlyList<(float Along, float Aside)> LogSpots { get; } = [(72, 0), (150, 0)];
 
     /// <summary>Open ground beside the road, in sight of it.</summary>
     public IReadOnlyList<(float Along, float Aside)> BearSpots { get; } = [(100, 5), (160, -5)];
@@ -84,7 +86,12 @@ public sealed class ChunkLand
     ];
 
     /// <summary>A new copy of the ground, scenery and bounds.</summary>
-    public SceneObject Build() => scenery.Value.Build(Name);
+    public SceneObject Build()
+    {
+        var land = scenery.Value.Build(Name);
+        land.Add(wall.Value.Build());
+        return land;
+    }
 
     /// <summary>Fallen boulders that close the pass from side to side, in place at the entrance.</summary>
     public SceneObject Blocker() =>

@@ -8,7 +8,7 @@ public static class ToolHud
     {
         var use = HoldButton("use", icon, Key.E, out var ring).At(HudPlan.Use);
         use.SecondShortcut = Key.MouseLeft;
-        var drop = HudButton("drop", "drop", Key.Q, 104).At(HudPlan.Drop);
+        var drop = DropButton();
         var place = HudButton("place", "place", Key.F, 104).At(HudPlan.Place);
         var text = Body().Light().Centred().Set(it => it.MaxWidth = 740);
         var status = Pill(text);
@@ -17,4 +17,13 @@ public static class ToolHud
         var ui = makeUI(new ToolHudParts(use, drop, place, ring, gauge, status, text));
         return Sheet(ui.GetType().Name, CentredColumn(14, status, gauge).At(HudPlan.Prompt), use, drop, place).With(ui);
     }
+
+    /// <summary>Something that is only carried needs only the "drop" button.</summary>
+    public static Element Carrying()
+    {
+        var drop = DropButton();
+        return Sheet("Carrying", drop).With(new MoveableObstacleInteractionUI { dropButton = drop });
+    }
+
+    private static Button DropButton() => HudButton("drop", "drop", Key.Q, 104).At(HudPlan.Drop);
 }

@@ -4,6 +4,10 @@ namespace Tarnwick.Content.Story;
 public static class Moment
 {
     public const string Ate = nameof(Ate);
+    public const string ScrapFound = nameof(ScrapFound);
+    public const string EnergyGained = nameof(EnergyGained);
+    public const string HammerTaken = nameof(HammerTaken);
+    public const string PanelMended = nameof(PanelMended);
     public const string StorageOpened = nameof(StorageOpened);
     public const string BagStowed = nameof(BagStowed);
     public const string RechargerLoaded = nameof(RechargerLoaded);

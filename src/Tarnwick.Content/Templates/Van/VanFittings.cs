@@ -37,7 +37,8 @@ public static class VanFittings
                 shelf = tool.Owner.GetAbove<Shelf>(),
                 toolDetails = tool,
             });
-        return rack.With(new ParentFollower(), new AssignToolToShelf { toolShelfAssignments = shelved });
+        var shelves = new AssignToolToShelf { toolShelfAssignments = shelved };
+        return rack.With(new ParentFollower(), shelves, new StrayToolRecall(shelves));
     }
 
     private static SceneObject Marker(string key, string icon, Vector3 at) =>
@@ -78,7 +79,7 @@ public static class VanFittings
             ],
             Children =
             [
-                ToolShelf("Hammer shelf", 1.38f),
+                ToolShelf("Hammer shelf", 1.38f, HandTools.Hammer()),
                 ToolShelf("Bear spray shelf", 1),
                 ToolShelf("Winch remote shelf", 0.62f),
             ],

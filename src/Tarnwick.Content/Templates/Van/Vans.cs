@@ -198,6 +198,7 @@ public static class Vans
                     woodLayerMask = LayerMask.Of(Layers.Interactable),
                     treeCollisionDamage = 10,
                     rockCollisionDamage = 15,
+                    animalCollisionDamage = 20,
                 },
             ],
             Children =

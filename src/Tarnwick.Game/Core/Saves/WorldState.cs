@@ -22,6 +22,8 @@ internal static class WorldState
                 hasBeenLit = fire.HasBeenLit,
                 isOn = fire.IsOn,
             });
+        state.checkposts = Identified<CheckPostObstacle>(gate => gate.CheckpostId)
+            .ConvertAll(gate => new CheckpostSaveData { checkpostId = gate.CheckpostId, isOpened = gate.IsOpened });
         state.bridges = Identified<Bridge>(bridge => bridge.BridgeId)
             .ConvertAll(bridge => new BridgeSaveData { bridgeId = bridge.BridgeId, isFixed = bridge.IsFixed });
         state.tools = UnlockTools.Instance?.GetToolsSaveData() ?? new();
@@ -51,6 +53,11 @@ internal static class WorldState
         {
             if (state.campfires.Find(record => record.campfireId == fire.CampfireId) is { } saved)
                 fire.ApplySavedState(saved.hasBeenLit, saved.isOn);
+        }
+        foreach (var gate in Identified<CheckPostObstacle>(gate => gate.CheckpostId))
+        {
+            if (state.checkposts.Find(record => record.checkpostId == gate.CheckpostId) is { } saved)
+                gate.ApplySavedState(saved.isOpened);
         }
         foreach (var bridge in Identified<Bridge>(bridge => bridge.BridgeId))
         {

@@ -10,6 +10,10 @@ public sealed class ToolDetails : Component
 
     public string GetToolName() => toolName;
 
+    public HammerTool? GetHammerTool() => GetTool<HammerTool>(ToolType.HammerTool);
+
+    public WrenchSpanner? GetWrenchSpanner() => GetTool<WrenchSpanner>(ToolType.WrenchSpanner);
+
     public ChainSaw? GetChainSaw() => GetTool<ChainSaw>(ToolType.ChainSaw);
 
     public TableRemoveTool? GetTableRemoveTool() => GetTool<TableRemoveTool>(ToolType.TableRemovalTool);

@@ -39,6 +39,7 @@ public sealed class VehicleDamageablePart : Component, ITriggerListener
 
     public int CurrentHealth { get; private set; }
     public int MaxHealth => maxHealth;
+    public bool IsWhole => CurrentHealth >= maxHealth;
     public bool IsDamaged { get; private set; }
     public float HealthPercentage => maxHealth > 0 ? (float)CurrentHealth / maxHealth : 0;
 

@@ -23,10 +23,8 @@ public sealed class MoveableObstacle()
     /// <summary>Makes the log whole and puts it back on the road.</summary>
     public void Reset()
     {
-        CurrentHealth = maxHealth;
-        outline?.IsEnabled = false;
         leaving?.Stop();
-        Owner.IsOn = true;
+        Restore();
     }
 
     protected override void OnEnabled() => Reset();

@@ -38,4 +38,13 @@ public abstract class ToolObstacle(InteractionType kind, ToolType tool, string n
     }
 
     protected abstract void OnCleared();
+
+    /// <summary>Makes it whole, and as if nobody had touched it.</summary>
+    protected void Restore()
+    {
+        CurrentHealth = maxHealth;
+        outline?.IsEnabled = false;
+        particleEffect?.Clear();
+        Owner.IsOn = true;
+    }
 }

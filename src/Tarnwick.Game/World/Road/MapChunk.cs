@@ -19,6 +19,7 @@ public sealed class MapChunk : Component
     public List<CollectableCollection> foodCollections = [];
     public List<CollectableCollection> scrapMetalCollections = [];
     public List<CollectableCollection> collectableCollections = [];
+    public List<MoveableObstacle> moveableObstacles = [];
     public int level_no;
 
     public Vector3 EndPosition => endPoint.Position;
@@ -47,6 +48,7 @@ public sealed class MapChunk : Component
 
     public void Reset()
     {
+        moveableObstacles.ForEach(log => log.Reset());
         enterMapChunkTrigger.hasTriggered = exitMapChunkTrigger.hasTriggered = false;
         entranceBlockerRock.IsOn = false;
     }

@@ -121,7 +121,7 @@ public sealed class MapGenerator : Component
         if (map_blueprint.Count == 0)
             return null;
         var (position, rotation) = NextPose();
-        if (CurrentBlueprint?.map_template is not { } template)
+        if (CurrentBlueprint is not { map_template: { } template } blueprint)
             return null;
         var laid = Engine.Current.Pool.Take(template, position, rotation);
         if (laid.Get<MapChunk>() is not { } chunk)
@@ -133,6 +133,7 @@ public sealed class MapGenerator : Component
         chunk.level_no = ++currentLevelNo;
         laid.Position += laid.Position - chunk.startPoint.Position;
         chunk.Reset();
+        Switch(chunk.moveableObstacles, blueprint.moveableObstacles);
         generatedChunks.Add(chunk);
         if (CollectablesSpawner.Instance?.SpawnMapChunkCollections(chunk) is { Count: > 0 } spawned)
             chunkCollectables[chunk] = spawned;
@@ -140,6 +141,13 @@ public sealed class MapGenerator : Component
         (lastSpawnPosition, lastSpawnRotation) = (chunk.EndPosition, chunk.endPoint.Rotation);
         currentBlueprintIndex = (currentBlueprintIndex + 1) % map_blueprint.Count;
         return chunk;
+    }
+
+    private static void Switch<T>(List<T> hazards, bool[] isOut)
+        where T : Component
+    {
+        for (var i = 0; i < hazards.Count; i++)
+            hazards[i].Owner.IsOn = i >= isOut.Length || isOut[i];
     }
 
     private (Vector3, Quaternion) NextPose()

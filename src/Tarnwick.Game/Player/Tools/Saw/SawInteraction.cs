@@ -1,16 +1,20 @@
 namespace Tarnwick.Game.Player;
 
 /// <summary>Holding the chain saw.</summary>
-public sealed class SawInteraction() : TimedToolMode<ChainSaw, MoveableObstacle>(InteractionType.Saw, "is_sawing")
+public sealed class SawInteraction() : ObstacleToolMode<ChainSaw, MoveableObstacle>(InteractionType.Saw, "is_sawing")
 {
     public static SawInteraction? Instance => Instances.Get<SawInteraction>();
 
-    public MoveableObstacle? CurrentLookedAtObstacle => Target;
+    public float sawInterval
+    {
+        get => actionInterval;
+        set => actionInterval = value;
+    }
+
     public float SawProgress => ActionProgress;
     public bool IsSawing => IsActing;
 
     protected override bool UsesShelves => true;
-    protected override bool DropsIntoBag => true;
 
     public void UsingSaw(bool isPressed) => Use(isPressed);
 
@@ -20,7 +24,5 @@ public sealed class SawInteraction() : TimedToolMode<ChainSaw, MoveableObstacle>
 
     protected override void OnComeUp() => Instances.Set(this);
 
-    protected override void Act(ChainSaw tool, MoveableObstacle target) => target.ReduceHealth(tool.damageAmount);
-
-    protected override bool IsFinished(MoveableObstacle target) => target.CurrentHealth <= 0;
+    protected override void Act(ChainSaw tool, MoveableObstacle target) => target.ReduceHealth(tool.DamageAmount);
 }

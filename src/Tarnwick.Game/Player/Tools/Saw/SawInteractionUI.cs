@@ -5,9 +5,22 @@ public sealed class SawInteractionUI(ToolHudParts parts) : ToolUI<SawInteraction
 {
     protected override bool IsHandedOver => true;
 
-    protected override string StatusKey(SawInteraction mode) =>
-        mode.Target is null ? "Map1.SawInteractionUI.MoveCloserToCut" : "Map1.SawInteractionUI.HoldToCutLog";
+    public void UsingSaw(bool isPressed) => Mode?.UsingSaw(isPressed);
 
-    protected override (float Value, float Max)? Gauge(SawInteraction mode) =>
-        mode is { IsPressed: true, Target: { } log } ? (log.CurrentHealth, log.MaxHealth) : null;
+    public void PlaceSaw() => Mode?.PlaceSaw();
+
+    public void DropSaw() => Mode?.DropSaw();
+
+    protected override void Use(bool isPressed) => UsingSaw(isPressed);
+
+    protected override void Place() => PlaceSaw();
+
+    protected override void Drop() => DropSaw();
+
+    protected override string StatusKey(SawInteraction mode) =>
+        mode.CurrentLookedAtObstacle is null
+            ? "Map1.SawInteractionUI.MoveCloserToCut"
+            : "Map1.SawInteractionUI.HoldToCutLog";
+
+    protected override (float Value, float Max)? Gauge(SawInteraction mode) => mode.WorkLeft;
 }

@@ -1,0 +1,110 @@
+using static Tarnwick.Content.Models.Solids;
+
+namespace Tarnwick.Content.Story;
+
+/// <summary>What stands at the check-post, from the warning signs in the gorge to the trestles before the gate.</summary>
+public static class CheckPostYard
+{
+    private static readonly Mesh RockfallSign = Roadside.RockfallSign().ToMesh();
+    private static readonly Mesh StopSign = Roadside.Signpost(Roadside.NoEntry(0.5f)).ToMesh();
+    private static readonly Mesh Trestle = Roadside.Trestle().ToMesh();
+    private static readonly Mesh Tyres = Roadside.Tyres(4).ToMesh();
+
+    private static readonly Mesh Drums = new Shape(
+        Roadside.Drum(Palette.Blue),
+        Roadside.Drum(Palette.Rust).Moved(0.66f, 0, 0.1f),
+        Roadside.Drum(Palette.Yellow).Moved(0.28f, 0, 0.62f)
+    ).ToMesh();
+
+    private static readonly Mesh Flagpole = new Shape(
+        Roadside.Masonry(0.9f, 0.4f, 0.9f),
+        Lathe([(0.08f, 0), (0.04f, 7.5f)], 6, Palette.Cream),
+        Blob(0.11f, Palette.Brass, 0).Moved(0, 7.55f, 0),
+        Box(0.3f, 0.36f, 0.02f, Palette.Teal)
+            .Repeated(6, Vector3.Right * -0.3f)
+            .Repeated(3, Vector3.Up * 0.36f)
+            .Painted((centre, _, teal) => Math.Abs(centre.Y - 0.36f) < 0.17f ? Palette.Cream : teal)
+            .Bent(point => point + new Vector3(0, 0.1f * point.X, 0.16f * MathF.Sin(point.X * 4.5f - 0.7f)))
+            .Moved(-0.2f, 6.4f, 0)
+    ).ToMesh();
+
+    /// <summary>Where the goods that were never let through still wait.</summary>
+    private static readonly Mesh Shelter = new Shape(
+        Box(0.16f, 2.9f, 0.16f, Palette.Bark).Moved(2.3f, 1.25f, 1.2f).Mirrored().Ringed(2),
+        Box(4.9f, 0.16f, 0.14f, Palette.DarkWood).Moved(0, 2.62f, 1.2f).Ringed(2),
+        Box(4.6f, 0.26f, 0.05f, Palette.Timber).Repeated(8, Vector3.Up * 0.31f).Moved(0, 0.25f, 1.3f),
+        Roadside.Roof(5.5f, 1.8f, 0.85f, Palette.Teal).Moved(0, 2.48f, 0),
+        Goods.Crate(1.1f, 0.85f, 1, Palette.Timber).Repeated(2, Vector3.Right * 1.2f).Moved(-1.55f, 0, 0.3f),
+        Goods.Crate(0.95f, 0.75f, 0.85f, Palette.CutWood).Turned(0, 14, 0).Moved(-1, 0.85f, 0.3f),
+        Goods.Sack(0.36f, Palette.Cream, Palette.Rust).Repeated(2, new(0.55f, 0, 0.45f)).Moved(0.7f, 0, -0.5f),
+        Roadside.Drum(Palette.Red).Moved(1.8f, 0, -0.5f)
+    )
+        .Mottled(0.08f)
+        .ToMesh();
+
+    public static void Build(LegScene scene)
+    {
+        var yard = Sites.CheckPostYard;
+        scene.Place(Hut(), yard, ahead: 6.5f, right: 3, yaw: 55);
+        scene.Place(Solid("Shelter", Shelter), yard, ahead: -3.5f, right: 7, yaw: 95);
+        scene.Place(Post("Flagpole", Flagpole, 0.5f), yard, ahead: 10, right: -5.5f);
+        scene.Place(Solid("Drums", Drums), yard, ahead: 0.8f, right: 7.5f, yaw: 30);
+        scene.Place(Solid("Tyres", Tyres), yard, ahead: -7.5f, right: 6);
+        scene.Place(Solid("Tyres", Tyres), yard, ahead: 9.3f, right: -2.2f);
+
+        scene.Place(Post("Sign", RockfallSign), Valley.RockfallStart - 22, 4.7f, yaw: 12);
+        scene.Place(Post("Sign", RockfallSign), Valley.RockfallStart - 4, -4.7f, yaw: -12);
+        scene.Place(Post("Sign", StopSign), Valley.GateCut - 30, 4.6f, yaw: 12);
+        scene.Place(Solid("Trestle", Trestle), Valley.GateCut - 34, -5, yaw: -25);
+        scene.Place(Solid("Trestle", Trestle), yard, ahead: 12.5f, right: -8, yaw: 20);
+    }
+
+    private static SceneObject Hut()
+    {
+        var smoke = new ParticleEmitter
+        {
+            perSecond = 1.6f,
+            lifetime = 5,
+            speed = 0.8f,
+            spread = 8,
+            acceleration = new(0.1f, 0, 0.05f),
+            startSize = 0.35f,
+            endSize = 1.3f,
+            startColor = Palette.Cream.WithAlpha(0.35f),
+            endColor = Palette.Cream.WithAlpha(0),
+        };
+        var post = GuardHutModel.PorchPost;
+        return new SceneObject("Guard hut")
+        {
+            Layer = Layers.Ground,
+            Components =
+            [
+                new MeshView(GuardHutModel.Body) { drawDistance = 200 },
+                new BoxCollider
+                {
+                    centre = new(0, GuardHutModel.Eaves / 2, -0.35f),
+                    size = new(GuardHutModel.Width + 0.2f, GuardHutModel.Eaves, GuardHutModel.Depth + 0.9f),
+                },
+                new BoxCollider { centre = post with { Y = 1.4f }, size = new(0.2f, 2.8f, 0.2f) },
+                new BoxCollider { centre = new(-post.X, 1.4f, post.Z), size = new(0.2f, 2.8f, 0.2f) },
+            ],
+            Children =
+            [
+                Lamps.Lit(GuardHutModel.Glow, GuardHutModel.PorchLamp + new Vector3(-0.4f, 0.2f, -2.2f)),
+                new SceneObject("Chimney")
+                {
+                    LocalPosition = GuardHutModel.ChimneyTop,
+                    Children = [Props.Upwards(smoke, 0)],
+                },
+            ],
+        };
+    }
+
+    private static SceneObject Solid(string name, Mesh mesh) => Thing(name, mesh, BoxCollider.Around(mesh.Bounds));
+
+    private static SceneObject Post(string name, Mesh mesh, float radius = 0.12f) =>
+        Thing(name, mesh, new BoxCollider { centre = Vector3.Up * 1.25f, size = new(2 * radius, 2.5f, 2 * radius) });
+
+    private static SceneObject Thing(string name, Mesh mesh, Collider solid) =>
+        new(name) { Layer = Layers.Ground, Components = [new MeshView(mesh) { drawDistance = 130 }, solid] };
+}

@@ -1,0 +1,86 @@
+namespace Tarnwick.Playtest;
+
+/// <summary>The rockfall, the check-post by day and by night, and the hammer and the wrench at work.</summary>
+public sealed class CheckPostShots : IShots
+{
+    public void Take(Shoot shoot)
+    {
+        var bot = new Bot(shoot.Start(TarnwickGame.Install));
+        bot.StartAtCheckpoint("checkpoint_2");
+        new Driver(bot).DriveTo(Valley.RockfallStart - 40);
+        shoot.Look(
+            Valley.Point(Valley.RockfallStart - 32, 2.5f) + Vector3.Up * 1.7f,
+            Valley.Point(Valley.RockfallStart, 2) + Vector3.Up * 3
+        );
+        shoot.Snap("gorge");
+        shoot.LookAsPlayer();
+        bot.TakeWheel();
+        var rock = shoot.Game.Scenes.Root.RequireBelow<FallingRock>().Owner;
+        new Driver(bot) { TopSpeed = 6 }.DriveUntil(() => rock.IsOn, "the rockfall", seconds: 30);
+        shoot.Seconds(0.6f);
+        shoot.Snap("rockfall");
+        shoot.Look(
+            Valley.Point(Valley.RockfallStart + 28, -4) + Vector3.Up * 1.6f,
+            bot.Van.Owner.Position + Vector3.Up * 3
+        );
+        shoot.Snap("rockfall-ahead");
+        shoot.LookAsPlayer();
+        new Driver(bot).DriveTo(Sites.CheckPostYard.Along - 2);
+        bot.GetOut();
+
+        Instances.Require<BannerCardsManager>().ShowTutorial(4);
+        shoot.Seconds(0.5f);
+        shoot.Snap("card");
+        bot.Frames(2);
+
+        InventoryManager.Instance?.AddScrapMetal(5);
+        CashAndEnergyManager.Instance?.AddEnergy(5);
+        bot.EnterCabin(along: 0.4f);
+        bot.Face(bot.Nearest<HammerTool>().Owner);
+        shoot.Seconds(4);
+        shoot.Snap("rack");
+        bot.TakeFromRack<HammerTool>();
+        var panel = bot.Van.MostDamagedPart()!;
+        bot.StandBefore(panel);
+        Work(shoot, bot, panel.Owner, "hammer", seconds: 1.12f);
+        bot.Shelve();
+
+        UnlockTools.Instance?.UnlockTool(ToolType.WrenchSpanner);
+        UnlockTools.Instance?.MarkToolAsCrafted(ToolType.WrenchSpanner);
+        Places(shoot, "");
+        bot.Player.SetPositionAndRotation(Valley.Point(Valley.GateCut - 2), Vector2.Zero);
+        var gate = bot.Nearest<CheckPostObstacle>();
+        bot.Act(gate);
+        Work(shoot, bot, gate.Owner, "wrench", seconds: 2.2f);
+        bot.UseToolOn(gate.Owner, () => gate.IsOpened);
+
+        DayNightCycle.Instance?.JumpToNight();
+        shoot.Seconds(3);
+        shoot.HideInterface();
+        Places(shoot, "-night");
+    }
+
+    private static void Work(Shoot shoot, Bot bot, SceneObject target, string name, float seconds)
+    {
+        bot.Face(target);
+        shoot.Seconds(0.5f);
+        shoot.Snap($"{name}-held");
+        shoot.Game.Input.Devices.KeyDown(Key.E);
+        shoot.Seconds(seconds);
+        shoot.Snap(name);
+        shoot.Game.Input.Devices.KeyUp(Key.E);
+        shoot.Frames(2);
+    }
+
+    private static void Places(Shoot shoot, string suffix)
+    {
+        shoot.Look(Valley.Point(581, 6) + Vector3.Up * 2, Valley.Point(596, 14) + Vector3.Up * 2.2f);
+        shoot.Snap($"yard{suffix}");
+        shoot.Look(
+            Valley.Point(Valley.GateCut - 11, -1) + Vector3.Up * 1.7f,
+            Valley.Point(Valley.GateCut) + Vector3.Up * 2.8f
+        );
+        shoot.Snap($"gate{suffix}");
+        shoot.LookAsPlayer();
+    }
+}
