@@ -27,6 +27,7 @@ internal static class GameLoop
                 Console.Error.WriteLine($"{level}: {text}");
         };
         engine.Device = new DesktopDevice();
+        engine.Build = BuildSettings.Read(AppContext.BaseDirectory);
         engine.Input.ForceTouchMode = touch;
         SoundBank.Prepare();
         using var speakers = new Speakers(engine.Mixer);

@@ -11,6 +11,7 @@ public sealed class Engine : IDisposable
     private readonly MainThreadQueue mainThread = new();
     private SaveStore? saves;
     private Preferences? preferences;
+    private LeaderboardClient? leaderboard;
 
     public Engine(EngineOptions options)
     {
@@ -39,10 +40,15 @@ public sealed class Engine : IDisposable
     public Stage Stage { get; } = new();
     public IDevice Device { get; set; } = new HeadlessDevice();
     public InputState Input { get; } = new();
+    public BuildSettings Build { get; set; } = new();
+    public AdvertService Adverts { get; } = new();
+    public Analytics Analytics { get; } = new();
+    public IReviewService Reviews { get; set; } = new NoReviewService();
 
     // Opened when first needed, by when the owner is listening to the journal.
     public SaveStore Saves => saves ??= new SaveStore(Options.DataDirectory, "saves.db");
     public Preferences Preferences => preferences ??= new(new SaveStore(Options.DataDirectory, "preferences.db"));
+    public LeaderboardClient Leaderboard => leaderboard ??= new(Options.DataDirectory, Build.LeaderboardAddress);
 
     internal static Engine? CurrentOrNull => current;
     internal LifeCycle LifeCycle { get; } = new();
@@ -59,6 +65,7 @@ public sealed class Engine : IDisposable
         Clock.BeginFrame(realSeconds);
         Input.BeginFrame();
         Localization.UsesTouchTexts = Input.IsTouchMode;
+        Adverts.Advance(realSeconds);
         Scenes.SwitchIfDue();
         LifeCycle.StartNewcomers();
         Ui.RouteInput();
@@ -97,6 +104,7 @@ public sealed class Engine : IDisposable
         current = this;
         Scenes.DestroyAll();
         Physics.Dispose();
+        leaderboard?.Dispose();
         preferences?.Dispose();
         saves?.Dispose();
     }

@@ -17,6 +17,10 @@ public static class Managers
                 Host(new LocalizationManager()),
                 Sound(),
                 Host(new GameClueIndicatorManager()),
+                Host(new BankController()),
+                Host(new LeaderboardManager()),
+                Host(new AppRatingManager()),
+                Host(new GAInitializer()),
             ],
         };
 
@@ -36,6 +40,7 @@ public static class Managers
                 Purse(),
                 Host(new CheckpointManager()),
                 Host(new ScoreManager()),
+                Host(new ScoreReporter()),
                 Host(new TimeManager()),
                 Host(new AnimationUtility { animationCurve = new((0, 0), (0.5f, 1), (1, 0)), curveMultiplier = 0.3f }),
                 Host(new GameManager()),

@@ -42,5 +42,6 @@ public static class ValleyScene
         ui.Messages.Add(MessageBanners.Build());
         ui.Overlays.Add(SleepScreen.Build());
         ui.Overlays.Add(TutorialCards.Build(story.Cards));
+        ui.Overlays.Add(AdvertScreen.Build());
     }
 }

@@ -11,6 +11,11 @@ public sealed class Clock
     private double owedToPhysics;
 
     public float TimeScale { get; set; } = 1;
+
+    /// <summary>Game time stands still, by its scale or by a <see cref="TimeHold"/>.</summary>
+    public bool IsStopped => TimeScale == 0 || Holds > 0;
+
+    internal int Holds { get; set; }
     public long Frame { get; private set; }
 
     /// <summary>Game seconds since the engine started.</summary>
@@ -30,7 +35,7 @@ public sealed class Clock
         Frame++;
         RealDelta = Math.Min(realSeconds, LongestFrame);
         RealNow += realSeconds;
-        Delta = RealDelta * TimeScale;
+        Delta = IsStopped ? 0 : RealDelta * TimeScale;
         Now += Delta;
         owedToPhysics += Delta;
     }

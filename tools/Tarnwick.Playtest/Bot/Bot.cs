@@ -18,6 +18,13 @@ public sealed class StuckException(string message) : Exception(message);
 /// </summary>
 public sealed class Bot : IDisposable
 {
+    private static readonly string[] CardButtons =
+    [
+        AdvertScreen.CloseButton,
+        RatingScreen.DeclineButton,
+        TutorialCards.CloseButton,
+    ];
+
     private readonly Func<Engine>? launch;
     private readonly DirectoryInfo? dataFolder;
     private bool isClosingCard;
@@ -69,8 +76,8 @@ public sealed class Bot : IDisposable
         {
             Engine.Step(FrameSeconds);
             PlayedSeconds += FrameSeconds;
-            if (!isClosingCard && Engine.Clock.TimeScale == 0 && Sees(TutorialCards.CloseButton))
-                CloseCard();
+            if (!isClosingCard && Engine.Clock.IsStopped)
+                CloseCards();
         }
     }
 
@@ -156,11 +163,15 @@ public sealed class Bot : IDisposable
         return (engine, Options.Touch ? new TouchHands(this) : new KeyboardHands(this));
     }
 
-    // A tutorial card can come up in the middle of anything.
-    private void CloseCard()
+    // A tutorial card, an advert or the call for a rating can come up in the middle of anything.
+    private void CloseCards()
     {
         isClosingCard = true;
-        Click(TutorialCards.CloseButton);
+        foreach (var button in CardButtons.Where(Sees))
+        {
+            Click(button);
+            WaitUntil(() => button != RatingScreen.DeclineButton || !Sees(button), "the popup to fade");
+        }
         isClosingCard = false;
     }
 

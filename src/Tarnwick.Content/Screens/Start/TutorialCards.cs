@@ -9,10 +9,11 @@ public static class TutorialCards
 
     public static Element Build(IEnumerable<TutorialCard> cards)
     {
-        var manager = new BannerCardsManager();
+        var manager = new BannerCardsManager { tutorial_rateus = RatingScreen.Build() };
         var sheet = Sheet("Tutorial cards").With(manager);
         foreach (var card in cards)
             manager.cards[card.Index] = sheet.Add(Card(card, manager.HideAllTutorial));
+        sheet.Owner.Add(manager.tutorial_rateus.Owner);
         return sheet;
     }
 

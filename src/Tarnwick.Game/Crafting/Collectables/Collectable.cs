@@ -70,6 +70,9 @@ public abstract class Collectable(InteractionType kind) : Interactable(kind, Int
 
     protected abstract void BookReward();
 
+    /// <summary>Called once it has been paid for and has left the hand.</summary>
+    protected virtual void OnPickedUp() { }
+
     /// <summary>Stops counting as something that lies in the world.</summary>
     protected virtual void LeaveBooks()
     {
@@ -88,5 +91,6 @@ public abstract class Collectable(InteractionType kind) : Interactable(kind, Int
             ScoreManager.Instance?.AddScore(ScoreRewardReason.InventoryCollected);
         BookReward();
         Discard();
+        OnPickedUp();
     }
 }

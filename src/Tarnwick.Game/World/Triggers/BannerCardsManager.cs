@@ -7,13 +7,17 @@ public sealed class BannerCardsManager : Component
 
     /// <summary>The panels by their index, from 1 to 6.</summary>
     public Dictionary<int, SceneObject> cards = [];
+    public RateUsUI? tutorial_rateus;
 
     public static BannerCardsManager? Instance => Instances.Get<BannerCardsManager>();
 
     public void ShowTutorial(int tutorialIndex)
     {
         if (tutorialIndex == RateUsIndex)
+        {
+            tutorial_rateus?.Show();
             return;
+        }
         var card = cards.GetValueOrDefault(tutorialIndex);
         Clock.TimeScale = card is null ? 1 : 0;
         card?.IsOn = true;
