@@ -41,7 +41,7 @@ internal static class GameLoop
         TarnwickGame.Install(engine);
 
         var lastFrame = Stopwatch.GetTimestamp();
-        while (!events.IsClosing)
+        while (!events.IsClosing && !engine.WantsToClose)
         {
             WaitOutFrame(lastFrame, events.IsMinimised ? MinimisedFrameRate : engine.Display.FrameRateLimit);
             var now = Stopwatch.GetTimestamp();

@@ -45,6 +45,9 @@ public sealed class Engine : IDisposable
     public Analytics Analytics { get; } = new();
     public IReviewService Reviews { get; set; } = new NoReviewService();
 
+    /// <summary>Set by the game to have its owner close the program.</summary>
+    public bool WantsToClose { get; set; }
+
     // Opened when first needed, by when the owner is listening to the journal.
     public SaveStore Saves => saves ??= new SaveStore(Options.DataDirectory, "saves.db");
     public Preferences Preferences => preferences ??= new(new SaveStore(Options.DataDirectory, "preferences.db"));

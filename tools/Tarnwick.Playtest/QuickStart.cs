@@ -6,7 +6,7 @@ public static class QuickStart
     /// <summary>Installs the game and begins a new one.</summary>
     public static void Install(Engine engine)
     {
-        TarnwickGame.Install(engine);
+        TarnwickGame.InstallInMap(engine);
         engine.Step(0);
         BeginGame(engine);
     }

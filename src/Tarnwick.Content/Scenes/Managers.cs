@@ -30,6 +30,7 @@ public static class Managers
         {
             Children =
             [
+                Host(new SettingsController()),
                 Host(new SaveManager()),
                 Host(new ObjectiveManager()),
                 Inventory(),

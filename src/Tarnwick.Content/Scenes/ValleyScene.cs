@@ -3,8 +3,6 @@ namespace Tarnwick.Content.Scenes;
 /// <summary>The map. Things come up and start in the order in which they are added here.</summary>
 public static class ValleyScene
 {
-    public const string Name = "Wayfen_map_1";
-
     public static void Build(SceneObject root, Storybook story)
     {
         // Managers, the profile first.
@@ -38,9 +36,11 @@ public static class ValleyScene
         ui.Screens.Add(MachineScreens.Machine());
         ui.Screens.Add(MachineScreens.Recharger());
         ui.Screens.Add(JournalScreen.Build(ui.InfoButton));
-        ui.Screens.Add(SaveSlotScreen.Build(ui));
+        ui.Screens.Add(StartScreens.Build(ui, story));
+        ui.Screens.Add(SettingsScreen.Build(ui.SettingsButton, inMap: true));
         ui.Messages.Add(MessageBanners.Build());
         ui.Overlays.Add(SleepScreen.Build());
+        ui.Overlays.Add(SplashScreens.Build());
         ui.Overlays.Add(TutorialCards.Build(story.Cards));
         ui.Overlays.Add(AdvertScreen.Build());
     }

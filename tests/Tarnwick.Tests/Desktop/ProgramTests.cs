@@ -49,6 +49,12 @@ public sealed class ProgramTests
 
         AwaitChange(display, new byte[display.Capture().Length], "The window stayed black.");
         Send(display, "search --name Tarnwick windowfocus");
+        foreach (var screen in (string[])["language picker", "main menu"])
+        {
+            var before = display.Capture();
+            Send(display, "key Return");
+            AwaitChange(display, before, $"Enter did not leave the {screen}.");
+        }
         foreach (var click in ClicksIntoNewGame())
         {
             AwaitStillness(display);
@@ -69,7 +75,7 @@ public sealed class ProgramTests
         Assert.NotEmpty(program.Folder.GetFiles("saves.db"));
     }
 
-    /// <summary>Where the scripted player clicks to get from the opening screen into the valley.</summary>
+    /// <summary>Where the scripted player clicks to get from the save slots into the valley.</summary>
     private static List<Vector2> ClicksIntoNewGame()
     {
         var recorder = new ClickRecorder();
@@ -87,7 +93,7 @@ public sealed class ProgramTests
             Assert.True(tries < 20, "The picture never came to rest.");
             var view = display.Capture();
             Thread.Sleep(2500);
-            if (!Differ(view, display.Capture()))
+            if (!IsLoading(view) && !Differ(view, display.Capture()))
                 return display.Capture();
         }
     }
@@ -101,6 +107,9 @@ public sealed class ProgramTests
                 Send(display, nudge);
         }
     }
+
+    /// <summary>Only the loading screen is one plain colour all along its bottom row.</summary>
+    private static bool IsLoading(byte[] view) => view.AsSpan(^5120..^4).SequenceEqual(view.AsSpan(^5116..));
 
     private static bool Differ(byte[] a, byte[] b) =>
         a.Zip(b).Count(pair => Math.Abs(pair.First - pair.Second) > 24) > a.Length / 20;

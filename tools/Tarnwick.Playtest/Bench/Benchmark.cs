@@ -48,7 +48,7 @@ public sealed class Benchmark(GameWindow window, Engine engine) : IDisposable
     private void Run(Report report)
     {
         presenter.Fit(engine);
-        TarnwickGame.Install(engine);
+        TarnwickGame.InstallInMap(engine);
         using var bot = new Bot(engine);
         bot.Frames(2);
         bot.StartNewGame();

@@ -7,6 +7,9 @@ public sealed record BotOptions
 
     /// <summary>Plays by joystick, drags and on-screen buttons rather than by keys and mouse.</summary>
     public bool Touch { get; init; }
+
+    /// <summary>Opens on the main menu, as the program does, rather than on the map's save slots.</summary>
+    public bool ThroughMenu { get; init; }
 }
 
 /// <summary>The scripted player could not do something that a player should be able to.</summary>
@@ -23,6 +26,7 @@ public sealed class Bot : IDisposable
         AdvertScreen.CloseButton,
         RatingScreen.DeclineButton,
         TutorialCards.CloseButton,
+        SplashScreens.CarryOnButton,
     ];
 
     private readonly Func<Engine>? launch;
@@ -44,7 +48,10 @@ public sealed class Bot : IDisposable
                 }
             );
             watch?.Invoke(engine);
-            TarnwickGame.Install(engine);
+            if (options.ThroughMenu)
+                TarnwickGame.Install(engine);
+            else
+                TarnwickGame.InstallInMap(engine);
             return engine;
         };
         Options = options;
@@ -76,7 +83,7 @@ public sealed class Bot : IDisposable
         {
             Engine.Step(FrameSeconds);
             PlayedSeconds += FrameSeconds;
-            if (!isClosingCard && Engine.Clock.IsStopped)
+            if (!isClosingCard && (Engine.Clock.IsStopped || Sees(SplashScreens.CarryOnButton)))
                 CloseCards();
         }
     }
@@ -163,7 +170,7 @@ public sealed class Bot : IDisposable
         return (engine, Options.Touch ? new TouchHands(this) : new KeyboardHands(this));
     }
 
-    // A tutorial card, an advert or the call for a rating can come up in the middle of anything.
+    // A tutorial card, an advert, a splash or the call for a rating can come up in the middle of anything.
     private void CloseCards()
     {
         isClosingCard = true;

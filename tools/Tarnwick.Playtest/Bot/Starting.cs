@@ -5,12 +5,27 @@ public static class Starting
 {
     extension(Bot bot)
     {
+        /// <summary>From the main menu, if that is where it is, to the map's save slots.</summary>
+        public void EnterMap()
+        {
+            if (bot.Engine.Scenes.Root.Name != GameManager.MainMenuScene)
+                return;
+            if (bot.Sees("language done"))
+                bot.Click("language done");
+            bot.Click("map card");
+            bot.WaitUntil(() => bot.Sees("new game"), "the map to load");
+        }
+
         /// <summary>A game that is already under way, as one being photographed is, just goes on.</summary>
-        public void StartNewGame() =>
+        public void StartNewGame()
+        {
+            bot.EnterMap();
             bot.StartBy(GameManager.Instance is { HasGameStarted: true } ? [] : ["new game", "new game"]);
+        }
 
         public void ResumeLatestSave()
         {
+            bot.EnterMap();
             var newest =
                 bot.Engine.Scenes.Find<LoadSavedGameUI>()?.SpawnedCards.ElementAtOrDefault(1)?.cardButton.Name
                 ?? throw bot.Stuck("Nothing was saved");
@@ -20,15 +35,9 @@ public static class Starting
         /// <summary>The one liberty the scripted player takes: the checkpoint is marked as passed beforehand.</summary>
         public void StartAtCheckpoint(string checkpoint)
         {
+            bot.EnterMap();
             CheckpointManager.Instance?.UnlockCheckpoint(checkpoint);
-            if (bot.Sees("checkpoints"))
-            {
-                bot.StartBy("checkpoints", checkpoint, "start");
-                return;
-            }
-            CheckpointManager.Instance?.SetActiveCheckpointName(checkpoint);
-            GameManager.Instance?.StartNewGameFromStart();
-            bot.StartBy();
+            bot.StartBy("checkpoints", checkpoint, "start");
         }
 
         private void StartBy(params string[] buttons)

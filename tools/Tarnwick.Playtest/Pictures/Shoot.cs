@@ -17,7 +17,9 @@ public sealed class Shoot(string topic, string locale, Album album, Report repor
         install(game);
         Frames(2);
         // After the settings have applied the language that they store.
-        game.Localization.Selected = game.Localization.Locales.Single(known => known.Code == locale);
+        var (index, language) = game.Localization.Locales.Index().Single(known => known.Item.Code == locale);
+        game.Localization.Selected = language;
+        SettingsController.Instance?.SelectedLanguageIndex = index;
         Frames();
         return game;
     }

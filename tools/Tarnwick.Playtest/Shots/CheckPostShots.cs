@@ -5,7 +5,7 @@ public sealed class CheckPostShots : IShots
 {
     public void Take(Shoot shoot)
     {
-        var bot = new Bot(shoot.Start(TarnwickGame.Install));
+        var bot = new Bot(shoot.Start(TarnwickGame.InstallInMap));
         bot.StartAtCheckpoint("checkpoint_2");
         new Driver(bot).DriveTo(Valley.RockfallStart - 40);
         shoot.Look(

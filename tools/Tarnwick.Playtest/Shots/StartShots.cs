@@ -5,7 +5,7 @@ public sealed class StartShots : IShots
 {
     public void Take(Shoot shoot)
     {
-        var game = shoot.Start(TarnwickGame.Install);
+        var game = shoot.Start(TarnwickGame.InstallInMap);
         shoot.Snap("first");
 
         var saves = SaveManager.Instance!;

@@ -31,6 +31,7 @@ public static class StoryCommand
                 Fps = parsed.GetValue(fps),
                 Seed = parsed.GetValue(seed),
                 Touch = parsed.GetValue(touch),
+                ThroughMenu = true,
             };
             return Report.Run(
                 command.Name,

@@ -8,21 +8,23 @@ public static class ValleyLand
     public static SceneObject Build()
     {
         var land = Shared.Value.Build("Valley");
-        land.Add(
-            new SceneObject("Mountains")
-            {
-                Components =
-                [
-                    new Backdrop(),
-                    .. Mountains.Wedges.Select(wedge => new MeshView(wedge) { castsShadow = false }),
-                ],
-            }
-        );
+        land.Add(Horizon());
         land.Add(Waterfall.Build());
         land.Add(Valley.Place(Lookout.Build(), Sites.Lookout, yaw: 90));
         GuardFarBank(land);
         return land;
     }
+
+    /// <summary>The mountains, which keep their distance wherever the camera goes.</summary>
+    public static SceneObject Horizon() =>
+        new("Mountains")
+        {
+            Components =
+            [
+                new Backdrop(),
+                .. Mountains.Wedges.Select(wedge => new MeshView(wedge) { castsShadow = false }),
+            ],
+        };
 
     /// <summary>Nobody climbs out of the river on the far side, or walks round its ends.</summary>
     private static void GuardFarBank(SceneObject land)

@@ -52,6 +52,26 @@ public static class Cards
         return grid;
     }
 
+    /// <summary>A rim and a tick to lay over the card that has been chosen.</summary>
+    public static Panel Chosen()
+    {
+        var tick = new Panel
+        {
+            Size = new(52),
+            Radius = Panel.Round,
+            Color = Theme.Teal,
+            Margin = 14,
+            Children = [Icon("check", 30)],
+        };
+        return new Panel
+        {
+            Radius = 20,
+            Color = Theme.Gold.WithAlpha(0.14f),
+            Border = new(6, Theme.Teal),
+            Children = [tick.At(Anchor.TopRight.Mirrored)],
+        }.Floating(Anchor.Fill);
+    }
+
     /// <summary>A picture with a count on its corner.</summary>
     public static Element Counted(out Picture picture, out Label count)
     {

@@ -45,6 +45,9 @@ public static class Tweaks
     public static T Tinted<T>(this T graphic, Color color)
         where T : Graphic => graphic.Set(it => it.Color = color);
 
+    /// <summary>Switches a panel off, and gives back the fader that shows it.</summary>
+    public static FaderUI Fading(this Element panel) => panel.Off().Owner.Add(new FaderUI { faderCG = panel });
+
     public static Label Centred(this Label label) => label.Set(it => it.Align = Align.Centre);
 
     /// <summary>Shrinks instead of wrapping.</summary>

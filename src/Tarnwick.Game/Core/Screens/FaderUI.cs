@@ -3,7 +3,7 @@ namespace Tarnwick.Game.Core;
 /// <summary>Shows and hides a panel by fading it.</summary>
 public sealed class FaderUI : Component
 {
-    private const float Seconds = 1;
+    public const float Seconds = 1;
 
     public required Element faderCG;
 
@@ -26,6 +26,9 @@ public sealed class FaderUI : Component
     private Tween FadeTo(float alpha, Ease ease)
     {
         fade?.Cancel();
+        // A screen on its way out takes no more presses, and no longer holds up what lies behind it.
+        faderCG.IsInteractable = alpha > 0;
+        Owner.Get<Modal>()?.IsEnabled = alpha > 0;
         Owner.IsOn = true;
         return fade = Owner.Animate(faderCG.Alpha, alpha, Seconds, value => faderCG.Alpha = value).Eased(ease);
     }

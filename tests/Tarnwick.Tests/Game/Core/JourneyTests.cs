@@ -127,7 +127,7 @@ public sealed class JourneyTests : GameTest
     public void A_second_copy_of_the_game_says_that_it_cannot_save()
     {
         using var second = new Engine(Engine.Options);
-        TarnwickGame.Install(second);
+        TarnwickGame.InstallInMap(second);
         for (var i = 0; i < 3; i++)
             second.Step(Clock.Step);
         Assert.Contains("Tarnwick is already running. This copy cannot save.", second.TextsShown());

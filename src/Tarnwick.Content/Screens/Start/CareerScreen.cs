@@ -1,0 +1,31 @@
+namespace Tarnwick.Content.Screens;
+
+/// <summary>The player's level and score, beside the leaderboard.</summary>
+public static class CareerScreen
+{
+    public static Element Build(Button opener)
+    {
+        var start = TextButton("start career", "UI.Career.Start", "play");
+        var own = CentredColumn(
+            Theme.Gap,
+            Icon("trophy", 170),
+            Heading().OneLine().As(out var level),
+            Heading().OneLine().Tinted(Theme.Teal.Shaded(0.8f)).As(out var score),
+            Caption("UI.Career.Text").Centred(),
+            start
+        );
+        var frame = new ScreenFrame("Career", "UI.Career.Title", "star", 720, CentredRow(40, own.Sized(520)));
+        var fader = frame.Root.Fading();
+        opener.Clicked = fader.FadeIn;
+        frame.CloseButton.Clicked = frame.Modal.Close = fader.FadeOut;
+        return frame.Root.With(
+            new LoadCareerModeUI
+            {
+                ui_career_mode_splash = fader,
+                level_text = level,
+                score_text = score,
+                StartButton = start,
+            }
+        );
+    }
+}

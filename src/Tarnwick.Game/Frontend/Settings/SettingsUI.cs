@@ -1,0 +1,130 @@
+using System.Globalization;
+
+namespace Tarnwick.Game.Frontend;
+
+/// <summary>The settings screen. It stops play while it is open, and leaves the meaning of each setting to the controller.</summary>
+public sealed class SettingsUI : Component
+{
+    /// <summary>What is shown and hidden; this component's own object stays on.</summary>
+    public required SceneObject panel;
+    public required Button backButton;
+    public required Slider sensitivitySlider;
+    public required Label sliderAmountText;
+    public required Stepper graphicQuality;
+    public required Stepper frameRate;
+    public required Stepper screenResolution;
+    public required OnOff musicToggle;
+    public required OnOff soundToggle;
+
+    /// <summary>The main menu has no use for these two.</summary>
+    public Button? restartButton;
+    public Button? mainMenuButton;
+    public required Button termsOfServiceButton;
+    public required Button privacyPolicyButton;
+    public required Button rateUsButton;
+    public required Button emailButton;
+    public Button? languageButton;
+    public Label? languageText;
+    public LocalizationPickerUI? languagePickerUI;
+    public required Button settingsButton;
+
+    private static SettingsController Settings => Instances.Require<SettingsController>();
+    private static Localizer Localization => Engine.Current.Localization;
+
+    public void Show()
+    {
+        Refresh();
+        panel.IsOn = true;
+        Clock.TimeScale = 0;
+    }
+
+    public void Hide()
+    {
+        Clock.TimeScale = 1;
+        panel.IsOn = false;
+    }
+
+    public void SetSensitivity(float value)
+    {
+        Settings.SetSensitivity(value);
+        Refresh();
+    }
+
+    public void ToggleGraphicQualityLeft() => Change(Settings.ToggleGraphicQualityLeft);
+
+    public void ToggleGraphicQualityRight() => Change(Settings.ToggleGraphicQualityRight);
+
+    public void ToggleFrameRateLeft() => Change(Settings.ToggleTargetFrameRateLeft);
+
+    public void ToggleFrameRateRight() => Change(Settings.ToggleTargetFrameRateRight);
+
+    public void ToggleScreenResolutionLeft() => Change(Settings.ToggleScreenResolutionLeft);
+
+    public void ToggleScreenResolutionRight() => Change(Settings.ToggleScreenResolutionRight);
+
+    public void ToggleMusic() => Change(Settings.ToggleMusic);
+
+    public void ToggleSound() => Change(Settings.ToggleSound);
+
+    protected override void OnComeUp()
+    {
+        sensitivitySlider.Changed = SetSensitivity;
+        Bind(backButton, Hide);
+        Bind(settingsButton, Show);
+        Bind(languageButton, () => languagePickerUI?.OpenUI());
+        Bind(graphicQuality.LeftButton, ToggleGraphicQualityLeft);
+        Bind(graphicQuality.RightButton, ToggleGraphicQualityRight);
+        Bind(frameRate.LeftButton, ToggleFrameRateLeft);
+        Bind(frameRate.RightButton, ToggleFrameRateRight);
+        Bind(screenResolution.LeftButton, ToggleScreenResolutionLeft);
+        Bind(screenResolution.RightButton, ToggleScreenResolutionRight);
+        Bind(musicToggle.OnButton, ToggleMusic);
+        Bind(musicToggle.OffButton, ToggleMusic);
+        Bind(soundToggle.OnButton, ToggleSound);
+        Bind(soundToggle.OffButton, ToggleSound);
+        Bind(termsOfServiceButton, () => Settings.TermsOfService());
+        Bind(privacyPolicyButton, () => Settings.PrivacyPolicy());
+        Bind(rateUsButton, () => Settings.RateUs());
+        Bind(emailButton, () => Settings.Email());
+        Bind(restartButton, () => GameManager.Instance?.RestartGame());
+        Bind(mainMenuButton, () => GameManager.Instance?.GoToMainMenu());
+    }
+
+    protected override void OnEnabled() => Localization.LocaleChanged += Refresh;
+
+    protected override void OnStart() => Hide();
+
+    protected override void OnDisabled() => Localization.LocaleChanged -= Refresh;
+
+    private static void Bind(Button? button, Action action) =>
+        button?.Clicked = action + (() => SoundController.Instance?.PlayAudioClip(AudioName.ButtonClick));
+
+    private static string LevelName(string level) => LookUpLocalTextOr($"UI.Settings.{level}", level);
+
+    private void Change(Action change)
+    {
+        change();
+        Refresh();
+    }
+
+    private void Refresh()
+    {
+        sensitivitySlider.Value = Settings.Sensitivity;
+        sliderAmountText.Text = Settings.Sensitivity.ToString("0.0", CultureInfo.InvariantCulture);
+        graphicQuality.Value.Text = LevelName(Settings.Quality);
+        screenResolution.Value.Text = LevelName(Settings.Resolution);
+        frameRate.Value.Text = FormatLocalText("UI.Settings.Fps", Engine.Current.Display.FrameRateLimit);
+        musicToggle.Show(Settings.Music);
+        soundToggle.Show(Settings.Sound);
+        languageText?.Text = Localization.Selected.Name;
+    }
+
+    /// <summary>A value between two arrows.</summary>
+    public sealed record Stepper(Button LeftButton, Label Value, Button RightButton);
+
+    /// <summary>A switch made of two buttons, of which the one that names its state is shown.</summary>
+    public sealed record OnOff(Button OnButton, Button OffButton)
+    {
+        public void Show(bool isOn) => (OnButton.IsOn, OffButton.IsOn) = (isOn, !isOn);
+    }
+}
