@@ -15,8 +15,8 @@ public static class Daylight
             directionalLight = sun,
             sunEulerY = SunsetHeading,
 
-            // Eight minutes of daylight, so that the first night falls at the sawmill.
-            dayDurationSeconds = 640,
+            // Ten minutes of daylight, so that the first night falls at the sawmill.
+            dayDurationSeconds = 800,
             noonStartNormalized = 0.27f,
             eveningStartNormalized = 0.57f,
 

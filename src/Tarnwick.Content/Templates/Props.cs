@@ -126,7 +126,8 @@ public static class Props
     private static SceneObject Glowing(Mesh mesh) =>
         new SceneObject("Glow").With(new MeshView(mesh) { material = Material.Glowing, castsShadow = false });
 
-    private static CollectablesHolder Holder(string name, Mesh full, Mesh empty, ResourceAmount yield, Collider body)
+    /// <summary>Anything that gives up its contents at a tap and then stands empty.</summary>
+    public static CollectablesHolder Holder(string name, Mesh full, Mesh empty, ResourceAmount yield, Collider body)
     {
         var filled = new SceneObject("Full").With(new MeshView(full) { drawDistance = 90 });
         var emptied = new SceneObject("Empty") { IsOn = false }.With(new MeshView(empty) { drawDistance = 90 });

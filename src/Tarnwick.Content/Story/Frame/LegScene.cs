@@ -109,12 +109,13 @@ public sealed class LegScene(Storybook story, SceneObject things, SceneObject tr
     /// Marks a place on the road and has the van achieve the goal by reaching it. That settles every earlier goal too,
     /// since they have all been left behind.
     /// </summary>
-    public void DriveTo(Goal goal, float along)
+    public ObjectiveHooks DriveTo(Goal goal, float along)
     {
         var hooks = Across(along, new TriggerObjective { triggerTags = [Tags.CamperVan] }).WhenEntered;
         hooks.Completes(story.Goals.TakeWhile(earlier => earlier != goal).SelectMany(earlier => earlier.Objectives));
         hooks.Achieves(goal);
         Place(Markers.Build(goal.Id, "flag", height: 2), along + 4);
+        return hooks;
     }
 
     public void Show(TutorialCard card, float along) =>
