@@ -6,7 +6,10 @@ namespace Tarnwick.Tests.Content;
 public sealed class SawmillTests : GameTest
 {
     private static string? NextStep =>
-        ObjectiveManager.Instance!.ActiveSideObjectives.ElementAtOrDefault(0)?.subTasks.Find(step => !step.isCompleted)?.key;
+        ObjectiveManager
+            .Instance!.ActiveSideObjectives.ElementAtOrDefault(0)
+            ?.subTasks.Find(step => !step.isCompleted)
+            ?.key;
 
     [Fact]
     public void Each_deed_leads_to_the_next_even_after_the_stores_were_emptied_early_and_wasted()
@@ -26,9 +29,8 @@ public sealed class SawmillTests : GameTest
         Then("Wood", () => Empty("Wood rack"));
         Then("Craft", () => Bot.Craft(ToolType.ChainSaw));
         Then("Reach", () => new Driver(Bot).DriveTo(Valley.PineCut - 15));
-        Bot.GetOut();
         for (var i = 0; i < 3; i++)
-            Then("Saw", () => Bot.CutLog(Bot.Nearest<MoveableObstacle>()));
+            Then("Saw", () => Bot.Clear(Bot.Nearest<MoveableObstacle>()));
         Then("Through", () => new Driver(Bot).DriveTo(Valley.PineCut + 20));
         Assert.StartsWith("CheckPost.", Assert.Single(ObjectiveManager.Instance!.ActiveMainObjectives).objectiveID);
     }

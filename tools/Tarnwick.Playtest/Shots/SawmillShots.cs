@@ -10,7 +10,11 @@ public sealed class SawmillShots : IShots
         DayNightCycle.Instance!.JumpTo(0.4f);
         new Driver(bot).DriveTo(Sites.Sawmill.Along - 10);
         bot.GetOut();
-        bot.Face(CollectablesSpawner.Instance!.collectableCollections.Single(items => items.uniqueId == "sawmill_ticket").NearestItem(bot.Feet)!);
+        bot.Face(
+            CollectablesSpawner
+                .Instance!.collectableCollections.Single(items => items.uniqueId == "sawmill_ticket")
+                .NearestItem(bot.Feet)!
+        );
         bot.Seconds(3);
         shoot.Snap("ticket");
 

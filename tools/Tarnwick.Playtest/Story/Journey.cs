@@ -13,7 +13,8 @@ public interface IChapter
 public sealed class Journey(Bot bot, bool reloads)
 {
     /// <summary>In the order of the road.</summary>
-    public static IReadOnlyList<IChapter> Chapters { get; } = [new LayByChapter(), new SawmillChapter(), new CheckPostChapter()];
+    public static IReadOnlyList<IChapter> Chapters { get; } =
+    [new LayByChapter(), new SawmillChapter(), new CheckPostChapter()];
 
     public Bot Bot => bot;
     public int Reloads { get; private set; }

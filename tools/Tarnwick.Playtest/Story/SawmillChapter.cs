@@ -30,19 +30,27 @@ public sealed class SawmillChapter : IChapter
                 bot.Craft(ToolType.ChainSaw);
             }
         );
+        journey.Step(
+            "Sleep at the mill",
+            () =>
+            {
+                // A person is slower than this, and has spent the daylight by now.
+                bot.WaitUntil(
+                    () => DayNightCycle.Instance?.CurrentPhase == DayNightCycle.TimeOfDay.Night,
+                    "nightfall",
+                    seconds: 700
+                );
+                bot.Sleep();
+            }
+        );
         journey.Step("Light the fire in the wood", () => StopForFire(4));
         journey.Step(
             "Cut through the pines",
             () =>
             {
                 new Driver(bot).DriveTo(Valley.PineCut - 15);
-                bot.GetOut();
                 for (var i = 0; i < 3; i++)
-                {
-                    var log = bot.Nearest<MoveableObstacle>();
-                    bot.Act(log);
-                    bot.UseToolOn(log.Owner, () => !log.Owner.IsActive);
-                }
+                    bot.Clear(bot.Nearest<MoveableObstacle>());
                 new Driver(bot).DriveTo(Valley.PineCut + 20);
             }
         );

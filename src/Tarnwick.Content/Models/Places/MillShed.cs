@@ -61,7 +61,15 @@ public static class MillShed
                 Box(0.16f, Ridge - Eaves, 0.14f, Palette.Timber).Moved(0, (Ridge + Eaves) / 2, 0)
             );
         var knees = Beam(new(HalfWidth, Eaves - 1.2f, 0), new(HalfWidth, Eaves - 0.2f, 1), 0.14f, 0.14f, Palette.Bark)
-            .Add(Beam(new(HalfWidth, Eaves - 1.2f, Bay), new(HalfWidth, Eaves - 0.2f, Bay - 1), 0.14f, 0.14f, Palette.Bark));
+            .Add(
+                Beam(
+                    new(HalfWidth, Eaves - 1.2f, Bay),
+                    new(HalfWidth, Eaves - 0.2f, Bay - 1),
+                    0.14f,
+                    0.14f,
+                    Palette.Bark
+                )
+            );
         var frame = new Shape(
             truss.Repeated(Bays + 1, Vector3.Forward * Bay).Moved(0, 0, -HalfLength),
             knees.Repeated(Bays, Vector3.Forward * Bay).Moved(0, 0, -HalfLength),
@@ -80,7 +88,9 @@ public static class MillShed
         for (var i = 0; i < 32; i++)
         {
             var height = Noise.At(i, 3) > 0.72f ? 1.9f + Noise.At(i, 4) : Eaves;
-            boards.Add(Box(0.05f, height, 0.47f, Faded(i)).Moved(-HalfWidth - 0.18f, height / 2, 0.25f + i * 0.5f - HalfLength));
+            boards.Add(
+                Box(0.05f, height, 0.47f, Faded(i)).Moved(-HalfWidth - 0.18f, height / 2, 0.25f + i * 0.5f - HalfLength)
+            );
         }
         var gable = Blade(0.85f, Palette.Cream).Moved(0, Eaves + 0.85f, -0.1f);
         for (var i = 0; i < 19; i++)
@@ -158,7 +168,10 @@ public static class MillShed
     private static Shape Boiler()
     {
         var flywheel = Torus(0.85f, 0.09f, 14, Palette.Red, 4)
-            .Add(Box(1.7f, 0.06f, 0.09f, Palette.Red).Ringed(3), Cylinder(0.16f, 0.3f, 8, Palette.Brass).Moved(0, -0.15f, 0));
+            .Add(
+                Box(1.7f, 0.06f, 0.09f, Palette.Red).Ringed(3),
+                Cylinder(0.16f, 0.3f, 8, Palette.Brass).Moved(0, -0.15f, 0)
+            );
         return new Shape(
             Box(1.3f, 0.7f, 2.6f, Brick, 0.05f).Moved(0, 0.3f, 0),
             Lathe([(0.4f, -1.4f), (0.62f, -1.25f), (0.62f, 1.3f)], 10, Palette.Pine).Turned(90, 0, 0).Moved(0, 1.2f, 0),

@@ -17,7 +17,10 @@ public static class MillYard
     public static Mesh Desk { get; } = ForemansDesk().Mottled().ToMesh();
 
     public static Mesh Sawdust { get; } =
-        Lathe([(2.2f, -0.1f), (1.4f, 0.45f), (0.6f, 1.05f), (0, 1.25f)], 10, Palette.CutWood).Jittered(0.12f).Mottled().ToMesh();
+        Lathe([(2.2f, -0.1f), (1.4f, 0.45f), (0.6f, 1.05f), (0, 1.25f)], 10, Palette.CutWood)
+            .Jittered(0.12f)
+            .Mottled()
+            .ToMesh();
 
     /// <summary>Slabs and rounds trodden into the ground, low enough to walk and drive over.</summary>
     public static Mesh Offcuts { get; } = new Shape([.. Enumerable.Range(0, 22).Select(Offcut)]).ToMesh();
@@ -26,17 +29,30 @@ public static class MillYard
     public static Mesh FullBin { get; } =
         Bin()
             .Add(ResourceModels.Of(ResourceType.Scrap), Matrix4x4.CreateTranslation(-0.28f, 0.62f, 0))
-            .Add(ResourceModels.Of(ResourceType.Scrap), Matrix4x4.CreateRotationY(2) * Matrix4x4.CreateTranslation(0.3f, 0.6f, 0))
+            .Add(
+                ResourceModels.Of(ResourceType.Scrap),
+                Matrix4x4.CreateRotationY(2) * Matrix4x4.CreateTranslation(0.3f, 0.6f, 0)
+            )
             .Add(MillShed.Blade(0.36f, Palette.Steel, 0.02f).Turned(-20, 15, 0).Moved(0.1f, 0.85f, -0.22f))
             .ToMesh();
 
     public static Mesh EmptyRack { get; } = Rack().ToMesh();
     public static Mesh FullRack { get; } =
-        Rack().Add(Goods.Log(0.12f, 0.6f).Repeated(5, Vector3.Right * 0.24f).Repeated(4, Vector3.Up * 0.22f).Moved(-0.48f, 0.3f, 0).Jittered(0.012f)).ToMesh();
+        Rack()
+            .Add(
+                Goods
+                    .Log(0.12f, 0.6f)
+                    .Repeated(5, Vector3.Right * 0.24f)
+                    .Repeated(4, Vector3.Up * 0.22f)
+                    .Moved(-0.48f, 0.3f, 0)
+                    .Jittered(0.012f)
+            )
+            .ToMesh();
 
     private static Shape Pile(int rows, float radius, float length)
     {
-        var stake = Cylinder(0.07f, radius * 3.4f, 5, Palette.Timber).Moved((rows + 1.2f) * radius, -0.2f, length * 0.3f);
+        var stake = Cylinder(0.07f, radius * 3.4f, 5, Palette.Timber)
+            .Moved((rows + 1.2f) * radius, -0.2f, length * 0.3f);
         var pile = stake.Ringed(2).Mirrored();
         for (var row = 0; row < rows; row++)
         {
@@ -132,7 +148,9 @@ public static class MillYard
 
     private static Shape ForemansDesk() =>
         new(
-            Box(1.7f, 0.07f, 0.28f, Palette.Timber, 0.01f).Repeated(3, Vector3.Forward * 0.29f).Moved(0, DeskHeight - 0.035f, -0.29f),
+            Box(1.7f, 0.07f, 0.28f, Palette.Timber, 0.01f)
+                .Repeated(3, Vector3.Forward * 0.29f)
+                .Moved(0, DeskHeight - 0.035f, -0.29f),
             Lathe([(0.27f, 0), (0.34f, 0.42f), (0.27f, 0.83f)], 9, Palette.Bark.Shaded(1.25f))
                 .Add(Cylinder(0.325f, 0.05f, 9, Palette.Iron).Moved(0, 0.19f, 0).Repeated(2, Vector3.Up * 0.41f))
                 .Moved(0.5f, 0, 0)

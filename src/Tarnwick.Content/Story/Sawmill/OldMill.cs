@@ -26,7 +26,9 @@ public static class OldMill
                 Solid("Derrick", MillYard.Derrick, new(0.5f, 7, 0.5f)).At(new Vector3(10.3f, 0, 9.5f), -150),
                 Solid("Sign", MillYard.Sign, new(0.25f, 5, 0.25f)).At(new Vector3(12.6f, 0, -9), 168),
                 Drawn("Offcuts", MillYard.Offcuts).At(new Vector3(6.5f, 0, -1)),
-                Drawn("Sawdust", MillYard.Sawdust).With(new HullCollider(MillYard.Sawdust)).At(new Vector3(-0.6f, 0, 11)),
+                Drawn("Sawdust", MillYard.Sawdust)
+                    .With(new HullCollider(MillYard.Sawdust))
+                    .At(new Vector3(-0.6f, 0, 11)),
             ],
         };
 

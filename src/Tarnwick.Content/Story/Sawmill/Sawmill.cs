@@ -66,12 +66,31 @@ public sealed class Sawmill : Leg
         scene.Place(OldMill.RoadWarning(), Approach + 4, 4.8f);
 
         var ticket = scene.Scatter("sawmill_ticket", ResourceType.DownloadTicket, Approach, (Sites.Sawmill.Along, 0));
-        ticket.spawnPoints[0]!.SetPose(mill.PointToWorld(OldMill.Desk + Vector3.Up * MillYard.DeskHeight), mill.Rotation * Quaternion.Euler(0, 80, 0));
+        ticket.spawnPoints[0]!.SetPose(
+            mill.PointToWorld(OldMill.Desk + Vector3.Up * MillYard.DeskHeight),
+            mill.Rotation * Quaternion.Euler(0, 80, 0)
+        );
         ticket.WhenPickedUp.Achieves(blueprint["Ticket"]);
         scene.Mark(blueprint["Ticket"], ticket, "download-ticket");
 
-        Store("Scrap bin", MillYard.FullBin, MillYard.EmptyBin, new(ResourceType.Scrap, 4), ahead: 6.2f, "scrap", craft["Scrap"]);
-        Store("Wood rack", MillYard.FullRack, MillYard.EmptyRack, new(ResourceType.Wood, 3), ahead: -8, "wood", craft["Wood"]);
+        Store(
+            "Scrap bin",
+            MillYard.FullBin,
+            MillYard.EmptyBin,
+            new(ResourceType.Scrap, 4),
+            ahead: 6.2f,
+            "scrap",
+            craft["Scrap"]
+        );
+        Store(
+            "Wood rack",
+            MillYard.FullRack,
+            MillYard.EmptyRack,
+            new(ResourceType.Wood, 3),
+            ahead: -8,
+            "wood",
+            craft["Wood"]
+        );
         scene.When(Moment.Crafted(ToolType.ChainSaw)).Achieves(craft["Craft"], getSaw);
 
         void Store(string name, Mesh full, Mesh empty, ResourceAmount goods, float ahead, string icon, Beat step)
@@ -105,7 +124,10 @@ public sealed class Sawmill : Leg
             .ToList();
         var block = new Roadblock(logs);
         block.WhenCleared.Achieves(cut["Reach"], cut["Saw"]);
-        scene.Place(Markers.Build(cut["Saw"].Id, "chain-saw", 1.3f, eye => block.NearestStanding(eye)?.Position), first);
+        scene.Place(
+            Markers.Build(cut["Saw"].Id, "chain-saw", 1.3f, eye => block.NearestStanding(eye)?.Position),
+            first
+        );
         scene.Place(new SceneObject("Fallen pines").With(block), first);
 
         const float beyond = Valley.PineCut + 16;
