@@ -18,6 +18,7 @@ public static class EndlessRoad
         var first = Chunk(LandOf(0)).At(Valley.Ground.End).Require<MapChunk>();
         // The way on from the summit is clear.
         first.moveableObstacles.ForEach(log => log.Owner.IsOn = false);
+        first.bears.ForEach(bear => bear.Owner.IsOn = false);
         var generator = new MapGenerator
         {
             firstChunkSpawnPoint = first.endPoint,
@@ -31,6 +32,12 @@ public static class EndlessRoad
                             map_name = land.Name,
                             map_template = Chunks[index],
                             map_reward = MapChunk.reward_amount,
+                            // None waits by a log, where the player has to get out.
+                            bears =
+                            [
+                                land == ChunkLands.Lakeside || land == ChunkLands.Forest,
+                                land == ChunkLands.Meadow,
+                            ],
                             moveableObstacles =
                             [
                                 land == ChunkLands.Forest || land == ChunkLands.RockyCut || land == ChunkLands.Bends,
@@ -87,6 +94,7 @@ public static class EndlessRoad
                         .Add(land.Ground.Place(FallenLog.Template.Build(), ChunkLand.LogAlong))
                         .Require<MoveableObstacle>(),
                 ],
+                bears = [.. land.BearSpots.Select(spot => BearAt(spot.Along, spot.Aside))],
                 foodCollections = [Finds([2, 8], Pickups.Hamper)],
                 scrapMetalCollections = [Finds([5], Pickups.ScrapHeap)],
                 collectableCollections =
@@ -105,6 +113,15 @@ public static class EndlessRoad
                 land.Ground.Place(line.With(new BoxCollider { size = TriggerSize, isTrigger = true }, trigger), along)
             );
             return trigger;
+        }
+
+        // It retreats along the verge, which is clear of trees and leaves the road free.
+        Bear BearAt(float along, float aside)
+        {
+            var den = chunk.Add(land.Ground.Place(BrownBear.Build(), along, aside, yaw: 180 + 8 * aside));
+            var bear = den.RequireBelow<Bear>();
+            bear.cooldownPosition?.Position = land.Ground.Point(along - 18, aside);
+            return bear;
         }
 
         CollectableCollection Finds(int[] spots, Template find) =>

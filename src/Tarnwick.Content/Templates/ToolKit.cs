@@ -15,6 +15,9 @@ public static class ToolKit
             interactableLayer = new(Layers.Reachable.Bits | LayerMask.Of(Layers.Slot).Bits),
         };
         yield return new TableRemoveToolInteraction();
+        var spray = new BearSprayInteraction();
+        spray.OnInteractionStarted += (_, _) => StoryCues.Fire(Moment.Took(ToolType.BearSpray));
+        yield return spray;
         yield return new VehicleDriveInteraction
         {
             updateVisual = true,
@@ -32,6 +35,7 @@ public static class ToolKit
         yield return ToolHud.Carrying();
         yield return TableTools.PlacerHud();
         yield return TableTools.RemoverHud();
+        yield return ToolHud.Build("bear-spray", parts => new BearSprayInteractionUI(parts));
         yield return ToolHud.Build("chain-saw", parts => new SawInteractionUI(parts));
     }
 

@@ -33,6 +33,8 @@ public static class RoadCommand
         var generator = MapGenerator.Instance!;
         // It measures the road itself, so nothing is left lying across it.
         generator.map_blueprint.ForEach(blueprint => blueprint.moveableObstacles = [false]);
+        // The bears stay, but only a dent from the scenery is a fault.
+        bot.Van.Owner.AllBelow<VehicleDamageablePart>().ForEach(panel => panel.animalCollisionDamage = 0);
         var driver = new Driver(bot);
         var (laid, frameBegan) = (0, Stopwatch.GetTimestamp());
         List<double> entries = [];

@@ -66,7 +66,7 @@ public sealed class ChunkLand
     public Terrain Ground => ground.Value;
 
     /// <summary>Open ground beside the road, in sight of it.</summary>
-    public IReadOnlyList<(float Along, float Aside)> BearSpots { get; } = [(100, 5), (160, -5)];
+    public IReadOnlyList<(float Along, float Aside)> BearSpots { get; } = [(100, 5), (134, -5)];
 
     /// <summary>Places on the verges that scenery keeps clear of.</summary>
     public IReadOnlyList<(float Along, float Aside)> PickupSpots { get; } =

@@ -17,6 +17,8 @@ public static class Moment
     public const string BuildMenuOpened = nameof(BuildMenuOpened);
     public const string MachineRemoved = nameof(MachineRemoved);
 
+    public static string Took(ToolType tool) => $"Took.{tool}";
+
     public static string Crafted(ToolType tool) => $"Crafted.{tool}";
 
     public static string Built(MachineType machine) => $"Built.{machine}";

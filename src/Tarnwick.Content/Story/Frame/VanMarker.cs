@@ -7,6 +7,7 @@ public static class VanMarker
     public const string Bed = "Van.Bed";
     public const string Storage = "Van.Storage";
     public const string Rack = "Van.Rack";
+    public const string Spray = "Van.Spray";
     public const string Recharger = "Van.Recharger";
     public const string Workbench = "Van.Workbench";
     public const string Tables = "Van.Tables";

@@ -80,7 +80,7 @@ public static class VanFittings
             Children =
             [
                 ToolShelf("Hammer shelf", 1.38f, HandTools.Hammer()),
-                ToolShelf("Bear spray shelf", 1),
+                ToolShelf("Bear spray shelf", 1, BearSprayTool.Build()),
                 ToolShelf("Winch remote shelf", 0.62f),
             ],
         };

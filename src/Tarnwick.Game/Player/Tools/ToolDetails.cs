@@ -14,6 +14,8 @@ public sealed class ToolDetails : Component
 
     public WrenchSpanner? GetWrenchSpanner() => GetTool<WrenchSpanner>(ToolType.WrenchSpanner);
 
+    public BearSpray? GetBearSpray() => GetTool<BearSpray>(ToolType.BearSpray);
+
     public ChainSaw? GetChainSaw() => GetTool<ChainSaw>(ToolType.ChainSaw);
 
     public TableRemoveTool? GetTableRemoveTool() => GetTool<TableRemoveTool>(ToolType.TableRemovalTool);

@@ -20,6 +20,7 @@ public sealed class MapChunk : Component
     public List<CollectableCollection> scrapMetalCollections = [];
     public List<CollectableCollection> collectableCollections = [];
     public List<MoveableObstacle> moveableObstacles = [];
+    public List<Bear> bears = [];
     public int level_no;
 
     public Vector3 EndPosition => endPoint.Position;
@@ -49,6 +50,7 @@ public sealed class MapChunk : Component
     public void Reset()
     {
         moveableObstacles.ForEach(log => log.Reset());
+        bears.ForEach(bear => bear.Reset());
         enterMapChunkTrigger.hasTriggered = exitMapChunkTrigger.hasTriggered = false;
         entranceBlockerRock.IsOn = false;
     }

@@ -133,6 +133,7 @@ public sealed class MapGenerator : Component
         chunk.level_no = ++currentLevelNo;
         laid.Position += laid.Position - chunk.startPoint.Position;
         chunk.Reset();
+        Switch(chunk.bears, blueprint.bears);
         Switch(chunk.moveableObstacles, blueprint.moveableObstacles);
         generatedChunks.Add(chunk);
         if (CollectablesSpawner.Instance?.SpawnMapChunkCollections(chunk) is { Count: > 0 } spawned)

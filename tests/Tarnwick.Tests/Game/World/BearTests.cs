@@ -1,0 +1,131 @@
+using Tarnwick.Playtest;
+using Tarnwick.Tests.Game.Player;
+using static Tarnwick.Game.World.Bear;
+
+namespace Tarnwick.Tests.Game.World;
+
+public sealed class BearTests : YardTest
+{
+    [Fact]
+    public void It_charges_hurts_once_a_strike_backs_off_and_gives_up_when_left_alone()
+    {
+        var bot = Enter();
+        var bear = BearAt(new(0, 0, 11));
+        var health = bot.Player.Owner.Require<Health>();
+        bot.Seconds(1);
+        Assert.Equal(BearState.Idle, bear.CurrentState);
+
+        bot.Player.SetPositionAndRotation(new(0, 0, 2), Vector2.Zero);
+        bot.WaitUntil(() => bear.CurrentState == BearState.Attacking, "the strike", seconds: 3);
+        var struckAt = bear.Owner.Position.Z;
+        bot.Seconds(0.9f);
+        Assert.Equal((90, "Attack1"), (health.currentHealth, bear.bearAnimator?.CurrentState));
+        Assert.Equal(struckAt, bear.Owner.Position.Z, 0.15f);
+        bot.WaitUntil(() => bear.CurrentState == BearState.Following, "the chase to go on", seconds: 0.8f);
+        Assert.Equal(struckAt + 2, bear.Owner.Position.Z, 0.25f);
+
+        bot.Player.SetPositionAndRotation(new(50, 0, 0), Vector2.Zero);
+        bot.Seconds(4.5f);
+        Assert.Equal(11, bear.Owner.Position.Z, 0.2f);
+        bot.Seconds(5);
+        Assert.Equal((BearState.Cooldown, "Idle"), (bear.CurrentState, bear.bearAnimator?.CurrentState));
+        Assert.Equal(20, bear.Owner.Position.Z, 0.2f);
+    }
+
+    [Fact]
+    public void It_picks_the_nearer_of_player_and_van_and_cannot_shove_the_van()
+    {
+        var bot = Enter();
+        var van = Vans.Camper.Create(new Vector3(0, 0.1f, 14), Quaternion.Euler(0, 90, 0));
+        van.Require<Vehicle>().RemoveVehicleConstraints();
+        bot.Seconds(3);
+        var parked = van.Position;
+        var bear = BearAt(new(0, 0, 6.5f));
+        bot.Frames(2);
+        Assert.Same(bot.Player.Owner, bear.CurrentTarget);
+
+        bot.Player.SetPositionAndRotation(new(0, 0, -3), Vector2.Zero);
+        bot.WaitUntil(() => bear.CurrentState == BearState.Attacking, "the strike", seconds: 4);
+        bot.Seconds(8);
+        Assert.Same(van, bear.CurrentTarget);
+        Assert.InRange(Vector3.Distance(parked, van.Position), 0, 0.02f);
+    }
+
+    [Fact]
+    public void Rock_stops_it()
+    {
+        var bot = Enter();
+        Block(new(0, 0.7f, 3), new(30, 1.4f, 1), Layers.Rock);
+        var bear = BearAt(new(0, 0, 8));
+        bot.Seconds(6);
+        Assert.True(bear.Owner.Position is { Z: > 3.5f and < 6, Y: < 0.3f }, $"It got to {bear.Owner.Position}");
+    }
+
+    [Fact]
+    public void A_reset_gives_it_a_home_and_a_retreat_where_its_den_now_lies()
+    {
+        var bot = Enter();
+        var bear = BearAt(new(-40, 0, 0));
+        bot.Seconds(0.2f);
+        Spray();
+
+        bear.spawnPosition!.Position = new(40, 0, 0);
+        bear.Reset();
+        Assert.Equal((BearState.Idle, false), (bear.CurrentState, bear.HasBeenSprayed));
+        Spray();
+        Assert.InRange(Vector3.Distance(new(40, 0, 9), bear.Owner.Position), 0, 0.2f);
+
+        void Spray()
+        {
+            var cloud = new SceneObject { Tag = Tags.BearSpray, Layer = Layers.Zone };
+            Root.Add(cloud.At(bear.Owner.Position).With(new SphereCollider { isTrigger = true }));
+            bot.Seconds(5);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_spray_needs_unlocking_costs_energy_by_the_press_and_ends_the_chase_for_good(bool touch)
+    {
+        Spawn(new SaveController());
+        var purse = Spawn(new CashAndEnergyManager());
+        var bot = Enter(touch);
+        var spray = Root.Add(BearSprayTool.Build().At(new Vector3(0, 1, 1.5f))).Require<BearSpray>();
+        bot.Act(spray);
+        Assert.False(bot.HoldsSpray);
+
+        UnlockTools.Instance?.UnlockTool(ToolType.BearSpray);
+        bot.Act(spray);
+        Assert.False(SpraysWhenHeld(), "It sprayed with no energy.");
+        purse.AddEnergy(3);
+        Assert.True(SpraysWhenHeld());
+        Assert.Equal((2, false), (purse.GetEnergy(), spray.sprayZone?.IsOn));
+
+        var bear = BearAt(new(3, 0, 16));
+        bot.DriveOff(bear);
+        bot.Seconds(8);
+        Assert.Equal(100, bot.Player.Owner.Require<Health>().currentHealth);
+        bot.WalkTo(new(3, 0, 20));
+        Assert.Equal(BearState.Cooldown, bear.CurrentState);
+
+        BearSprayInteraction.Instance?.SprayButtonPressed(true);
+        bot.Click("drop");
+        Assert.False(spray.sprayZone?.IsOn == true || spray.sprayParticle?.emitting == true || bot.HoldsSpray);
+
+        bool SpraysWhenHeld()
+        {
+            var (until, sprays) = (bot.PlayedSeconds + 2, false);
+            bot.HoldButton(
+                "use",
+                () => bot.PlayedSeconds > until,
+                "a long puff",
+                3,
+                () => sprays = spray.sprayZone!.IsOn
+            );
+            return sprays;
+        }
+    }
+
+    private Bear BearAt(Vector3 home) => Root.Add(BrownBear.Build().At(home, 180)).RequireBelow<Bear>();
+}
