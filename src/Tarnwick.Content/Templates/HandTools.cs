@@ -67,7 +67,7 @@ public static class HandTools
         {
             var haul = MathF.Sin(t / wrench.SoundInterval * MathF.Tau);
             model.LocalRotation = Quaternion.Euler(0, 0, 24 + 16 * haul);
-            model.LocalPosition = new Vector3(-0.1f, 0.3f, 0.06f) - model.LocalRotation * WrenchModel.Jaws;
+            model.LocalPosition = new Vector3(-0.13f, 0.25f, 0.08f) - model.LocalRotation * WrenchModel.Jaws;
             rust.emitting = haul > 0 && WrenchInteraction.Instance is { IsActing: true };
         }
     }

@@ -5,7 +5,7 @@ namespace Tarnwick.Content.Templates;
 /// <summary>The stones that come down the gorge's right-hand cliff as the van passes.</summary>
 public static class Rockfall
 {
-    private const int Stones = 14;
+    private const int Stones = 18;
 
     /// <summary>Just clear of the cliff's face.</summary>
     private const float Aside = 5.9f;
@@ -14,7 +14,7 @@ public static class Rockfall
     [
         .. Enumerable
             .Range(0, 3)
-            .Select(seed => Blob(1.08f, Color.Hex(0xAFA08C), 0).Jittered(0.2f, seed).Mottled(0.12f, seed).ToMesh()),
+            .Select(seed => Blob(1.08f, Color.Hex(0xD2BC9A), 0).Jittered(0.2f, seed).Mottled(0.12f, seed).ToMesh()),
     ];
 
     /// <summary>All that a trigger at <paramref name="along"/> lets go, in place and hidden.</summary>
@@ -29,11 +29,11 @@ public static class Rockfall
                     Hang(
                         Stone(
                             i,
-                            0.3f + 0.12f * Noise.At(i, 1),
-                            rock => rock.launch = new(-3 - 2 * Noise.At(i, 2), -4, 0)
+                            0.36f + 0.12f * Noise.At(i, 1),
+                            rock => rock.launch = new(-4 - 2.5f * Noise.At(i, 2), 0, 0)
                         ),
-                        along + 24 + i * 1.6f,
-                        13 + 5 * Noise.At(i, 3)
+                        along + 22 + i * 1.5f,
+                        12 + 6 * Noise.At(i, 3)
                     )
                 ),
             Hang(Stone(0, 0.45f, rock => rock.strikesVanAt = new(0.4f, 0.8f, 4.6f)), along + 18, 12),
@@ -65,11 +65,11 @@ public static class Rockfall
         };
         var dust = new ParticleEmitter
         {
-            emitting = false,
-            burstCount = 7,
-            capacity = 7,
+            perSecond = 6,
+            burstCount = 5,
+            capacity = 14,
             lifetime = 1.8f,
-            speed = 2.2f,
+            speed = 1.6f,
             spread = 180,
             drag = 2,
             acceleration = Vector3.Up * 0.8f,

@@ -16,11 +16,11 @@ public sealed class CheckPostShots : IShots
         shoot.LookAsPlayer();
         bot.TakeWheel();
         var rock = shoot.Game.Scenes.Root.RequireBelow<FallingRock>().Owner;
-        new Driver(bot) { TopSpeed = 6 }.DriveUntil(() => rock.IsOn, "the rockfall", seconds: 30);
-        shoot.Seconds(0.6f);
+        new Driver(bot) { TopSpeed = 4 }.DriveUntil(() => rock.IsOn, "the rockfall", seconds: 30);
+        shoot.Seconds(0.45f);
         shoot.Snap("rockfall");
         shoot.Look(
-            Valley.Point(Valley.RockfallStart + 28, -4) + Vector3.Up * 1.6f,
+            Valley.Point(Valley.RockfallStart + 50, -4) + Vector3.Up * 1.6f,
             bot.Van.Owner.Position + Vector3.Up * 3
         );
         shoot.Snap("rockfall-ahead");
@@ -42,7 +42,7 @@ public sealed class CheckPostShots : IShots
         bot.TakeFromRack<HammerTool>();
         var panel = bot.Van.MostDamagedPart()!;
         bot.StandBefore(panel);
-        Work(shoot, bot, panel.Owner, "hammer", seconds: 1.12f);
+        Work(shoot, bot, bot.Van.Owner.PointToWorld(new(0.9f, 1.45f, 3.9f)), "hammer", seconds: 1.12f);
         bot.Shelve();
 
         UnlockTools.Instance?.UnlockTool(ToolType.WrenchSpanner);
@@ -51,18 +51,24 @@ public sealed class CheckPostShots : IShots
         bot.Player.SetPositionAndRotation(Valley.Point(Valley.GateCut - 2), Vector2.Zero);
         var gate = bot.Nearest<CheckPostObstacle>();
         bot.Act(gate);
-        Work(shoot, bot, gate.Owner, "wrench", seconds: 2.2f);
+        Work(shoot, bot, gate.Owner.Position - gate.Owner.Right * 2.2f, "wrench", seconds: 2.2f);
         bot.UseToolOn(gate.Owner, () => gate.IsOpened);
 
         DayNightCycle.Instance?.JumpToNight();
         shoot.Seconds(3);
         shoot.HideInterface();
         Places(shoot, "-night");
+
+        DayNightCycle.Instance?.JumpToNoon();
+        var log = MapGenerator.Instance!.GenerateNextChunk()!.moveableObstacles[0].Owner;
+        shoot.Look(log.PointToWorld(new(-1, 2.3f, -14)), log.Position);
+        shoot.Seconds(0.5f);
+        shoot.Snap("log-beyond-the-summit");
     }
 
-    private static void Work(Shoot shoot, Bot bot, SceneObject target, string name, float seconds)
+    private static void Work(Shoot shoot, Bot bot, Vector3 aim, string name, float seconds)
     {
-        bot.Face(target);
+        bot.LookAt(aim);
         shoot.Seconds(0.5f);
         shoot.Snap($"{name}-held");
         shoot.Game.Input.Devices.KeyDown(Key.E);
@@ -74,7 +80,7 @@ public sealed class CheckPostShots : IShots
 
     private static void Places(Shoot shoot, string suffix)
     {
-        shoot.Look(Valley.Point(581, 6) + Vector3.Up * 2, Valley.Point(596, 14) + Vector3.Up * 2.2f);
+        shoot.Look(Valley.Point(574, 2.5f) + Vector3.Up * 2, Valley.Point(596, 14) + Vector3.Up * 2.2f);
         shoot.Snap($"yard{suffix}");
         shoot.Look(
             Valley.Point(Valley.GateCut - 11, -1) + Vector3.Up * 1.7f,

@@ -27,10 +27,13 @@ public sealed class CheckPostChapter : IChapter
                 bot.TakeFromRack<HammerTool>();
                 bot.MendWorstPanel();
                 bot.Shelve();
-                bot.LeaveCabin();
             }
         );
-        journey.Step("Light the fire by the check-post", () => bot.LightCampfire(6));
+        journey.Step("Light the fire by the check-post", () =>
+            {
+                bot.LeaveCabin();
+                bot.LightCampfire(6);
+            });
         journey.Step(
             "Download the wrench",
             () =>

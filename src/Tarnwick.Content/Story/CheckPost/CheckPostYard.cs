@@ -42,12 +42,28 @@ public static class CheckPostYard
         .Mottled(0.08f)
         .ToMesh();
 
+    private static readonly Vector3 Lantern = new(-0.7f, 3.2f, 0);
+    private static readonly Mesh LampGlass = Roadside.LanternGlass().Moved(Lantern).ToMesh();
+
+    /// <summary>With the board that the tolls were posted on.</summary>
+    private static readonly Mesh LampPost = new Shape(
+        Box(0.18f, 4.3f, 0.18f, Palette.Bark, 0.03f).Moved(0, 1.85f, 0),
+        Roadside.Masonry(0.6f, 0.35f, 0.6f),
+        Box(1.1f, 0.1f, 0.1f, Palette.DarkWood).Moved(-0.35f, 3.78f, 0),
+        Beam(new(0, 3.3f, 0), new(-0.42f, 3.76f, 0), 0.06f, 0.06f, Palette.DarkWood),
+        Roadside.LanternCage().Moved(Lantern),
+        Box(1.1f, 0.8f, 0.06f, Palette.Timber, 0.02f).Moved(0, 1.6f, -0.12f),
+        Box(0.26f, 0.36f, 0.01f, Palette.Cream).Turned(0, 0, 5).Repeated(3, new(0.33f, -0.06f, 0)).Moved(-0.33f, 1.65f, -0.155f),
+        Roadside.Crest(0.3f).Moved(0, 2.45f, -0.12f)
+    ).Mottled().ToMesh();
+
     public static void Build(LegScene scene)
     {
         var yard = Sites.CheckPostYard;
         scene.Place(Hut(), yard, ahead: 6.5f, right: 3, yaw: 55);
         scene.Place(Solid("Shelter", Shelter), yard, ahead: -3.5f, right: 7, yaw: 95);
         scene.Place(Post("Flagpole", Flagpole, 0.5f), yard, ahead: 10, right: -5.5f);
+        scene.Place(Post("Lamp post", LampPost), yard, ahead: -13, right: -8.5f).Add(Lamps.Lit(LampGlass, Lantern));
         scene.Place(Solid("Drums", Drums), yard, ahead: 0.8f, right: 7.5f, yaw: 30);
         scene.Place(Solid("Tyres", Tyres), yard, ahead: -7.5f, right: 6);
         scene.Place(Solid("Tyres", Tyres), yard, ahead: 9.3f, right: -2.2f);

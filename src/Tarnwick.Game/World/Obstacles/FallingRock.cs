@@ -14,6 +14,8 @@ public sealed class FallingRock(Body body) : Component, ICollisionListener
     /// <summary>A point in the van's space. With one, the rock bends its fall to meet the van there.</summary>
     public Vector3? strikesVanAt;
     public float secondsToStrike = 1.6f;
+
+    /// <summary>Trails behind it, and bursts where it lands.</summary>
     public ParticleEmitter? dust;
 
     private float fallingFor;
@@ -63,6 +65,7 @@ public sealed class FallingRock(Body body) : Component, ICollisionListener
     {
         Owner.Layer = Layers.Item;
         (body.drag, body.angularDrag) = (0.8f, 3);
+        dust?.emitting = false;
         IsEnabled = false;
     }
 }
