@@ -47,8 +47,9 @@ public sealed class CheckPostShots : IShots
 
         UnlockTools.Instance?.UnlockTool(ToolType.WrenchSpanner);
         UnlockTools.Instance?.MarkToolAsCrafted(ToolType.WrenchSpanner);
+        bot.Player.SetPositionAndRotation(Valley.Point(Valley.GateCut - 6), Vector2.Zero);
+        shoot.Seconds(0.5f);
         Places(shoot, "");
-        bot.Player.SetPositionAndRotation(Valley.Point(Valley.GateCut - 2), Vector2.Zero);
         var gate = bot.Nearest<CheckPostObstacle>();
         bot.Act(gate);
         Work(shoot, bot, gate.Owner.Position - gate.Owner.Right * 2.2f, "wrench", seconds: 2.2f);
@@ -80,7 +81,7 @@ public sealed class CheckPostShots : IShots
 
     private static void Places(Shoot shoot, string suffix)
     {
-        shoot.Look(Valley.Point(574, 2.5f) + Vector3.Up * 2, Valley.Point(596, 14) + Vector3.Up * 2.2f);
+        shoot.Look(Valley.Point(573, 6.8f) + Vector3.Up * 2, Valley.Point(596, 11) + Vector3.Up * 2.2f);
         shoot.Snap($"yard{suffix}");
         shoot.Look(
             Valley.Point(Valley.GateCut - 11, -1) + Vector3.Up * 1.7f,

@@ -10,8 +10,7 @@ public sealed class VehicleLamps : Component
 
     protected override void OnFrame()
     {
-        var isDark =
-            DayNightCycle.Instance?.CurrentPhase is DayNightCycle.TimeOfDay.Evening or DayNightCycle.TimeOfDay.Night;
+        var isDark = DayNightCycle.Instance?.IsDark == true;
         var isLookedInto =
             Camera.Main is { } eye && Vector3.Distance(eye.Owner.Position, cabinLamp.Owner.Position) < NearEnoughByDay;
         headlamps.IsEnabled = isDark;

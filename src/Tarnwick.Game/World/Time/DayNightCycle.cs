@@ -76,6 +76,7 @@ public sealed class DayNightCycle : Component
     public int CurrentDay => _currentDay;
     public float CurrentTimeNormalized => _currentTimeNormalized;
     public TimeOfDay CurrentPhase => _currentPhase;
+    public bool IsDark => CurrentPhase is TimeOfDay.Evening or TimeOfDay.Night;
     public bool IsTimeRunning => _timeRunning;
 
     private LightingKey MorningKey =>

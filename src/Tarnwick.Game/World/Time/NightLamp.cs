@@ -4,6 +4,5 @@ namespace Tarnwick.Game.World;
 public sealed class NightLamp(Light light) : Component
 {
     protected override void OnFrame() =>
-        light.IsEnabled =
-            DayNightCycle.Instance?.CurrentPhase is DayNightCycle.TimeOfDay.Evening or DayNightCycle.TimeOfDay.Night;
+        light.IsEnabled = DayNightCycle.Instance?.IsDark == true;
 }
