@@ -29,11 +29,14 @@ public sealed class CheckPostChapter : IChapter
                 bot.Shelve();
             }
         );
-        journey.Step("Light the fire by the check-post", () =>
+        journey.Step(
+            "Light the fire by the check-post",
+            () =>
             {
                 bot.LeaveCabin();
                 bot.LightCampfire(6);
-            });
+            }
+        );
         journey.Step(
             "Download the wrench",
             () =>

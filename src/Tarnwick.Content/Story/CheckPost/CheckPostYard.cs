@@ -53,9 +53,14 @@ public static class CheckPostYard
         Beam(new(0, 3.3f, 0), new(-0.42f, 3.76f, 0), 0.06f, 0.06f, Palette.DarkWood),
         Roadside.LanternCage().Moved(Lantern),
         Box(1.1f, 0.8f, 0.06f, Palette.Timber, 0.02f).Moved(0, 1.6f, -0.12f),
-        Box(0.26f, 0.36f, 0.01f, Palette.Cream).Turned(0, 0, 5).Repeated(3, new(0.33f, -0.06f, 0)).Moved(-0.33f, 1.65f, -0.155f),
+        Box(0.26f, 0.36f, 0.01f, Palette.Cream)
+            .Turned(0, 0, 5)
+            .Repeated(3, new(0.33f, -0.06f, 0))
+            .Moved(-0.33f, 1.65f, -0.155f),
         Roadside.Crest(0.3f).Moved(0, 2.45f, -0.12f)
-    ).Mottled().ToMesh();
+    )
+        .Mottled()
+        .ToMesh();
 
     public static void Build(LegScene scene)
     {

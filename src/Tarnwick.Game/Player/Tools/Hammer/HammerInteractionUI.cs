@@ -5,7 +5,11 @@ public sealed class HammerInteractionUI(ToolHudParts parts) : ToolUI<HammerToolI
 {
     public void UsingHammer(bool isPressed) => Mode?.UsingHammer(isPressed);
 
-    public void PlaceHammer() => Mode?.PlaceHammer();
+    public void PlaceHammer()
+    {
+        Mode?.PlaceHammer();
+        AdsManager.Instance?.ShowInterstitialAd();
+    }
 
     public void DropHammer() => Mode?.DropHammer();
 
