@@ -10,7 +10,6 @@ public static class Recipes
             Recipe(ToolType.ChainSaw, (ResourceType.Scrap, 3), (ResourceType.Wood, 2)),
             Recipe(ToolType.WrenchSpanner, (ResourceType.Scrap, 3)),
             Recipe(ToolType.TablePlacementTool, (ResourceType.Scrap, 2), (ResourceType.Wood, 2)),
-            Recipe(ToolType.TableRemovalTool, (ResourceType.Scrap, 1), (ResourceType.Wood, 1)),
             Recipe(ToolType.WateringCan, (ResourceType.Scrap, 2), (ResourceType.Fiber, 1)),
         ];
         return Managers

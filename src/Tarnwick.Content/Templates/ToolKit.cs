@@ -68,7 +68,6 @@ public static class ToolKit
             Entry(ToolType.ChainSaw, "chain-saw", 250),
             Entry(ToolType.WrenchSpanner, "wrench-spanner", 200),
             Entry(ToolType.TablePlacementTool, "table-placement-tool", 300),
-            Entry(ToolType.TableRemovalTool, "table-removal-tool", 150),
             Entry(ToolType.WateringCan, "watering-can", 150),
             Entry(ToolType.BearSpray, "bear-spray", 150),
         ];

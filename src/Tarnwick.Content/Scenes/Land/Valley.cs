@@ -161,7 +161,7 @@ public static class Valley
             Sites = Sites.All,
             Waters = [Tarn(), River()],
             HasDeadEnd = true,
-            KeptBare = Waterfall.Washes,
+            KeptBare = point => Waterfall.Washes(point) || IsOnSlipway(point),
         };
     }
 
@@ -174,6 +174,10 @@ public static class Valley
                 (Road.Point(135, -44), 13, 0.2f, 0.2f),
             ]
         );
+
+    /// <summary>The bank is kept open between the river camp and its jetty.</summary>
+    private static bool IsOnSlipway(Vector3 point) =>
+        (point - Road.Point(Sites.RiverCamp.Along, -30)).Flat.Length() < 7.5f;
 
     /// <summary>It flows in from the right, under the bridge and back past the camp. Only its left bank can be climbed.</summary>
     private static Waterway River()

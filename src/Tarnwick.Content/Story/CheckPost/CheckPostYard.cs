@@ -1,4 +1,5 @@
 using static Tarnwick.Content.Models.Solids;
+using static Tarnwick.Content.Templates.Fixtures;
 
 namespace Tarnwick.Content.Story;
 
@@ -120,12 +121,4 @@ public static class CheckPostYard
             ],
         };
     }
-
-    private static SceneObject Solid(string name, Mesh mesh) => Thing(name, mesh, BoxCollider.Around(mesh.Bounds));
-
-    private static SceneObject Post(string name, Mesh mesh, float radius = 0.12f) =>
-        Thing(name, mesh, new BoxCollider { centre = Vector3.Up * 1.25f, size = new(2 * radius, 2.5f, 2 * radius) });
-
-    private static SceneObject Thing(string name, Mesh mesh, Collider solid) =>
-        new(name) { Layer = Layers.Ground, Components = [new MeshView(mesh) { drawDistance = 130 }, solid] };
 }

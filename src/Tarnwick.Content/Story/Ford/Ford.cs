@@ -3,23 +3,190 @@ namespace Tarnwick.Content.Story;
 /// <summary>The bridge is down, and planks for it have to be made in the van.</summary>
 public sealed class Ford : Leg
 {
+    private const float CampRestock = 762;
+    private const float BankRestock = 812;
+
+    private static readonly ToolType[] tools = [ToolType.TablePlacementTool, ToolType.WateringCan];
+    private static readonly MachineType[] buildables =
+    [
+        MachineType.WoodCutterMachine,
+        MachineType.RecycleMachine,
+        MachineType.MetalSmeltMachine,
+        MachineType.FoodProcessorMachine,
+        MachineType.VegetablePotMachine,
+        MachineType.DefaultTable,
+        MachineType.SingleTable,
+    ];
+
     private readonly Goal arrive;
+    private readonly Goal makePlanks;
+    private readonly Goal mendBridge;
+    private readonly Goal cross;
+    private readonly Errand search;
+    private readonly Errand tool;
+    private readonly Errand cutter;
+    private readonly Errand recycle;
+    private readonly Errand smelt;
+    private readonly Errand cook;
+    private readonly Errand makeRoom;
+    private readonly TutorialCard card;
 
     public Ford()
         : base(3)
     {
         arrive = Goal("Arrive");
+
+        makePlanks = Goal("MakePlanks", VanMarker.Tables);
+        search = makePlanks.Errand("Search").Once("Wood").Once("Scrap").Once("Ticket");
+        // The store sells the tool too, and what is done with it further down the valley must not begin these early.
+        tool = makePlanks
+            .Errand("Tool")
+            .Repeatable("Climb")
+            .Once("Download")
+            .Repeatable("Craft", VanMarker.Workbench)
+            .Repeatable("Menu", marker: "");
+        cutter = WithMachine(makePlanks.Errand("Cutter").Repeatable("Table", VanMarker.Tables));
+
+        mendBridge = Goal("MendBridge");
+
+        cross = Goal("Cross");
+        recycle = WithMachine(cross.Errand("Recycle").Repeatable("Trash"));
+        smelt = WithMachine(cross.Errand("Smelt"));
+        cook = WithMachine(cross.Errand("Cook").Repeatable("Fruit"));
+        makeRoom = cross.Errand("MakeRoom").Repeatable("Remove", VanMarker.Tables);
+
+        card = Card(5, "Building", "card-building");
     }
 
     public override void Build(LegScene scene)
     {
+        RiverCamp.Build(scene);
         scene.DriveTo(arrive, Sites.RiverCamp.Along - 12);
+        BuildCamp(scene);
+        BuildTower(scene);
+        BuildBank(scene);
+
+        scene.When(Moment.Crafted(ToolType.TablePlacementTool)).Achieves(tool["Craft"]);
+        scene.When(Moment.BuildMenuOpened).Achieves(tool["Menu"]);
+        foreach (var table in (MachineType[])[MachineType.Table, MachineType.DefaultTable, MachineType.SingleTable])
+            scene.When(Moment.Built(table)).Achieves(cutter["Table"]);
+        Follow(scene, cutter, MachineType.WoodCutterMachine).Achieves(makePlanks);
+        Follow(scene, recycle, MachineType.RecycleMachine);
+        Follow(scene, smelt, MachineType.MetalSmeltMachine);
+        Follow(scene, cook, MachineType.FoodProcessorMachine);
+        scene.When(Moment.MachineRemoved).Achieves(makeRoom["Remove"]);
+
+        scene.Bridge.WhenFixed.Achieves(mendBridge);
+        scene.Mark(mendBridge, scene.Bridge.Owner, "wood-plank");
+        scene.DriveTo(cross, Valley.Bridge + 16);
     }
 
     public override void Bequeath(GameSaveData laterGame)
     {
-        laterGame.Owns(ToolType.TablePlacementTool);
-        laterGame.CanBuild(MachineType.WoodCutterMachine);
+        laterGame.Owns(tools);
+        laterGame.CanBuild(buildables);
+        laterGame.tablePlaceholders.Add(
+            new() { tableType = $"{MachineType.Table}", machineType = $"{MachineType.WoodCutterMachine}" }
+        );
         laterGame.bridges.Add(new BridgeSaveData { bridgeId = Landmarks.BridgeId, isFixed = true });
+    }
+
+    private static Errand WithMachine(Errand errand) => errand.Once("Build", VanMarker.Tables).Once("Run");
+
+    /// <summary>Ties an errand to the building and the running of a machine, and gives the hooks of the running.</summary>
+    private static ObjectiveHooks Follow(LegScene scene, Errand errand, MachineType machine)
+    {
+        scene.When(Moment.Built(machine)).Achieves(errand["Build"]);
+        scene.Add(Markers.Build(errand["Run"].Id, "play", height: 0.7f, _ => PlaceOf(machine)));
+        return scene.When(Moment.Produced(machine)).Achieves(errand["Run"]);
+    }
+
+    /// <summary>Where a machine stands in the van, or else the slots that it could be built on.</summary>
+    private static Vector3? PlaceOf(MachineType machine)
+    {
+        if (TablePlaceholderManager.Instance is not { } slots)
+            return null;
+        foreach (var slot in slots.placeholders)
+        {
+            if (slot.machineType == machine)
+                return slot.spawnedItem?.Position;
+        }
+        return slots.placeholders[1].tablePlaceholderObject.Position;
+    }
+
+    private static CollectablesHolder Stand(
+        LegScene scene,
+        CollectablesHolder holder,
+        float along,
+        float aside,
+        float yaw
+    )
+    {
+        scene.Place(holder.Owner, along, aside, yaw);
+        return holder;
+    }
+
+    /// <summary>One pile is enough for the tool, the planks and both fires; the second is for the recharger.</summary>
+    private void BuildCamp(LegScene scene)
+    {
+        var wood = scene.Stock(
+            "ford_wood_piles",
+            CampRestock,
+            Stand(scene, RiverCamp.WoodPile(), 785.5f, -10.5f, 110),
+            Stand(scene, RiverCamp.WoodPile(), 803.5f, -12.2f, 135)
+        );
+        wood.WhenEmptied.Achieves(search["Wood"]);
+        scene.Mark(search["Wood"], wood, "wood");
+
+        var junk = scene.Stock("ford_junk", CampRestock, Stand(scene, RiverCamp.JunkCrate(), 797.2f, -19.5f, 130));
+        junk.WhenEmptied.Achieves(search["Scrap"]);
+        scene.Mark(search["Scrap"], junk, "scrap");
+
+        // The ticket is at the end of the jetty, which gives a reason to walk out on it.
+        var ticket = scene.Scatter(
+            "ford_ticket",
+            ResourceType.DownloadTicket,
+            CampRestock,
+            (Sites.RiverCamp.Along, -30)
+        );
+        ticket.spawnPoints[0]!.LocalPosition = RiverCamp.JettyEnd;
+        ticket.WhenPickedUp.Achieves(search["Ticket"]);
+        scene.Mark(search["Ticket"], ticket, "download-ticket");
+
+        scene.Hampers("ford_hampers", CampRestock, (790.5f, -13), (791.5f, -19));
+        scene.Crates("ford_crates", CampRestock, (794, -18.5f));
+        scene.Scatter("ford_road_wood", ResourceType.Wood, Start + 2, Supplies.Verges(4, 735, 770));
+    }
+
+    private void BuildTower(LegScene scene)
+    {
+        var tower = scene.Raise(
+            new("Building", "table-placement-tool", tickets: 1, tools, buildables),
+            Sites.RiverTower
+        );
+        tower.WhenClimbed.Achieves(tool["Climb"]);
+        tower.WhenUnlocked.Achieves(tool["Download"]);
+        scene.Mark(tool["Climb"], tower.Ladder, "tower");
+        scene.Mark(tool["Download"], tower.Terminal, "blueprint");
+        scene.Show(card, Sites.RiverTower.Along - 10);
+    }
+
+    /// <summary>What the other machines take lies between the tower and the bridge, wherever the van was left.</summary>
+    private void BuildBank(LegScene scene)
+    {
+        var bins = scene.Stock(
+            "ford_bins",
+            BankRestock,
+            Stand(scene, RiverCamp.Bin(), 834, -5.4f, 0),
+            Stand(scene, RiverCamp.Bin(), 847, 5.4f, 160)
+        );
+        bins.WhenEmptied.Achieves(recycle["Trash"]);
+        scene.Mark(recycle["Trash"], bins, "trash");
+
+        var bushes = scene.Bushes("ford_bushes", BankRestock, (838, 5.9f), (843, -5.9f), (845.5f, -5.7f));
+        bushes.WhenEmptied.Achieves(cook["Fruit"]);
+        scene.Mark(cook["Fruit"], bushes, "fruit");
+
+        scene.Scatter("ford_bank_wood", ResourceType.Wood, BankRestock, Supplies.Verges(6, 828, 858));
     }
 }

@@ -6,6 +6,9 @@ public sealed class TablePlaceholderManager : Component
     private const float RiseDepth = 0.2f;
     private const float RiseSeconds = 0.3f;
 
+    /// <summary>How far from a slot's middle the player is clear of its table. The aisle lies towards the slot's -Z.</summary>
+    private const float Clearance = 0.72f;
+
     public List<TablePlaceholderData> placeholders = [];
     public List<TableTypeConfig> tableConfigs = [];
     public List<PlacementObjectiveAction> placementObjectiveActions = [];
@@ -25,6 +28,7 @@ public sealed class TablePlaceholderManager : Component
         if (tableConfigs.Find(entry => entry.tableTypeName == typeName) is not { } config)
             return;
 
+        StepAsideFrom(slot.tablePlaceholderObject);
         var table = Raise(
             config.tableTemplate,
             slot.tablePlaceholderObject,
@@ -105,6 +109,16 @@ public sealed class TablePlaceholderManager : Component
 
     private static MachineType? KindNamed(string name) =>
         Enum.GetNames<MachineType>().Contains(name) ? Enum.Parse<MachineType>(name) : null;
+
+    /// <summary>Between a new table and the wall there is no way out, so whoever stands there is moved into the aisle.</summary>
+    private static void StepAsideFrom(SceneObject marker)
+    {
+        if (PlayerController.Instance?.Owner is not { IsActive: true } player)
+            return;
+        var feet = marker.PointToLocal(player.Position);
+        if (feet is { X: > -Clearance and < Clearance, Y: > -0.3f and < 1, Z: > -Clearance and < 0.4f })
+            player.Position = marker.PointToWorld(feet with { Z = -Clearance });
+    }
 
     /// <summary>Makes a thing in its marker's place, where it hops up from below.</summary>
     private static SceneObject Raise(Template template, SceneObject marker, Vector3 offset, Vector3 turn)
