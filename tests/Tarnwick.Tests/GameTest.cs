@@ -11,6 +11,9 @@ public abstract class GameTest : IDisposable
     /// <summary>Set before <see cref="Bot"/> is first used.</summary>
     protected BotOptions Options { get; set; } = new();
 
+    /// <summary>Where the game begins, if not at the start of the valley.</summary>
+    protected virtual string? Checkpoint => null;
+
     /// <summary>The game starts on first use, so use this ahead of any manager's instance.</summary>
     protected Bot Bot => bot ?? Start();
 
@@ -33,7 +36,10 @@ public abstract class GameTest : IDisposable
     private Bot Start()
     {
         bot = new Bot(Options, engine => engine.Journal.Written += Note);
-        bot.StartNewGame();
+        if (Checkpoint is null)
+            bot.StartNewGame();
+        else
+            bot.StartAtCheckpoint(Checkpoint);
         return bot;
     }
 

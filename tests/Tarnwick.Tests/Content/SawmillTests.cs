@@ -5,6 +5,8 @@ namespace Tarnwick.Tests.Content;
 [Trait("Kind", "Slow")]
 public sealed class SawmillTests : GameTest
 {
+    protected override string Checkpoint => "checkpoint_1";
+
     private static string? NextStep =>
         ObjectiveManager
             .Instance!.ActiveSideObjectives.ElementAtOrDefault(0)
@@ -14,7 +16,6 @@ public sealed class SawmillTests : GameTest
     [Fact]
     public void Each_deed_leads_to_the_next_even_after_the_stores_were_emptied_early_and_wasted()
     {
-        Bot.StartAtCheckpoint("checkpoint_1");
         new Driver(Bot).DriveTo(Sites.Sawmill.Along);
         Bot.GetOut();
         Empty("Scrap bin");
@@ -35,13 +36,27 @@ public sealed class SawmillTests : GameTest
         Assert.StartsWith("CheckPost.", Assert.Single(ObjectiveManager.Instance!.ActiveMainObjectives).objectiveID);
     }
 
+    [Fact]
+    public void A_saw_made_before_the_van_reached_the_mill_leaves_only_the_pines_to_do()
+    {
+        Bot.WalkVia(Valley.Point(240), Valley.Point(270));
+        Bot.Gather(ResourceType.DownloadTicket, 1);
+        Bot.Download();
+        Bot.GatherFor(ToolType.ChainSaw);
+        Bot.WalkVia(Valley.Point(270), Valley.Point(240));
+        Bot.Craft(ToolType.ChainSaw);
+
+        new Driver(Bot).DriveTo(Valley.PineCut - 15);
+        Assert.Equal("Sawmill.ClearPines", Assert.Single(ObjectiveManager.Instance!.ActiveMainObjectives).objectiveID);
+        Assert.Equal("Saw", NextStep);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(-2.6f)]
     [InlineData(2.6f)]
     public void The_pines_stop_a_van_at_full_speed(float aside)
     {
-        Bot.StartAtCheckpoint("checkpoint_1");
         Assert.Throws<StuckException>(() => new Driver(Bot).DriveTo(Valley.PineCut + 20, aside));
         Assert.InRange(Valley.Road.Nearest(Bot.Van.Owner.Position).Along, Valley.PineCut - 20, Valley.PineCut - 6);
         Assert.True(Bot.Van.Owner.Up.Y > 0.9f);

@@ -5,7 +5,7 @@ public sealed class SawmillShots : IShots
 {
     public void Take(Shoot shoot)
     {
-        var bot = new Bot(shoot.Game);
+        var bot = new Bot(shoot.Start(TarnwickGame.InstallInMap));
         bot.StartAtCheckpoint("checkpoint_1");
         DayNightCycle.Instance!.JumpTo(0.4f);
         new Driver(bot).DriveTo(Sites.Sawmill.Along - 10);
