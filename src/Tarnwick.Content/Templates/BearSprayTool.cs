@@ -22,8 +22,21 @@ public static class BearSprayTool
             startColor = Color.Hex(0xFFB066).WithAlpha(0.4f),
             endColor = Palette.Orange.WithAlpha(0),
         };
+        // The cloud leaves too fast to be seen at the nozzle.
+        var jet = new ParticleEmitter
+        {
+            emitting = false,
+            perSecond = 120,
+            lifetime = 0.4f,
+            speed = 2.2f,
+            spread = 5,
+            startSize = 0.015f,
+            endSize = 0.2f,
+            startColor = Color.Hex(0xFFD2A0).WithAlpha(0.8f),
+            endColor = cloud.startColor.WithAlpha(0),
+        };
         var model = new SceneObject("Model").With(new MeshView(BearSprayModel.Can));
-        model.Add(new SceneObject("Nozzle").At(BearSprayModel.Nozzle).With(cloud));
+        model.Add(new SceneObject("Nozzle").At(BearSprayModel.Nozzle).With(cloud, jet));
         model.Add(new Animator([model], new AnimatorState("Held", Kick)));
 
         // Wider than the cloud, since nobody aims well with a bear coming.
@@ -61,6 +74,7 @@ public static class BearSprayTool
 
         void Kick(float t)
         {
+            jet.emitting = cloud.emitting;
             if (cloud.emitting)
                 model.LocalPosition = new(0.0008f * MathF.Sin(t * 71), 0.004f, 0.0015f * MathF.Sin(t * 53) - 0.012f);
         }

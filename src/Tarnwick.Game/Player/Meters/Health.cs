@@ -8,6 +8,12 @@ public sealed class Health : Component, ITriggerListener, ICollisionListener
     public LayerMask dangerLayers;
     public float damageOnEnemyCollision = 10;
 
+    /// <summary>A scrape makes and breaks contact many times, so one danger hurts only once in this long.</summary>
+    public float secondsBetweenHits = 1;
+
+    private SceneObject? lastDanger;
+    private double lastHitAt;
+
     /// <summary>Carries the current value, the maximum and their ratio.</summary>
     public event Action<float, float, float>? OnHealthChanged;
     public event Action? OnPlayerDeathEvent;
@@ -69,8 +75,12 @@ public sealed class Health : Component, ITriggerListener, ICollisionListener
 
     private void Meet(Collider other)
     {
-        if (dangerLayers.Contains(other.Owner.Layer))
-            TakeDamage(damageOnEnemyCollision);
+        if (!dangerLayers.Contains(other.Owner.Layer))
+            return;
+        if (other.Owner == lastDanger && Clock.Now - lastHitAt < secondsBetweenHits)
+            return;
+        (lastDanger, lastHitAt) = (other.Owner, Clock.Now);
+        TakeDamage(damageOnEnemyCollision);
     }
 
     private void Notify()

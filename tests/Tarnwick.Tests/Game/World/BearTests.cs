@@ -18,10 +18,16 @@ public sealed class BearTests : YardTest
         bot.Player.SetPositionAndRotation(new(0, 0, 2), Vector2.Zero);
         bot.WaitUntil(() => bear.CurrentState == BearState.Attacking, "the strike", seconds: 3);
         var struckAt = bear.Owner.Position.Z;
-        bot.Seconds(0.9f);
+        var struck = bot.Feet;
+        // Rubbing against it is still the one blow.
+        foreach (var step in new[] { -0.3f, 0.05f, -0.3f, 0.05f, -0.3f, 0 })
+        {
+            bot.Player.SetPositionAndRotation(struck + Vector3.Forward * step, Vector2.Zero);
+            bot.Seconds(0.13f);
+        }
         Assert.Equal((90, "Attack1"), (health.currentHealth, bear.bearAnimator?.CurrentState));
         Assert.Equal(struckAt, bear.Owner.Position.Z, 0.15f);
-        bot.WaitUntil(() => bear.CurrentState == BearState.Following, "the chase to go on", seconds: 0.8f);
+        bot.WaitUntil(() => bear.CurrentState == BearState.Following, "the chase to go on", seconds: 0.9f);
         Assert.Equal(struckAt + 2, bear.Owner.Position.Z, 0.25f);
 
         bot.Player.SetPositionAndRotation(new(50, 0, 0), Vector2.Zero);
@@ -59,6 +65,22 @@ public sealed class BearTests : YardTest
         var bear = BearAt(new(0, 0, 8));
         bot.Seconds(6);
         Assert.True(bear.Owner.Position is { Z: > 3.5f and < 6, Y: < 0.3f }, $"It got to {bear.Owner.Position}");
+    }
+
+    [Fact]
+    public void On_a_slope_it_stands_still_with_every_paw_on_the_ground()
+    {
+        var bot = Enter();
+        var slope = Block(new(40, 10, 0), new(10, 1, 10));
+        slope.EulerAngles = new(16, 0, 8);
+        var bear = BearAt(new(40, 10.8f, 0));
+        bot.Seconds(5);
+
+        Assert.InRange((bear.Owner.Position - new Vector3(40, 0, 0)).Flat.Length(), 0, 0.15f);
+        Assert.All(
+            bear.Owner.Tree().Where(part => part.Name == "Paw"),
+            paw => Assert.Equal(0.5f + BearModel.Ankle, slope.PointToLocal(paw.Position).Y, 0.04f)
+        );
     }
 
     [Fact]
@@ -109,7 +131,15 @@ public sealed class BearTests : YardTest
         bot.WalkTo(new(3, 0, 20));
         Assert.Equal(BearState.Cooldown, bear.CurrentState);
 
+        var shelf = Block(bot.Eye + bot.Player.playerVCam.Owner.Forward * 1.5f, new(0.5f), Layers.Fitting)
+            .With(new Shelf());
+        Assert.False(SpraysWhenHeld(), "It went on spraying at a shelf.");
+        Assert.True(bot.Sees("place"));
+        shelf.Destroy();
+
+        purse.AddEnergy(1);
         BearSprayInteraction.Instance?.SprayButtonPressed(true);
+        Assert.True(spray.sprayZone?.IsOn);
         bot.Click("drop");
         Assert.False(spray.sprayZone?.IsOn == true || spray.sprayParticle?.emitting == true || bot.HoldsSpray);
 
