@@ -18,13 +18,15 @@ public static class ToolKit
         var spray = new BearSprayInteraction();
         spray.OnInteractionStarted += (_, _) => StoryCues.Fire(Moment.Took(ToolType.BearSpray));
         yield return spray;
-        yield return new VehicleDriveInteraction
+        var driving = new VehicleDriveInteraction
         {
             updateVisual = true,
             SteeringAngle = 75,
             turnMultiplier = -1,
             turnSpeed = 7,
         };
+        driving.OnInteractionStarted += (_, _) => StoryCues.Fire(Moment.TookWheel);
+        yield return driving;
     }
 
     /// <summary>One for each tool's mode.</summary>

@@ -5,6 +5,8 @@ namespace Tarnwick.Content.Scenes;
 /// <summary>The lie of the Wayfen valley. Things in it are placed by metres along the road and metres to its right.</summary>
 public static class Valley
 {
+    public const float TarnLevel = -1.6f;
+
     /// <summary>The middle of the narrow cut that fallen pines block.</summary>
     public const float PineCut = 390;
     public const float RockfallStart = 490;
@@ -167,7 +169,7 @@ public static class Valley
 
     private static Waterway Tarn() =>
         new(
-            -1.6f,
+            TarnLevel,
             [
                 (Road.Point(58, -38), 13, 0.2f, 0.2f),
                 (Road.Point(94, -47), 23, 0.2f, 0.2f),

@@ -8,6 +8,8 @@ public static class Moment
     public const string EnergyGained = nameof(EnergyGained);
     public const string HammerTaken = nameof(HammerTaken);
     public const string PanelMended = nameof(PanelMended);
+    public const string Boarded = nameof(Boarded);
+    public const string TookWheel = nameof(TookWheel);
     public const string StorageOpened = nameof(StorageOpened);
     public const string BagStowed = nameof(BagStowed);
     public const string RechargerLoaded = nameof(RechargerLoaded);

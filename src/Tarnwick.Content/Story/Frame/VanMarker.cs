@@ -4,6 +4,7 @@ namespace Tarnwick.Content.Story;
 public static class VanMarker
 {
     public const string Wheel = "Van.Wheel";
+    public const string Door = "Van.Door";
     public const string Bed = "Van.Bed";
     public const string Storage = "Van.Storage";
     public const string Rack = "Van.Rack";

@@ -20,6 +20,8 @@ public static class VanFittings
                 TableSlots.Build(),
                 Winch(),
                 Steps(),
+                Aisle(),
+                Marker(VanMarker.Door, "van", new(1.5f, 1.9f, 1.15f)),
                 Marker(VanMarker.Wheel, "steering", VanCab.WheelHub + Vector3.Up * 0.3f),
                 Marker(VanMarker.Bed, "bed", new(0, 1.8f, -3.3f)),
                 Marker(VanMarker.Workbench, "workbench", new(1, 2, -1.32f)),
@@ -124,6 +126,17 @@ public static class VanFittings
                 VanSolids.Box(new(1.3f, 0.1f, 0.5f), new(1.88f, 0.3f, 1.8f)),
             ],
         };
+
+    /// <summary>Tells the story that the player has come aboard.</summary>
+    private static SceneObject Aisle()
+    {
+        var entered = new TriggerObjective { triggerTags = [Tags.Player], onlyTriggerOnce = false };
+        return new SceneObject("Aisle") { Layer = Layers.Zone }.With(
+            VanSolids.Box(new(-0.3f, 1.5f, -2.5f), new(0.5f, 2, 1.8f), trigger: true),
+            entered,
+            new StoryCue(Moment.Boarded, entered.WhenEntered)
+        );
+    }
 
     private static SceneObject AlongWall(string name, Shape model, int side, float z) =>
         Fitting(name, model, new(side * 0.95f, Hull.Floor, z), yaw: side * 90);
