@@ -254,7 +254,7 @@ public sealed class Body : Component
     }
 
     // The mass is spread evenly through the box round the solid colliders.
-    private void Weigh(World solver)
+    private void SpreadMass()
     {
         var box = Bounds.Empty;
         foreach (var collider in colliders)
@@ -267,8 +267,12 @@ public sealed class Body : Component
         var squares = Vector3.Max(box.Size * box.Size, new Vector3(0.01f));
         inertia = (new Vector3(Vector3.Sum(squares)) - squares) * mass / 12;
         localCentre = centreOfMass * Owner.Scale ?? box.Centre;
-        massIsStale = false;
+    }
 
+    private void Weigh(World solver)
+    {
+        SpreadMass();
+        massIsStale = false;
         Simulated ??= solver.CreateRigidBody();
         Simulated.Damping = (0, 0);
         Simulated.SetMassInertia(
@@ -286,6 +290,9 @@ public sealed class Body : Component
 
     private Vector3 SpinFrom(Vector3 angularImpulse)
     {
+        // A body can be pushed before its first step has weighed it.
+        if (massIsStale)
+            SpreadMass();
         var free = Freedom(AxisLocks.RotationX);
         return pose.Rotation * (Quaternion.Conjugate(pose.Rotation) * (angularImpulse * free) / inertia) * free;
     }

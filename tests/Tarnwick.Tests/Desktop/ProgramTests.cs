@@ -61,6 +61,10 @@ public sealed class ProgramTests
             Send(display, $"mousemove {click.X:F0} {720 - click.Y:F0} click 1");
         }
 
+        var welcome = AwaitStillness(display);
+        Send(display, "key Return");
+        AwaitChange(display, welcome, "Enter did not close the welcome card.");
+
         AwaitChange(display, AwaitStillness(display), "The mouse did not turn the view.", "mousemove_relative 40 0");
         var view = AwaitStillness(display);
         Send(display, "keydown w");

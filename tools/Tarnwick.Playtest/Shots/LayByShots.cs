@@ -15,7 +15,10 @@ public sealed class LayByShots : IShots
 
         void View(string name, (float Along, float Aside) from, (float Along, float Aside) at)
         {
-            shoot.Look(Valley.Point(from.Along, from.Aside) + Vector3.Up * 1.7f, Valley.Point(at.Along, at.Aside) + Vector3.Up * 1.3f);
+            shoot.Look(
+                Valley.Point(from.Along, from.Aside) + Vector3.Up * 1.7f,
+                Valley.Point(at.Along, at.Aside) + Vector3.Up * 1.3f
+            );
             shoot.Snap(name);
         }
     }

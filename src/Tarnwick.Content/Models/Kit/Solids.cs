@@ -54,6 +54,10 @@ public static class Solids
     public static Shape Cylinder(float radius, float height, int sides, Color color) =>
         Lathe([(radius, 0), (radius, height)], sides, color);
 
+    /// <summary>A round plate about the origin that faces along Z.</summary>
+    public static Shape Disc(float radius, float depth, Color color, int sides = 16) =>
+        Cylinder(radius, depth, sides, color).Moved(0, -depth / 2, 0).Turned(90, 0, 0);
+
     public static Shape Cone(float radius, float height, int sides, Color color) =>
         Lathe([(radius, 0), (0, height)], sides, color);
 

@@ -225,10 +225,6 @@ public static class MachineModels
         return (body, Disc(0.015f, 0.03f, Go).Moved(-0.01f, 0.165f, -0.14f));
     }
 
-    /// <summary>A round plate about the origin that faces along Z.</summary>
-    private static Shape Disc(float radius, float thickness, Color color) =>
-        Cylinder(radius, thickness, 10, color).Moved(0, -thickness / 2, 0).Turned(90, 0, 0);
-
     private static Shape Feet(float x, float z) =>
         Cylinder(0.04f, 0.05f, 6, Palette.Rubber).Moved(x, 0, z).Ringed(2).Mirrored();
 }

@@ -126,8 +126,5 @@ public static class CheckpointSign
     private static Shape Toe(float x, float y, float lean) =>
         Disc(0.07f, 0.14f, Palette.Cream, 8).Scaled(1, 1.4f, 1).Turned(0, 0, lean).Moved(x, y, 0);
 
-    private static Shape Disc(float radius, float depth, Color color, int sides) =>
-        Cylinder(radius, depth, sides, color).Moved(0, -depth / 2, 0).Turned(90, 0, 0);
-
     private static Shape Flat(Color color, params Vector2[] outline) => Extrude(outline, 0.14f, color);
 }

@@ -33,8 +33,8 @@ public static class GateModel
     {
         var boom = new Shape(
             Box(0.5f, 0.5f, 0.42f, Palette.Iron, 0.07f).Moved(0.25f, 0, 0),
-            Roadside.Disc(0.24f, 0.56f, Palette.Rust, 6),
-            Roadside.Disc(0.1f, 0.68f, Palette.Steel, 6),
+            Disc(0.24f, 0.56f, Palette.Rust, 6),
+            Disc(0.1f, 0.68f, Palette.Steel, 6),
             Box(BoomLength - 0.6f, 0.06f, 0.06f, Palette.Red).Moved(-BoomLength / 2 - 0.2f, -0.9f, 0),
             Beam(new(-0.2f, -0.05f, 0), new(-0.5f, -0.9f, 0), 0.06f, 0.06f, Palette.Red),
             Box(0.045f, 0.85f, 0.045f, Palette.Cream).Repeated(15, Vector3.Right * -0.37f).Moved(-0.55f, -0.47f, 0),

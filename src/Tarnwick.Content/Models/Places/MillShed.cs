@@ -41,9 +41,6 @@ public static class MillShed
         );
     }
 
-    private static Shape Disc(float radius, float depth, Color color, int sides) =>
-        Cylinder(radius, depth, sides, color).Moved(0, -depth / 2, 0).Turned(90, 0, 0);
-
     private static float RoofAt(float x) => float.Lerp(Ridge, Eaves, Math.Abs(x) / HalfWidth);
 
     private static Shape Frame()

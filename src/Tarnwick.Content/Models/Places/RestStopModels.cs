@@ -23,11 +23,16 @@ public static class RestStopModels
             )
                 .Mirrored()
                 .Mottled(),
-            Cylinder(0.05f, 0.26f, 8, Palette.Red).Add(Cylinder(0.04f, 0.32f, 8, Palette.Steel)).Moved(0.15f, 0.775f, -0.5f),
+            Cylinder(0.05f, 0.26f, 8, Palette.Red)
+                .Add(Cylinder(0.04f, 0.32f, 8, Palette.Steel))
+                .Moved(0.15f, 0.775f, -0.5f),
             Cylinder(0.045f, 0.08f, 7, Palette.Cream).Moved(-0.12f, 0.775f, -0.62f),
             Cylinder(0.025f, 2.75f, 6, Palette.Cream),
             Lathe([(1.45f, 2.15f), (1.45f, 2.27f), (0.75f, 2.55f), (0, 2.7f)], 12, Palette.Cream, capped: false)
-                .Painted((centre, _, cream) => (int)(MathF.Atan2(centre.Z, centre.X) / MathF.Tau * 12 + 12.5f) % 2 == 0 ? Palette.Red : cream)
+                .Painted(
+                    (centre, _, cream) =>
+                        (int)(MathF.Atan2(centre.Z, centre.X) / MathF.Tau * 12 + 12.5f) % 2 == 0 ? Palette.Red : cream
+                )
                 .TwoSided()
         ).ToMesh();
 
@@ -54,11 +59,22 @@ public static class RestStopModels
 
     public static Mesh Tent { get; } =
         new Shape(
-            Extrude([new(-0.95f, -0.1f), new(-0.9f, 0.2f), new(0, 1.35f), new(0.9f, 0.2f), new(0.95f, -0.1f)], 2.1f, Palette.Yellow),
-            Extrude([new(-0.42f, 0), new(0, 1.12f), new(0.42f, 0)], 0.02f, Palette.DarkWood.Shaded(0.6f)).Moved(0, 0, -1.055f),
+            Extrude(
+                [new(-0.95f, -0.1f), new(-0.9f, 0.2f), new(0, 1.35f), new(0.9f, 0.2f), new(0.95f, -0.1f)],
+                2.1f,
+                Palette.Yellow
+            ),
+            Extrude([new(-0.42f, 0), new(0, 1.12f), new(0.42f, 0)], 0.02f, Palette.DarkWood.Shaded(0.6f))
+                .Moved(0, 0, -1.055f),
             new Shape(
                 Beam(new(0, 1.39f, 0), new(1.02f, 0.14f, 0), 2.3f, 0.03f, Palette.Orange),
-                Tube([new(0.03f, 1.12f, -1.08f), new(0.42f, 0.45f, -1.1f), new(0.46f, 0, -1.09f)], 0.03f, 4, Palette.Cream, 0.07f)
+                Tube(
+                    [new(0.03f, 1.12f, -1.08f), new(0.42f, 0.45f, -1.1f), new(0.46f, 0, -1.09f)],
+                    0.03f,
+                    4,
+                    Palette.Cream,
+                    0.07f
+                )
             ).Mirrored(),
             new Shape(
                 Cylinder(0.02f, 1.55f, 5, Palette.Bark).Moved(0, 0, 1.16f),
@@ -71,7 +87,9 @@ public static class RestStopModels
     /// <summary>Its deck is at Y = 0 and runs out along Z.</summary>
     public static Mesh Jetty { get; } =
         new Shape(
-            Box(1.6f, 0.06f, 0.32f, Weathered).Moved(0, -0.03f, 0.175f).Repeated(20, Vector3.Forward * JettyLength / 20),
+            Box(1.6f, 0.06f, 0.32f, Weathered)
+                .Moved(0, -0.03f, 0.175f)
+                .Repeated(20, Vector3.Forward * JettyLength / 20),
             new Shape(
                 Box(0.1f, 0.16f, JettyLength, Palette.DarkWood).Moved(0.65f, -0.14f, JettyLength / 2),
                 Cylinder(0.09f, 2, 6, Palette.Bark).Moved(0.8f, -1.5f, 0.8f).Repeated(4, Vector3.Forward * 2)
@@ -87,8 +105,21 @@ public static class RestStopModels
     /// <summary>Its waterline is Y = 0, and its bow points along Z.</summary>
     public static Mesh Dinghy { get; } =
         new Shape(
-            Loft([Rib(-1.6f, 0.55f, 0.4f), Rib(-0.3f, 0.75f, 0.38f), Rib(0.9f, 0.55f, 0.44f), Rib(1.8f, 0.03f, 0.56f)], Palette.Cream)
-                .Painted((centre, normal, cream) => normal.Y > 0.5f ? Palette.Timber : centre.Y > 0.25f ? Palette.Blue : cream),
+            Loft(
+                    [
+                        Rib(-1.6f, 0.55f, 0.4f),
+                        Rib(-0.3f, 0.75f, 0.38f),
+                        Rib(0.9f, 0.55f, 0.44f),
+                        Rib(1.8f, 0.03f, 0.56f),
+                    ],
+                    Palette.Cream
+                )
+                .Painted(
+                    (centre, normal, cream) =>
+                        normal.Y > 0.5f ? Palette.Timber
+                        : centre.Y > 0.25f ? Palette.Blue
+                        : cream
+                ),
             Box(1.25f, 0.04f, 0.25f, Palette.CutWood).Moved(0, 0.33f, -0.8f).Repeated(2, Vector3.Forward * 1.1f),
             Cylinder(0.04f, 4.6f, 5, Palette.Timber).Moved(0, 0, 0.4f),
             Tube([new(0, 0.9f, 0.4f), new(0.3f, 0.95f, -1.6f)], 0.03f, 4, Palette.Timber),
@@ -114,15 +145,37 @@ public static class RestStopModels
 
     private static Shape Finger(Color color) =>
         new(
-            Extrude([new(0, -0.12f), new(0, 0.12f), new(0.85f, 0.12f), new(1.02f, 0), new(0.85f, -0.12f)], 0.05f, color),
-            Extrude([new(0, -0.07f), new(0.05f, 0), new(0, 0.07f), new(0.06f, 0.07f), new(0.11f, 0), new(0.06f, -0.07f)], 0.06f, Palette.Cream)
+            Extrude(
+                [new(0, -0.12f), new(0, 0.12f), new(0.85f, 0.12f), new(1.02f, 0), new(0.85f, -0.12f)],
+                0.05f,
+                color
+            ),
+            Extrude(
+                    [
+                        new(0, -0.07f),
+                        new(0.05f, 0),
+                        new(0, 0.07f),
+                        new(0.06f, 0.07f),
+                        new(0.11f, 0),
+                        new(0.06f, -0.07f),
+                    ],
+                    0.06f,
+                    Palette.Cream
+                )
                 .Moved(0.3f, 0, 0)
                 .Repeated(3, Vector3.Right * 0.17f)
         );
 
     private static Shape Map()
     {
-        Vector3[] road = [new(-0.8f, -0.38f, 0), new(-0.45f, -0.08f, 0), new(0, -0.22f, 0), new(0.38f, 0, 0), new(0.66f, 0.26f, 0)];
+        Vector3[] road =
+        [
+            new(-0.8f, -0.38f, 0),
+            new(-0.45f, -0.08f, 0),
+            new(0, -0.22f, 0),
+            new(0.38f, 0, 0),
+            new(0.66f, 0.26f, 0),
+        ];
         var peak = new Shape(
             Extrude([new(-0.26f, 0), new(0, 0.32f), new(0.26f, 0)], 0.02f, Palette.Stone),
             Extrude([new(-0.08f, 0.22f), new(0, 0.32f), new(0.08f, 0.22f), new(0, 0.19f)], 0.03f, Color.White)
@@ -130,8 +183,17 @@ public static class RestStopModels
         var pine = Extrude([new(-0.05f, 0), new(0, 0.15f), new(0.05f, 0)], 0.02f, Palette.Pine);
         var map = new Shape(
             Box(1.9f, 1.08f, 0.01f, Color.Hex(0xC9DA94)),
-            Cylinder(0.2f, 0.01f, 9, Palette.Blue.Shaded(1.25f)).Turned(-90, 0, 0).Scaled(1, 0.6f, 1).Moved(-0.72f, -0.02f, 0),
-            Tube([new(0.1f, 0.2f, 0), new(0.36f, -0.1f, 0), new(0.4f, -0.3f, 0), new(0.6f, -0.5f, 0)], 0.03f, 4, Palette.Blue).Scaled(1, 1, 0.4f),
+            Cylinder(0.2f, 0.01f, 9, Palette.Blue.Shaded(1.25f))
+                .Turned(-90, 0, 0)
+                .Scaled(1, 0.6f, 1)
+                .Moved(-0.72f, -0.02f, 0),
+            Tube(
+                    [new(0.1f, 0.2f, 0), new(0.36f, -0.1f, 0), new(0.4f, -0.3f, 0), new(0.6f, -0.5f, 0)],
+                    0.03f,
+                    4,
+                    Palette.Blue
+                )
+                .Scaled(1, 1, 0.4f),
             Tube(road, 0.028f, 4, Palette.Rust),
             peak.Copy().Moved(-0.6f, 0.18f, 0).Repeated(2, new(0.5f, 0.02f, -0.002f)),
             peak.Moved(0.66f, 0.2f, 0),

@@ -7,9 +7,6 @@ public static class Roadside
 {
     private static readonly Color[] Festive = [Palette.Red, Palette.Cream, Palette.Teal, Palette.Yellow];
 
-    public static Shape Disc(float radius, float depth, Color color, int sides = 16) =>
-        Cylinder(radius, depth, sides, color).Moved(0, -depth / 2, 0).Turned(90, 0, 0);
-
     public static Shape NoEntry(float radius) =>
         new(
             Disc(radius, 0.04f, Palette.Cream),

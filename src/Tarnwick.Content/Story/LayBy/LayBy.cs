@@ -63,7 +63,12 @@ public sealed class LayBy : Leg
         FirstDrive(scene);
 
         void ShowOnFoot(TutorialCard card, float along, float aside, float radius) =>
-            scene.Around(along, aside, radius, new TutorialTrigger { tutorialIndex = card.Index, triggerTags = [Tags.Player] });
+            scene.Around(
+                along,
+                aside,
+                radius,
+                new TutorialTrigger { tutorialIndex = card.Index, triggerTags = [Tags.Player] }
+            );
     }
 
     private void Morning(LegScene scene)

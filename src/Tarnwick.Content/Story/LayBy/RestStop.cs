@@ -1,3 +1,5 @@
+using static Tarnwick.Content.Templates.Fixtures;
+
 namespace Tarnwick.Content.Story;
 
 /// <summary>The lay-by's furniture, the jetty on the tarn, and the camp a little way up the road.</summary>
@@ -8,14 +10,14 @@ public static class RestStop
 
     public static void Build(LegScene scene)
     {
-        scene.Place(Solid("Picnic table", RestStopModels.PicnicTable, 0.86f, 0.78f, 0.95f), 48, 15.2f, yaw: 20);
-        scene.Place(Solid("Map board", RestStopModels.MapBoard, 1.17f, 2.4f, 0.1f), 41, 16, yaw: 105);
-        scene.Place(Solid("Litter bin", RestStopModels.LitterBin, 0.3f, 0.8f, 0.3f), 43.4f, 16.8f);
-        scene.Place(Solid("Fingerpost", RestStopModels.Fingerpost, 0.1f, 2.6f, 0.1f), 55, -4.9f, yaw: 10);
+        scene.Place(Solid("Picnic table", RestStopModels.PicnicTable, new(1.72f, 0.78f, 1.9f)), 48, 15.2f, yaw: 20);
+        scene.Place(Solid("Map board", RestStopModels.MapBoard, new(2.34f, 2.4f, 0.2f)), 41, 16, yaw: 105);
+        scene.Place(Solid("Litter bin", RestStopModels.LitterBin), 43.4f, 16.8f);
+        scene.Place(Post("Fingerpost", RestStopModels.Fingerpost), 55, -4.9f, yaw: 10);
 
         var camp = Sites.Campfires[1];
-        scene.Place(Solid("Fingerpost", RestStopModels.Fingerpost, 0.1f, 2.6f, 0.1f), camp.Along - 3, 5.4f);
-        scene.Place(Solid("Tent", RestStopModels.Tent, 0.9f, 1.3f, 1.05f), camp, ahead: -2, right: 3, yaw: 122);
+        scene.Place(Post("Fingerpost", RestStopModels.Fingerpost), camp.Along - 3, 5.4f);
+        scene.Place(Solid("Tent", RestStopModels.Tent, new(1.8f, 1.3f, 2.1f)), camp, ahead: -2, right: 3, yaw: 122);
         Jetty(scene);
     }
 
@@ -29,10 +31,4 @@ public static class RestStop
         jetty.Add(BoxCollider.Around(new Bounds(new(-0.8f, -0.3f, 0), new(0.8f, 0, RestStopModels.JettyLength))));
         jetty.Add(Drawn("Dinghy", RestStopModels.Dinghy).At(new Vector3(-1.8f, -DeckAboveWater, 6), yaw: -6));
     }
-
-    private static SceneObject Solid(string name, Mesh mesh, float halfWidth, float height, float halfDepth) =>
-        Drawn(name, mesh).With(BoxCollider.Around(new Bounds(new(-halfWidth, 0, -halfDepth), new(halfWidth, height, halfDepth))));
-
-    private static SceneObject Drawn(string name, Mesh mesh) =>
-        new SceneObject(name) { Layer = Layers.Ground }.With(new MeshView(mesh) { drawDistance = 140 });
 }

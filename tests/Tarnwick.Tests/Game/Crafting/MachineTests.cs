@@ -111,7 +111,11 @@ public sealed class MachineTests : GatheringTest
     }
 
     private static (int Bag, int Van, int Machine) WoodEverywhere() =>
-        (InBag(Wood), Inventory.GetResourceCount(Wood, StorageLocation.Vehicle), Inventory.GetResourceCount(Wood, Cutter));
+        (
+            InBag(Wood),
+            Inventory.GetResourceCount(Wood, StorageLocation.Vehicle),
+            Inventory.GetResourceCount(Wood, Cutter)
+        );
 
     private MachineInputOutput NewMachine() =>
         Spawn(

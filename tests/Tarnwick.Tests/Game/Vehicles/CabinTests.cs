@@ -89,7 +89,13 @@ public sealed class CabinTests : GameTest
     {
         var random = new Random(7);
         var types = Enum.GetValues<ResourceType>();
-        MachineType[] kinds = [MachineType.WoodCutterMachine, MachineType.RecycleMachine, MachineType.MetalSmeltMachine, MachineType.FoodProcessorMachine];
+        MachineType[] kinds =
+        [
+            MachineType.WoodCutterMachine,
+            MachineType.RecycleMachine,
+            MachineType.MetalSmeltMachine,
+            MachineType.FoodProcessorMachine,
+        ];
         Bot.Frames();
         Array.ForEach(types, type => Inventory.AddItem(type, 150, StorageLocation.Vehicle));
         var expected = types.ToDictionary(type => type, _ => 150);

@@ -185,6 +185,23 @@ public sealed class DriveTests : EngineTest
         Assert.Equal(0, manager.inputs.throttleInput);
     }
 
+    [Fact]
+    public void Van_put_down_tilted_as_a_save_may_have_it_settles_without_a_leap()
+    {
+        Root.Add(
+            new SceneObject { Layer = Layers.Ground }
+                .With(new HeightFieldCollider(new float[21, 21], 2))
+                .At(new Vector3(-20, 0, -20))
+        );
+        van.LocalEulerAngles = new(2, 0, 0);
+        Root.Add(van);
+        for (var i = 0; i < 50; i++)
+        {
+            Frames();
+            Assert.InRange(van.Position.Y, -0.2f, 0.2f);
+        }
+    }
+
     private void Start(Func<float, float> heightAlong, float yaw = 0)
     {
         var heights = new float[201, 251];
