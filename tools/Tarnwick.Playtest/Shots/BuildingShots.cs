@@ -49,8 +49,9 @@ public sealed class BuildingShots : IShots
         shoot.Snap("card");
         BannerCardsManager.Instance.HideAllTutorial();
 
-        shoot.HideInterface();
         var van = bot.Van.Owner;
+        bot.LookAt(van.PointToWorld(new(0, 3, 1)));
+        shoot.HideInterface();
         shoot.Look(van.PointToWorld(new(0.7f, 2.4f, 1.55f)), van.PointToWorld(new(-0.8f, 1.65f, 0)), 70);
         shoot.Snap("cabin");
 

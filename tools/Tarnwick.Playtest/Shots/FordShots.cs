@@ -1,10 +1,23 @@
 namespace Tarnwick.Playtest;
 
-/// <summary>The camp by the river.</summary>
+/// <summary>The camp by the river, and the blueprints of its tower.</summary>
 public sealed class FordShots : IShots
 {
     public void Take(Shoot shoot)
     {
+        var bot = new Bot(shoot.Start(TarnwickGame.InstallInMap));
+        bot.StartAtCheckpoint("checkpoint_3");
+        new Driver(bot).DriveTo(Sites.RiverCamp.Along - 8);
+        bot.GetOut();
+        bot.LookAt(Valley.Point(792, -16) + Vector3.Up);
+        bot.Seconds(4);
+        shoot.Snap("arrival");
+        bot.Gather(ResourceType.DownloadTicket, 1);
+        bot.Climb(bot.Nearest<Tower>().Owner.Parent!.Find("Ladder")!);
+        bot.Act(bot.Nearest<Tower>());
+        bot.Seconds(1);
+        shoot.Snap("blueprints");
+
         shoot.HideInterface();
         View("camp", (781, -1), 2.2f, (797, -18));
         View("hut", (792, -9), 1.7f, (802, -18));

@@ -70,6 +70,12 @@ public sealed class Ford : Leg
         scene.When(Moment.BuildMenuOpened).Achieves(tool["Menu"]);
         foreach (var table in (MachineType[])[MachineType.Table, MachineType.DefaultTable, MachineType.SingleTable])
             scene.When(Moment.Built(table)).Achieves(cutter["Table"]);
+
+        // Whoever had these in hand before being asked is not sent after them once the machine stands.
+        scene.When(Moment.Built(MachineType.WoodCutterMachine)).Achieves(cutter["Table"]);
+        scene.When(Moment.Built(MachineType.RecycleMachine)).Achieves(recycle["Trash"]);
+        scene.When(Moment.Built(MachineType.FoodProcessorMachine)).Achieves(cook["Fruit"]);
+
         Follow(scene, cutter, MachineType.WoodCutterMachine).Achieves(makePlanks);
         Follow(scene, recycle, MachineType.RecycleMachine);
         Follow(scene, smelt, MachineType.MetalSmeltMachine);
@@ -165,7 +171,8 @@ public sealed class Ford : Leg
             Sites.RiverTower
         );
         tower.WhenClimbed.Achieves(tool["Climb"]);
-        tower.WhenUnlocked.Achieves(tool["Download"]);
+        // A ticket left over from an earlier tower makes the search needless.
+        tower.WhenUnlocked.Achieves(search["Ticket"], tool["Climb"], tool["Download"]);
         scene.Mark(tool["Climb"], tower.Ladder, "tower");
         scene.Mark(tool["Download"], tower.Terminal, "blueprint");
         scene.Show(card, Sites.RiverTower.Along - 10);

@@ -1,3 +1,5 @@
+using static Tarnwick.Content.Templates.Fixtures;
+
 namespace Tarnwick.Content.Story;
 
 /// <summary>The derelict sawmill, laid out in its clearing: Z runs along the road, which passes at X = 18.</summary>
@@ -14,17 +16,17 @@ public static class OldMill
             Children =
             [
                 Shed().At(new Vector3(ShedX, 0, 0)),
-                Solid("Saw bench", MillShed.SawBench, new(0.8f, 1.9f, 4.8f)).At(new Vector3(-2.2f, 0, 1)),
+                Solid("Saw bench", MillShed.SawBench, new(1.6f, 1.9f, 9.6f)).At(new Vector3(-2.2f, 0, 1)),
                 Solid("Steam engine", MillShed.SteamEngine).At(new Vector3(-5.4f, 0, 6)),
                 Solid("Chimney", MillShed.Chimney).At(new Vector3(-5.4f, 0, 10)),
-                Solid("Desk", MillYard.Desk, new(0.85f, MillYard.DeskHeight, 0.43f)).At(Desk, 80),
+                Solid("Desk", MillYard.Desk, new(1.7f, MillYard.DeskHeight, 0.86f)).At(Desk, 80),
                 Solid("Log pile", MillYard.BigLogPile).At(new Vector3(5.5f, 0, 11), 25),
                 Solid("Log pile", MillYard.SmallLogPile).At(new Vector3(-4.5f, 0, -13), -62),
                 Solid("Plank stack", MillYard.TallPlankStack).At(new Vector3(2.6f, 0, -13.2f), 75),
                 Solid("Plank stack", MillYard.LowPlankStack).At(new Vector3(4.4f, 0, -10.6f), 88),
                 Solid("Plank stack", MillYard.TallPlankStack).At(new Vector3(-5.6f, 0, -5), 3),
-                Solid("Derrick", MillYard.Derrick, new(0.5f, 7, 0.5f)).At(new Vector3(10.3f, 0, 9.5f), -150),
-                Solid("Sign", MillYard.Sign, new(0.25f, 5, 0.25f)).At(new Vector3(12.6f, 0, -9), 168),
+                Solid("Derrick", MillYard.Derrick, new(1, 7, 1)).At(new Vector3(10.3f, 0, 9.5f), -150),
+                Solid("Sign", MillYard.Sign, new(0.5f, 5, 0.5f)).At(new Vector3(12.6f, 0, -9), 168),
                 Drawn("Offcuts", MillYard.Offcuts).At(new Vector3(6.5f, 0, -1)),
                 Drawn("Sawdust", MillYard.Sawdust)
                     .With(new HullCollider(MillYard.Sawdust))
@@ -32,7 +34,7 @@ public static class OldMill
             ],
         };
 
-    public static SceneObject RoadWarning() => Solid("Road warning", MillYard.RoadWarning, new(0.1f, 2.5f, 0.1f));
+    public static SceneObject RoadWarning() => Solid("Road warning", MillYard.RoadWarning, new(0.2f, 2.5f, 0.2f));
 
     private static SceneObject Shed()
     {
@@ -49,11 +51,4 @@ public static class OldMill
         shed.Add(new BoxCollider { size = new(1.2f, 2, 1.2f), centre = new(x + 0.7f, 1, z / 2) });
         return shed;
     }
-
-    /// <param name="reach">Half the width, the height and half the depth of what is solid, if that is not all of it.</param>
-    private static SceneObject Solid(string name, Mesh mesh, Vector3? reach = null) =>
-        Drawn(name, mesh).With(BoxCollider.Around(reach is { } far ? new Bounds(-far.Flat, far) : mesh.Bounds));
-
-    private static SceneObject Drawn(string name, Mesh mesh) =>
-        new SceneObject(name) { Layer = Layers.Ground }.With(new MeshView(mesh) { drawDistance = 170 });
 }
