@@ -39,7 +39,7 @@ public static class MachineScreens
     {
         screen.takeoutItemButton = TextButton("to van", "Map1.Machine.ToVan", "download", Theme.Wood, Key.Q);
         var popup = new PopupFrame(
-            720,
+            840,
             screen.popupIcon = Icon(null, 150),
             screen.popupTitle = Title().Centred().OneLine(),
             screen.popupDesc = Body().Centred(),
