@@ -69,8 +69,13 @@ public static class Walking
 
             bot.WalkTo(from, within: 0.15f);
             bot.LookAt(bot.Eye + (to - bot.Feet).Flat);
+            // The hop off the last rung may carry the player past the spot before they land.
+            var onwards = (to - from).Flat.Unit;
             bot.WaitUntil(
-                () => bot.Player.IsGrounded && Math.Abs(bot.Feet.Y - to.Y) < 1 && (bot.Feet - to).Flat.Length() < 0.5f,
+                () =>
+                    bot.Player.IsGrounded
+                    && Math.Abs(bot.Feet.Y - to.Y) < 1
+                    && Vector3.Dot(bot.Feet - to, onwards) > -0.5f,
                 $"the {(goesUp ? "top" : "foot")} of the ladder",
                 seconds: 20,
                 () => bot.Hands.Walk(Vector2.UnitY)
