@@ -7,4 +7,5 @@ public static class Tags
     public const string CamperVan = "CamperVan";
     public const string Ladder = "Ladder";
     public const string BearSpray = "BearSpray";
+    public const string WinchHook = "WinchHook";
 }

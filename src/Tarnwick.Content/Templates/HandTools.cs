@@ -40,7 +40,7 @@ public static class HandTools
         mode.OnPartMended += () => StoryCues.Fire(Moment.PanelMended);
         mode.OnInteractionStarted += (_, _) =>
         {
-            StoryCues.Fire(Moment.HammerTaken);
+            StoryCues.Fire(Moment.Took(ToolType.HammerTool));
             // A loaded game has a new van, and the story must not wait for dents that are gone.
             if (VehicleManager.Instance?.ActiveVehicle?.MostDamagedPart() is null)
                 StoryCues.Fire(Moment.PanelMended);

@@ -18,6 +18,8 @@ public static class ToolKit
         var spray = new BearSprayInteraction();
         spray.OnInteractionStarted += (_, _) => StoryCues.Fire(Moment.Took(ToolType.BearSpray));
         yield return spray;
+        yield return WinchGear.HookMode();
+        yield return WinchGear.RemoteMode();
         var driving = new VehicleDriveInteraction
         {
             updateVisual = true,
@@ -35,6 +37,8 @@ public static class ToolKit
         yield return ToolHud.Build("hammer-tool", parts => new HammerInteractionUI(parts));
         yield return ToolHud.Build("wrench-spanner", parts => new WrenchInteractionUI(parts));
         yield return ToolHud.Carrying();
+        yield return WinchGear.HookHud();
+        yield return ToolHud.Build("winch-remote", parts => new WinchRemoteUI(parts));
         yield return TableTools.PlacerHud();
         yield return TableTools.RemoverHud();
         yield return ToolHud.Build("bear-spray", parts => new BearSprayInteractionUI(parts));

@@ -14,7 +14,7 @@ public sealed class Journey(Bot bot, bool reloads)
 {
     /// <summary>In the order of the road.</summary>
     public static IReadOnlyList<IChapter> Chapters { get; } =
-    [new LayByChapter(), new SawmillChapter(), new CheckPostChapter(), new FordChapter()];
+    [new LayByChapter(), new SawmillChapter(), new CheckPostChapter(), new FordChapter(), new BearRidgeChapter()];
 
     public Bot Bot => bot;
     public int Reloads { get; private set; }

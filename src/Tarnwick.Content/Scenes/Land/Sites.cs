@@ -22,8 +22,9 @@ public static class Sites
     public static Site RiverCamp { get; } = Add(795, -13, 13, Footing.Yard);
     public static Site RiverTower { get; } = Add(826, 18, 8);
 
+    public static Site RangerHut { get; } = Add(944, -11, 7);
     public static Site BearGlade { get; } = Add(985, 12, 20, Footing.Grass);
-    public static Site WinchAnchor { get; } = Add(1104, 5.5f, 3, Footing.Grass);
+    public static Site WinchAnchor { get; } = Add(1106, -5.2f, 3, Footing.Grass);
     public static Site Summit { get; } = Add(1180, -10, 12, Footing.Yard);
 
     /// <summary>In the order in which the road passes them.</summary>

@@ -54,7 +54,7 @@ public sealed class CheckPost : Leg
         var hampers = scene.Hampers("post_hampers", Restock, (594.5f, 12.5f), (587, 18), (573.5f, -9.5f));
         scene.When(Moment.EnergyGained).Achieves(dents["Food"]);
         scene.Mark(dents["Food"], hampers, "energy");
-        scene.When(Moment.HammerTaken).Achieves(dents["Hammer"]);
+        scene.When(Moment.Took(ToolType.HammerTool)).Achieves(dents["Hammer"]);
         scene.When(Moment.PanelMended).Achieves(dents["Mend"]);
         scene.Place(Markers.Build(dents["Mend"].Id, "hammer-tool", 0.3f, WorstDent), yard);
 

@@ -6,7 +6,6 @@ public static class Moment
     public const string Ate = nameof(Ate);
     public const string ScrapFound = nameof(ScrapFound);
     public const string EnergyGained = nameof(EnergyGained);
-    public const string HammerTaken = nameof(HammerTaken);
     public const string PanelMended = nameof(PanelMended);
     public const string Boarded = nameof(Boarded);
     public const string TookWheel = nameof(TookWheel);
@@ -18,6 +17,8 @@ public static class Moment
     public const string MachineOpened = nameof(MachineOpened);
     public const string BuildMenuOpened = nameof(BuildMenuOpened);
     public const string MachineRemoved = nameof(MachineRemoved);
+    public const string HookTaken = nameof(HookTaken);
+    public const string HookStowed = nameof(HookStowed);
 
     public static string Took(ToolType tool) => $"Took.{tool}";
 

@@ -13,4 +13,6 @@ public static class VanMarker
     public const string Workbench = "Van.Workbench";
     public const string Tables = "Van.Tables";
     public const string Winch = "Van.Winch";
+    public const string Hook = "Van.Hook";
+    public const string Remote = "Van.Remote";
 }

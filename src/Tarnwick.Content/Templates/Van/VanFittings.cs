@@ -83,7 +83,7 @@ public static class VanFittings
             [
                 ToolShelf("Hammer shelf", 1.38f, HandTools.Hammer()),
                 ToolShelf("Bear spray shelf", 1, BearSprayTool.Build()),
-                ToolShelf("Winch remote shelf", 0.62f),
+                ToolShelf("Winch remote shelf", 0.62f, WinchGear.Remote()),
             ],
         };
 
@@ -111,7 +111,7 @@ public static class VanFittings
         return new SceneObject("Winch")
         {
             LocalPosition = new(0, 0.82f, 4.24f),
-            Components = [new MeshView(drum), new Outline()],
+            Components = [new MeshView(drum), new VanWinchController()],
         };
     }
 

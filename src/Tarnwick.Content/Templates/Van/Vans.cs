@@ -41,6 +41,7 @@ public static class Vans
         AddLamps(van);
         VanSolids.AddTo(van);
         VanDoors.Hang(van, vehicle, meshes);
+        WinchGear.AddHookTo(vehicle);
         van.Add(SteeringWheel(vehicle, meshes.SteeringWheel));
         foreach (var (panel, smooth, dented) in meshes.Panels)
             van.Add(Panel(panel, smooth, dented));

@@ -4,7 +4,8 @@ namespace Tarnwick.Game.Player;
 /// The ground under a walker. The body's collider ends at the knees and is carried at this height, which is how
 /// steps are walked up and slopes stood on without sliding.
 /// </summary>
-public readonly record struct Foothold(float Height, Vector3 Normal, bool IsTooSteep)
+/// <param name="Drift">How fast it moves, like the floor of a van that is being winched.</param>
+public readonly record struct Foothold(float Height, Vector3 Normal, bool IsTooSteep, Vector3 Drift = default)
 {
     public const float StepHeight = 0.45f;
 
@@ -52,7 +53,8 @@ public readonly record struct Foothold(float Height, Vector3 Normal, bool IsTooS
         if (!IsSteep(hit.Normal))
         {
             // The slope carried on to below the middle of the body, so that a toe on a hillside lifts nobody.
-            return new Foothold(hit.Point.Y + Vector3.Dot(hit.Normal, offset) / hit.Normal.Y, hit.Normal, false);
+            var height = hit.Point.Y + Vector3.Dot(hit.Normal, offset) / hit.Normal.Y;
+            return new Foothold(height, hit.Normal, false, hit.Collider.Body?.VelocityAt(hit.Point) ?? default);
         }
 
         // The flank of a stone or a log is only a step if it levels out just beyond.

@@ -155,7 +155,7 @@ public sealed class PlayerController : Component, ITriggerListener
         if (climbs)
             Body.Velocity = facing * Vector3.Right * input.X * smoothMoveSpeed + Vector3.Up * climb;
         else if (stands && footing is { } ground)
-            Body.Velocity = Along(ground, walk, drop);
+            Body.Velocity = Along(ground, walk, drop) + ground.Drift;
         else
             Body.Velocity = walk with { Y = Falling() };
         lastRise = stands ? Math.Min(0, Body.Velocity.Y) : Body.Velocity.Y;

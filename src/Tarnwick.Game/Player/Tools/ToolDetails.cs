@@ -20,6 +20,8 @@ public sealed class ToolDetails : Component
 
     public TableRemoveTool? GetTableRemoveTool() => GetTool<TableRemoveTool>(ToolType.TableRemovalTool);
 
+    public WinchRemote? GetWinchRemote() => GetTool<WinchRemote>(ToolType.WinchRemote);
+
     /// <summary>The tool on this object, provided that it is of <paramref name="type"/>.</summary>
     public T? GetTool<T>(ToolType type)
         where T : HeldTool => toolType == type ? Owner.Get<T>() : null;

@@ -46,6 +46,7 @@ public sealed class GameStatsUI : Component
         PlayerManager.Instance?.OnDamageTaken += OnDamageTaken;
         CashAndEnergyManager.Instance?.OnCashChanged += ShowCash;
         CashAndEnergyManager.Instance?.OnEnergyChanged += ShowEnergy;
+        WinchInteraction.Instance?.OnWinchHookAttachedStateChanged += OnWinchHookAttachedStateChanged;
     }
 
     private void ShowBag()

@@ -1,0 +1,54 @@
+namespace Tarnwick.Game.Vehicles;
+
+/// <summary>Holding the winch remote.</summary>
+public sealed class WinchRemoteInteraction() : ToolMode<WinchRemote>(InteractionType.WinchRemote)
+{
+    public float winchPullAudioInterval = 2;
+
+    private Routine? pullSound;
+
+    public static WinchRemoteInteraction? Instance => Instances.Get<WinchRemoteInteraction>();
+
+    protected override bool UsesShelves => true;
+
+    private static Vehicle? Van => VehicleManager.Instance?.ActiveVehicle;
+
+    public void PullButtonPressed(bool isPressed) => Use(isPressed);
+
+    public void DropRemote() => Drop();
+
+    public void PlaceRemote() => Place();
+
+    protected override void OnComeUp() => Instances.Set(this);
+
+    protected override void OnUse(bool isPressed)
+    {
+        Tool?.animator?.SetBool(WinchRemote.Pulling, isPressed);
+        if (!isPressed)
+            pullSound?.Stop();
+        pullSound = isPressed ? pullSound ?? Run(PullSounds()) : null;
+
+        if (WinchInteraction.Instance?.IsWinchActive() != true || Van is not { } van)
+            return;
+        van.IsHandBrakeEngaged = !isPressed;
+        van.RemoveVehicleConstraints();
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsPressed)
+            WinchInteraction.Instance?.HandleWinchControl();
+        base.OnFrame();
+        if (IsPressed && CurrentLookedAtShelf is not null)
+            Use(false);
+    }
+
+    private IEnumerable<Wait> PullSounds()
+    {
+        while (IsPressed && Van is { } van)
+        {
+            SoundController.Instance?.PlayAudioClip3D(AudioName.WinchPull, van.Owner);
+            yield return Wait.Seconds(winchPullAudioInterval);
+        }
+    }
+}

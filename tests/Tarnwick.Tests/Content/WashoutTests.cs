@@ -1,0 +1,92 @@
+using Tarnwick.Playtest;
+
+namespace Tarnwick.Tests.Content;
+
+[Trait("Kind", "Slow")]
+public sealed class WashoutTests : GameTest
+{
+    [Theory]
+    [InlineData(1060, 0, 0, false)]
+    [InlineData(1054, -1, 0, false)]
+    [InlineData(1059, 0, -28, false)]
+    [InlineData(1059, 1, 22, false)]
+    [InlineData(1042, 0, 0, true)]
+    public void However_it_is_parked_the_van_is_winched_up_smoothly_and_drives_on(
+        float along,
+        float aside,
+        float yaw,
+        bool inTwoPulls
+    )
+    {
+        Park(along, aside, yaw);
+        var body = Bot.Van.Owner.Require<Body>();
+        var (fastest, hardestJolt, fewestWheels, last) = (0f, 0f, 4, Vector3.Zero);
+        var wheels = Bot.Van.Owner.AllBelow<WheelCollider>();
+
+        Bot.TakeHook();
+        if (inTwoPulls)
+        {
+            Bot.WalkTo(Valley.Point(1063));
+            Bot.LookAt(Valley.Point(1064));
+            Bot.MakeHookFast();
+            Bot.TakeFromRack<WinchRemote>();
+            Bot.Pull(() => Bot.Winch.IsCableAllIn, "the first pull");
+            Bot.Shelve();
+            Bot.TakeHook();
+        }
+        Bot.HookOn(Engine.Scenes.Root.Find(Washout.PineName));
+        Assert.Contains("Winch hook attached. Use remote to pull vehicle.", Engine.TextsShown());
+        Bot.TakeFromRack<WinchRemote>();
+        Bot.Pull(() => Watch() || Bot.Van.Owner.Forward.Y > 0.5f, "the steepest part");
+        Bot.Seconds(2);
+        Assert.False(body.IsAwake);
+        last = default;
+        Bot.Pull(Watch, "the cable to be all in");
+        Bot.Seconds(2);
+
+        Assert.InRange(fastest, 1.5f, 3);
+        Assert.True(hardestJolt < 0.6f, $"A jolt of {hardestJolt} m/s in one step");
+        Assert.True(fewestWheels >= 3);
+        Assert.True(Bot.IsInCabin);
+        Assert.False(body.IsAwake);
+        Assert.Contains(ObjectiveManager.Instance!.ActiveMainObjectives, goal => goal.objectiveID == "BearRidge.Summit");
+
+        Bot.Shelve();
+        Bot.StowHook();
+        new Driver(Bot).DriveTo(1130);
+
+        bool Watch()
+        {
+            fastest = Math.Max(fastest, body.Velocity.Length());
+            (hardestJolt, last) = (Math.Max(hardestJolt, Vector3.Distance(last, body.Velocity)), body.Velocity);
+            fewestWheels = Math.Min(fewestWheels, wheels.Count(wheel => wheel.Hit is not null));
+            return Bot.Winch.IsCableAllIn;
+        }
+    }
+
+    [Fact]
+    public void Neither_a_run_up_nor_a_walk_to_the_cairn_ends_the_story()
+    {
+        Park(1010, 0, 0);
+        var ended = false;
+        GameManager.Instance!.OnGameEnded += _ => ended = true;
+        var (farthest, until) = (0f, Bot.PlayedSeconds + 25);
+        Bot.TakeWheel();
+        new Driver(Bot).DriveUntil(() => Along() > 1035, "the gully", 20);
+        Bot.HoldButton("Throttle", () => Bot.PlayedSeconds > until, "a while", 40, () => farthest = Math.Max(farthest, Along()));
+        Assert.InRange(farthest, Valley.WashoutFoot, Valley.WashoutTop - 6);
+
+        Bot.GetOut();
+        StandAt(Engine.Scenes.Root.Find(Summit.CairnName).Position + Vector3.Right * 2.6f);
+        Assert.False(ended);
+
+        float Along() => Valley.Road.Nearest(Bot.Van.Owner.Position).Along;
+    }
+
+    private void Park(float along, float aside, float yaw)
+    {
+        StandAt(Valley.Point(along - 7));
+        Bot.Van.Owner.SetPose(Valley.Point(along, aside), Quaternion.Euler(0, Valley.Road.Heading(along) + yaw, 0));
+        Bot.Seconds(1);
+    }
+}
