@@ -49,7 +49,10 @@ public sealed class WashoutTests : GameTest
         Assert.True(fewestWheels >= 3);
         Assert.True(Bot.IsInCabin);
         Assert.False(body.IsAwake);
-        Assert.Contains(ObjectiveManager.Instance!.ActiveMainObjectives, goal => goal.objectiveID == "BearRidge.Summit");
+        Assert.Contains(
+            ObjectiveManager.Instance!.ActiveMainObjectives,
+            goal => goal.objectiveID == "BearRidge.Summit"
+        );
 
         Bot.Shelve();
         Bot.StowHook();
@@ -73,7 +76,13 @@ public sealed class WashoutTests : GameTest
         var (farthest, until) = (0f, Bot.PlayedSeconds + 25);
         Bot.TakeWheel();
         new Driver(Bot).DriveUntil(() => Along() > 1035, "the gully", 20);
-        Bot.HoldButton("Throttle", () => Bot.PlayedSeconds > until, "a while", 40, () => farthest = Math.Max(farthest, Along()));
+        Bot.HoldButton(
+            "Throttle",
+            () => Bot.PlayedSeconds > until,
+            "a while",
+            40,
+            () => farthest = Math.Max(farthest, Along())
+        );
         Assert.InRange(farthest, Valley.WashoutFoot, Valley.WashoutTop - 6);
 
         Bot.GetOut();

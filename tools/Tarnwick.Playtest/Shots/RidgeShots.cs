@@ -50,7 +50,10 @@ public sealed class RidgeShots : IShots
 
         void View(string name, float along, float aside, float toAlong, float toAside, float height)
         {
-            shoot.Look(Valley.Point(along, aside) + Vector3.Up * 1.7f, Valley.Point(toAlong, toAside) + Vector3.Up * height);
+            shoot.Look(
+                Valley.Point(along, aside) + Vector3.Up * 1.7f,
+                Valley.Point(toAlong, toAside) + Vector3.Up * height
+            );
             shoot.Frames(2);
             shoot.Snap(name);
         }

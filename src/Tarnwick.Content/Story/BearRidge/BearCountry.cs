@@ -26,7 +26,11 @@ public static class BearCountry
         var hut = new Shape(
             wall.Copy().Turned(0, 90, 0).Moved(0, 0.14f, 0),
             wall,
-            Extrude([new(-Half - 0.1f, Eaves), new(0, Eaves + 1.38f), new(Half + 0.1f, Eaves)], 2 * Half, Palette.DarkWood),
+            Extrude(
+                [new(-Half - 0.1f, Eaves), new(0, Eaves + 1.38f), new(Half + 0.1f, Eaves)],
+                2 * Half,
+                Palette.DarkWood
+            ),
             slope.Mirrored(),
             Box(0.95f, 1.95f, 0.1f, Palette.Red, 0.02f).Moved(-1, 1, Half + 0.15f),
             Blob(0.05f, Palette.Brass).Moved(-0.66f, 1, Half + 0.23f),
@@ -50,7 +54,11 @@ public static class BearCountry
         );
         var lid = Lathe([(0.5f, 0), (0.5f, 0.05f), (0, 0.24f)], 4, Palette.Rust);
         if (!raided)
-            return Solid("Hive", stand.Add(boxes.Add(lid.Moved(0, 0.76f, 0)).Moved(0, 0.45f, 0)), new(0.65f, 1.3f, 0.65f));
+            return Solid(
+                "Hive",
+                stand.Add(boxes.Add(lid.Moved(0, 0.76f, 0)).Moved(0, 0.45f, 0)),
+                new(0.65f, 1.3f, 0.65f)
+            );
 
         stand.Add(
             boxes.Turned(90, 25, 0).Moved(0.2f, 0.28f, 0.6f),

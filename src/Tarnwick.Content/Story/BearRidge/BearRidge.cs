@@ -98,7 +98,13 @@ public sealed class BearRidge : Leg
         scene.Place(BearCountry.Den(), Sites.BearGlade, ahead: 6, right: 6, yaw: -125);
         Color[] paints = [Palette.Cream, Palette.Teal, Palette.Yellow, Palette.Blue];
         foreach (var (i, paint) in paints.Index())
-            scene.Place(BearCountry.Hive(paint, raided: i > 1), Sites.BearGlade, -12 + i * 2.5f, -3.5f - i * 0.5f, -130);
+            scene.Place(
+                BearCountry.Hive(paint, raided: i > 1),
+                Sites.BearGlade,
+                -12 + i * 2.5f,
+                -3.5f - i * 0.5f,
+                -130
+            );
     }
 
     private void BuildWashout(LegScene scene)

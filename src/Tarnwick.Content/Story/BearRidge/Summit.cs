@@ -96,7 +96,11 @@ public static class Summit
             Box(1.9f, 0.05f, 0.14f, Palette.Timber, 0.012f).Moved(0, 0.46f, -0.14f).Repeated(3, new(0, 0, 0.16f)),
             Box(1.9f, 0.14f, 0.04f, Palette.Timber, 0.012f).Moved(0, 0.7f, -0.25f).Repeated(2, new(0, 0.19f, -0.04f))
         );
-        return Solid("Bench", bench.Mottled(), new BoxCollider { centre = new(0, 0.5f, -0.05f), size = new(1.9f, 1, 0.6f) });
+        return Solid(
+            "Bench",
+            bench.Mottled(),
+            new BoxCollider { centre = new(0, 0.5f, -0.05f), size = new(1.9f, 1, 0.6f) }
+        );
     }
 
     public static SceneObject Telescope() =>
@@ -104,7 +108,18 @@ public static class Summit
             "Telescope",
             new Shape(
                 Lathe([(0.3f, 0), (0.26f, 0.08f), (0.07f, 0.16f), (0.05f, 1.25f), (0.1f, 1.32f)], 8, Palette.Teal),
-                Lathe([(0.035f, -0.42f), (0.04f, -0.25f), (0.075f, -0.22f), (0.1f, 0.34f), (0.125f, 0.36f), (0.125f, 0.46f)], 10, Palette.Brass)
+                Lathe(
+                        [
+                            (0.035f, -0.42f),
+                            (0.04f, -0.25f),
+                            (0.075f, -0.22f),
+                            (0.1f, 0.34f),
+                            (0.125f, 0.36f),
+                            (0.125f, 0.46f),
+                        ],
+                        10,
+                        Palette.Brass
+                    )
                     .Turned(82, 0, 0)
                     .Moved(0, 1.42f, 0)
             ),
@@ -112,9 +127,10 @@ public static class Summit
         );
 
     private static SceneObject Solid(string name, Shape model, params Collider[] colliders) =>
-        new SceneObject(name) { Layer = Layers.Ground }.With(
-            [new MeshView(model.ToMesh()) { drawDistance = 220 }, .. colliders]
-        );
+        new SceneObject(name) { Layer = Layers.Ground }.With([
+            new MeshView(model.ToMesh()) { drawDistance = 220 },
+            .. colliders,
+        ]);
 
     /// <summary>A chain of strips, each hinged on the last, so that a wave can run along it.</summary>
     private static SceneObject Flag()
@@ -133,7 +149,11 @@ public static class Summit
             if (i > 0)
                 strips[i - 1].Add(strips[i].At(Vector3.Right * StripWidth));
         }
-        return new SceneObject("Flagstaff") { Components = [new Animator(strips, new AnimatorState("Fly", Fly))], Children = [strips[0]] };
+        return new SceneObject("Flagstaff")
+        {
+            Components = [new Animator(strips, new AnimatorState("Fly", Fly))],
+            Children = [strips[0]],
+        };
 
         void Fly(float t)
         {

@@ -109,10 +109,18 @@ public static class Washout
             wreckage.Add(
                 i % 3 == 0
                     ? Beam(Over(0, 4.2f, 0.7f), Over(-1.8f, 3, 0.2f), 0.16f, 0.07f, Palette.Timber)
-                    : Tube([Over(0, 4.8f, 0.5f), Over(-0.3f, 3.9f, 0.6f), Over(-1.2f, 3.4f, 0.3f), Over(-2, 3, 0.35f)], 0.1f, 5, Palette.Bark, 0.02f)
+                    : Tube(
+                        [Over(0, 4.8f, 0.5f), Over(-0.3f, 3.9f, 0.6f), Over(-1.2f, 3.4f, 0.3f), Over(-2, 3, 0.35f)],
+                        0.1f,
+                        5,
+                        Palette.Bark,
+                        0.02f
+                    )
             );
         }
-        foreach (var (along, aside) in new[] { (Foot - 9, -3.4f), (Foot - 7, 3.3f), (Top + 1.5f, 3.5f), (Top + 3, 3.8f) })
+        foreach (
+            var (along, aside) in new[] { (Foot - 9, -3.4f), (Foot - 7, 3.3f), (Top + 1.5f, 3.5f), (Top + 3, 3.8f) }
+        )
             wreckage.Add(RoadCone().Moved(Valley.Point(along, aside)));
         return wreckage;
     }

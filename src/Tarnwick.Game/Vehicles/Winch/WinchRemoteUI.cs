@@ -3,7 +3,8 @@ namespace Tarnwick.Game.Vehicles;
 /// <summary>The remote's HUD, which shows how much cable is still out and says why the van is not moving.</summary>
 public sealed class WinchRemoteUI(ToolHudParts parts) : ToolUI<WinchRemoteInteraction>(parts)
 {
-    private static WinchInteraction? Cable => WinchInteraction.Instance is { } winch && winch.IsWinchActive() ? winch : null;
+    private static WinchInteraction? Cable =>
+        WinchInteraction.Instance is { } winch && winch.IsWinchActive() ? winch : null;
 
     public void UsingRemote(bool isPressed) => Use(isPressed);
 

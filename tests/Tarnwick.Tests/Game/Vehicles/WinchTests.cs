@@ -132,7 +132,9 @@ public sealed class WinchTests : YardTest
     private Bot ParkVan(bool touch = false)
     {
         var bot = Enter(touch);
-        Root.Add(Garage.Build()).RequireBelow<VehicleManager>().SpawnVehicleAtPosition(new(0, 0, -10), Quaternion.Identity);
+        Root.Add(Garage.Build())
+            .RequireBelow<VehicleManager>()
+            .SpawnVehicleAtPosition(new(0, 0, -10), Quaternion.Identity);
         bot.Seconds(1);
         return bot;
     }
