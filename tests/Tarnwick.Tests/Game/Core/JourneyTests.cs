@@ -117,7 +117,8 @@ public sealed class JourneyTests : GameTest
         List<EndGameReason> ends = [];
         Bot.Player.EnterVehicle(Van.PlayerDrivingSeatTransform);
         GameManager.Instance!.OnGameEnded += ends.Add;
-        MoveVanTo(Sites.Summit.Along - 4);
+        MoveVanTo(BearRidge.Arch);
+        MoveVanTo(Sites.Summit.Along + 45);
         PlayerManager.Instance!.TriggerPlayerDeath();
         PlayerManager.Instance.TriggerPlayerDeath();
         Assert.Equal([EndGameReason.GameCompleted, EndGameReason.PlayerDeath], ends);
