@@ -34,6 +34,20 @@ public sealed class SuppliesTests : GameTest
     }
 
     [Fact]
+    public void Wherever_the_battery_runs_flat_wood_that_comes_back_lies_a_short_walk_behind()
+    {
+        var wood = Engine
+            .Scenes.Find<CollectablesSpawner>()!
+            .collectableCollections.Where(items => items.mainResourceType == ResourceType.Wood)
+            .SelectMany(items => items.spawnPoints)
+            .Select(spot => Valley.Road.Nearest(spot!.Position).Along)
+            .Append(Valley.Road.Nearest(Valley.Ground.End).Along)
+            .Order()
+            .ToList();
+        Assert.DoesNotContain(wood.Zip(wood.Skip(1)), gap => gap.Second - gap.First > 150);
+    }
+
+    [Fact]
     public void Every_campfire_can_be_reached_from_the_road_and_lit()
     {
         StandAt(Valley.Point(Sites.LayBy.Along));
