@@ -35,6 +35,7 @@ public static class ValleyScene
         ui.Screens.Add(StorageScreen.Build());
         ui.Screens.Add(MachineScreens.Machine());
         ui.Screens.Add(MachineScreens.Recharger());
+        ui.Screens.Add(PlantScreen.Build());
         ui.Screens.Add(JournalScreen.Build(ui.InfoButton));
         ui.Screens.Add(StartScreens.Build(ui, story));
         ui.Screens.Add(SettingsScreen.Build(ui.SettingsButton, inMap: true));

@@ -12,7 +12,7 @@ public static class MachineCatalogue
             Entry(MachineType.RecycleMachine, "recycle-machine", ProcessingMachines.Recycler),
             Entry(MachineType.MetalSmeltMachine, "metal-smelt-machine", ProcessingMachines.Smelter),
             Entry(MachineType.FoodProcessorMachine, "food-processor-machine", ProcessingMachines.FoodProcessor),
-            Entry(MachineType.VegetablePotMachine, "vegetable-pot-machine"),
+            Entry(MachineType.VegetablePotMachine, "vegetable-pot-machine", PlantingPot.Template),
         ];
 
     private static MachineUnlockData Table(MachineType type, string icon, bool fromTheStart = false)

@@ -10,6 +10,7 @@ public static class ToolKit
         yield return new WrenchInteraction();
         yield return new MoveableObstacleInteraction();
         yield return new SawInteraction();
+        yield return WateringCanTool.Mode();
         yield return new TablePlaceToolInteraction
         {
             interactableLayer = new(Layers.Reachable.Bits | LayerMask.Of(Layers.Slot).Bits),
@@ -41,6 +42,7 @@ public static class ToolKit
         yield return ToolHud.Build("winch-remote", parts => new WinchRemoteUI(parts));
         yield return TableTools.PlacerHud();
         yield return TableTools.RemoverHud();
+        yield return WateringCanTool.Hud();
         yield return ToolHud.Build("bear-spray", parts => new BearSprayInteractionUI(parts));
         yield return ToolHud.Build("chain-saw", parts => new SawInteractionUI(parts));
     }
@@ -65,6 +67,7 @@ public static class ToolKit
         yield return HandTools.Wrench();
         yield return TableTools.Placer();
         yield return TableTools.Remover();
+        yield return WateringCanTool.Build();
         yield return ChainSawTool.Build();
     }
 

@@ -58,6 +58,17 @@ public sealed class FordChapter : IChapter
             }
         );
         journey.Step("Remove the recycler", () => bot.Remove(1));
+        journey.Step(
+            "Grow a crop",
+            () =>
+            {
+                bot.Build(MachineType.VegetablePotMachine, 1);
+                bot.Plant(ResourceType.Vegetable);
+                bot.Craft(ToolType.WateringCan);
+                bot.WaterUntilRipe();
+                bot.Harvest();
+            }
+        );
 
         // The errands of the van's workshop end here, since crossing closes them.
         journey.Step("Cross the river", () => new Driver(bot).DriveTo(Valley.Bridge + 16));

@@ -29,6 +29,7 @@ public sealed class Ford : Leg
     private readonly Errand smelt;
     private readonly Errand cook;
     private readonly Errand makeRoom;
+    private readonly KitchenGarden garden;
     private readonly TutorialCard card;
 
     public Ford()
@@ -54,6 +55,7 @@ public sealed class Ford : Leg
         smelt = WithMachine(cross.Errand("Smelt"));
         cook = WithMachine(cross.Errand("Cook").Repeatable("Fruit"));
         makeRoom = cross.Errand("MakeRoom").Repeatable("Remove", VanMarker.Tables);
+        garden = new KitchenGarden(cross);
 
         card = Card(5, "Building", "card-building");
     }
@@ -81,6 +83,7 @@ public sealed class Ford : Leg
         Follow(scene, smelt, MachineType.MetalSmeltMachine);
         Follow(scene, cook, MachineType.FoodProcessorMachine);
         scene.When(Moment.MachineRemoved).Achieves(makeRoom["Remove"]);
+        garden.Build(scene);
 
         scene.Bridge.WhenFixed.Achieves(mendBridge);
         scene.Mark(mendBridge, scene.Bridge.Owner, "wood-plank");
@@ -108,7 +111,7 @@ public sealed class Ford : Leg
     }
 
     /// <summary>Where a machine stands in the van, or else the slots that it could be built on.</summary>
-    private static Vector3? PlaceOf(MachineType machine)
+    internal static Vector3? PlaceOf(MachineType machine)
     {
         if (TablePlaceholderManager.Instance is not { } slots)
             return null;

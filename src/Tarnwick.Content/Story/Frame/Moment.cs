@@ -16,6 +16,7 @@ public static class Moment
     public const string WorkbenchOpened = nameof(WorkbenchOpened);
     public const string MachineOpened = nameof(MachineOpened);
     public const string BuildMenuOpened = nameof(BuildMenuOpened);
+    public const string GrewWithCanAtHand = nameof(GrewWithCanAtHand);
     public const string MachineRemoved = nameof(MachineRemoved);
     public const string HookTaken = nameof(HookTaken);
     public const string HookStowed = nameof(HookStowed);
@@ -23,6 +24,9 @@ public static class Moment
     public static string Took(ToolType tool) => $"Took.{tool}";
 
     public static string Crafted(ToolType tool) => $"Crafted.{tool}";
+
+    /// <summary>A pot came into that state. It becomes empty only by a harvest.</summary>
+    public static string Grew(CultivationState state) => $"Grew.{state}";
 
     public static string Built(MachineType machine) => $"Built.{machine}";
 

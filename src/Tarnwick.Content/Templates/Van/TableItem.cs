@@ -4,22 +4,26 @@ namespace Tarnwick.Content.Templates;
 public static class TableItem
 {
     /// <summary>A machine. Its model stands on Y = 0, faces the aisle at -Z, and is at most 0.7 by 0.5 by 0.85 high.</summary>
-    public static SceneObject Build(MachineType kind, Mesh model) =>
+    /// <param name="control">Is acted on in the machine's stead, which leaves removal to the removal tool.</param>
+    public static SceneObject Build(MachineType kind, Mesh model, Interactable? control = null) =>
         Furnish(
             $"{kind}",
             new TableMachines { machineType = kind, machineDisplayName = $"Map1.Buildable.{kind}" },
-            model
+            model,
+            control
         );
 
-    internal static SceneObject Furnish(string name, SlotOccupant occupant, Mesh model)
+    internal static SceneObject Furnish(string name, SlotOccupant occupant, Mesh model, Interactable? control = null)
     {
         // On an object of its own, so that a table's outline leaves out the machine on top of it.
         var look = new SceneObject("Model").With(VanFittings.Indoors(model), occupant.outline = new Outline());
+        control?.outline = occupant.outline;
+        Component[] actedOn = control is null ? [occupant] : [control, occupant];
         var middle = model.Bounds.Centre;
         return new SceneObject(name)
         {
             Layer = Layers.Fitting,
-            Components = [BoxCollider.Around(model.Bounds), occupant],
+            Components = [BoxCollider.Around(model.Bounds), .. actedOn],
             Children =
             [
                 look,

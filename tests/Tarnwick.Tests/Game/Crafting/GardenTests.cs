@@ -1,0 +1,73 @@
+using Tarnwick.Playtest;
+
+namespace Tarnwick.Tests.Game.Crafting;
+
+[Trait("Kind", "Slow")]
+public sealed class GardenTests : GameTest
+{
+    [Theory]
+    [InlineData(false, ResourceType.Fruit)]
+    [InlineData(true, ResourceType.Vegetable)]
+    public void A_crop_is_planted_watered_and_harvested_and_the_pot_stays(bool byTouch, ResourceType crop)
+    {
+        Options = new() { Touch = byTouch };
+        var pot = StandAtPot();
+        Bot.Plant(crop);
+        Bot.TendPot();
+        Assert.Null(HoldController.Instance?.HeldItem);
+
+        UnlockTools.Instance?.MarkToolAsCrafted(ToolType.WateringCan);
+        Bot.TendPot();
+        Bot.UseToolOn(pot.Owner, () => pot.CurrentWater >= 3);
+        Bot.Seconds(2);
+        Assert.InRange(pot.CurrentWater, 3, 3.3f);
+        Assert.Equal(pot.CurrentWater / pot.WaterNeededForStage, Gauge().Value, 0.001f);
+        Assert.False(WateringCanInteraction.Instance?.Tool?.drops?.emitting);
+
+        Bot.UseToolOn(pot.Owner, () => pot.GrowthTimer > 3);
+        Assert.Contains("Growing. Next stage in 5s", Engine.TextsShown());
+        Assert.False(Gauge().IsOn);
+        Bot.Click("use");
+        Bot.Seconds(0.3f);
+        Assert.Contains(LookUpLocalText("Map1.EnoughWaterForThisStage"), Engine.TextsShown());
+
+        Bot.WaterUntilRipe();
+        Bot.Click("use");
+        Bot.Seconds(0.5f);
+        Assert.Null(HoldController.Instance?.HeldItem);
+        Assert.Equal(0, Bot.InBag(crop));
+        Bot.Harvest();
+        Assert.Equal(4, Bot.InBag(crop));
+        Assert.Same(pot.Owner, Bot.Slot(1).spawnedItem);
+
+        Slider Gauge() => Bot.Nearest<WateringCanInteractionUI>().Owner.AllBelow<Slider>().Single();
+    }
+
+    [Fact]
+    public void The_prompt_follows_the_crop_and_only_the_removal_tool_takes_the_pot()
+    {
+        var pot = StandAtPot();
+        Bot.Plant(ResourceType.Fruit);
+        for (var stage = 0; stage < 3; stage++)
+        {
+            Assert.Contains(LookUpLocalText("Map1.Pot.Thirsty"), Engine.TextsShown());
+            pot.AddWater(10);
+            Bot.Seconds(pot.GrowthDelay + 0.1f);
+        }
+        Assert.Contains(LookUpLocalText("Map1.ReadyToHarvest"), Engine.TextsShown());
+
+        UnlockTools.Instance?.MarkToolAsCrafted(ToolType.TablePlacementTool);
+        UIToggleManager.Instance?.SyncButtonVisibility();
+        Bot.Remove(1);
+        Assert.True(pot.IsDestroyed);
+    }
+
+    private MachineCultivation StandAtPot()
+    {
+        Bot.Frames();
+        TablePlaceholderManager.Instance?.SpawnTable(MachineType.Table, 1, isFromLoad: true);
+        TablePlaceholderManager.Instance?.SpawnMachineItem(MachineType.VegetablePotMachine, 1, isFromLoad: true);
+        Bot.EnterCabin(Bot.Van.Owner.PointToLocal(Bot.Pot.Owner.Position).Z);
+        return Bot.Pot;
+    }
+}
