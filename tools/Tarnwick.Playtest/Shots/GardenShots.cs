@@ -41,7 +41,7 @@ public sealed class GardenShots : IShots
                 planted.Add(new MeshView(PotModels.Pot()));
                 planted.Add(crop.ModelOf(stage)!.Build().At(Vector3.Up * PotModels.SoilHeight));
             }
-            shoot.Portrait($"{crop.resourceType}-stages".ToLowerInvariant(), row, 180, 20, 1.15f);
+            shoot.Portrait($"{crop.resourceType}-stages".ToLowerInvariant(), row, 180, 20, 1.08f);
         }
 
         bool Poured()

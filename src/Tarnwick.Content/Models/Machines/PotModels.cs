@@ -52,14 +52,20 @@ public static class PotModels
             Tube([Vector3.Zero, new(0.012f, 0.14f, 0), new(0, 0.32f, 0)], 0.02f, 6, Palette.Bark, 0.01f),
             Tube([new(0, 0.13f, 0), new(0.12f, 0.25f, 0)], 0.009f, 5, Palette.Bark).Mirrored()
         );
-        foreach (var (seed, bough) in ((Vector3[])[new(-0.125f, 0.28f, 0), new(0.13f, 0.27f, 0), new(0, 0.37f, 0)]).Index())
+        foreach (
+            var (seed, bough) in ((Vector3[])[new(-0.125f, 0.28f, 0), new(0.13f, 0.27f, 0), new(0, 0.37f, 0)]).Index()
+        )
         {
             var crown = Blob(0.105f, Palette.Leaf).Jittered(0.01f, seed).Mottled(0.12f, seed);
             for (var i = 0; i < (isRipe ? 3 : 7); i++)
             {
                 var borne = isRipe ? Goods.Apple(0.03f) : Blossom().Turned(-90, 0, 0);
                 var outward = Quaternion.Euler(i * 47 % 80 - 25, i * 67 % 170 - 75 + seed * 9, 0);
-                crown.Add(isRipe ? borne.Moved(outward * new Vector3(0, 0, -0.108f)) : borne.Moved(0, 0, -0.108f).Turned(outward));
+                crown.Add(
+                    isRipe
+                        ? borne.Moved(outward * new Vector3(0, 0, -0.108f))
+                        : borne.Moved(0, 0, -0.108f).Turned(outward)
+                );
             }
             tree.Add(crown.Moved(bough));
         }
@@ -85,7 +91,13 @@ public static class PotModels
         );
         var girth = 0.014f + shoulder * 0.24f;
         if (shoulder > 0)
-            carrot.Add(Lathe([(girth * 0.7f, 0), (girth, shoulder * 0.8f), (girth * 0.5f, shoulder + 0.006f)], 7, Palette.Orange));
+            carrot.Add(
+                Lathe(
+                    [(girth * 0.7f, 0), (girth, shoulder * 0.8f), (girth * 0.5f, shoulder + 0.006f)],
+                    7,
+                    Palette.Orange
+                )
+            );
 
         var bed = new Shape();
         for (var i = 0; i < 5; i++)
@@ -126,5 +138,8 @@ public static class PotModels
         );
 
     private static Shape Blossom() =>
-        new(Goods.Leaf(0.026f, Color.Hex(0xF2C9CF)).Turned(-15, 0, 0).Ringed(5), Cone(0.006f, 0.008f, 4, Palette.Yellow));
+        new(
+            Goods.Leaf(0.026f, Color.Hex(0xF2C9CF)).Turned(-15, 0, 0).Ringed(5),
+            Cone(0.006f, 0.008f, 4, Palette.Yellow)
+        );
 }

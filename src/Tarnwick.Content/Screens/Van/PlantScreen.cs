@@ -5,7 +5,11 @@ public static class PlantScreen
 {
     private static readonly Template card = new(() =>
     {
-        var item = new CultivationResourceUICard { resourceIcon = Icon(null, 116), resourceNameText = Figure().Centred() };
+        var item = new CultivationResourceUICard
+        {
+            resourceIcon = Icon(null, 116),
+            resourceNameText = Figure().Centred(),
+        };
         return item.cardButton = CardButton("crop", item.resourceIcon, item.resourceNameText).With(item);
     });
 

@@ -21,7 +21,10 @@ public sealed class KitchenGarden(Goal goal)
         Tick(Moment.Grew(CultivationState.Fruiting), "Water");
         Tick(Moment.Grew(CultivationState.Empty), "Harvest");
 
-        foreach (var (step, icon) in (ReadOnlySpan<(string, string)>)[("Plant", "vegetable"), ("Water", "water"), ("Harvest", "hand")])
+        foreach (
+            var (step, icon) in (ReadOnlySpan<(string, string)>)
+                [("Plant", "vegetable"), ("Water", "water"), ("Harvest", "hand")]
+        )
             scene.Add(Markers.Build(errand[step].Id, icon, 0.75f, _ => Ford.PlaceOf(MachineType.VegetablePotMachine)));
 
         void Tick(string moment, params string[] steps)

@@ -62,6 +62,25 @@ public sealed class GardenTests : GameTest
         Assert.True(pot.IsDestroyed);
     }
 
+    [Fact]
+    public void The_errand_follows_the_crop_even_when_pot_and_can_were_made_before_its_turn()
+    {
+        StandAtPot();
+        UnlockTools.Instance?.MarkToolAsCrafted(ToolType.WateringCan);
+        var known = SaveManager.Instance!.allKnownObjectives.OfType<SideObjective>().ToList();
+        var errand = known.Single(side => side.subTasks.Exists(step => step.key == "Harvest"));
+        new ObjectiveHooks([errand], [.. known.Except([errand])], []).Fire();
+
+        Bot.Plant(ResourceType.Fruit);
+        Assert.Equal(["Water", "Harvest"], StepsLeft());
+        Bot.WaterUntilRipe();
+        Assert.Equal(["Harvest"], StepsLeft());
+        Bot.Harvest();
+        Assert.True(errand.isCompleted);
+
+        IEnumerable<string> StepsLeft() => errand.subTasks.Where(step => !step.isCompleted).Select(step => step.key);
+    }
+
     private MachineCultivation StandAtPot()
     {
         Bot.Frames();
