@@ -6,7 +6,7 @@ namespace Tarnwick.Content.Scenes;
 public static class MenuScene
 {
     private static readonly Site Camp = new(96, -19, 12, Footing.Grass);
-    private static readonly Site Hearth = new(94.5f, -17, 4.5f);
+    private static readonly Site Hearth = new(95, -16, 3.6f);
     private static readonly Lazy<Terrain> Ground = new(Survey);
     private static readonly Lazy<Scenery> Shore = new(() => new Scenery(Ground.Value));
 
@@ -15,7 +15,9 @@ public static class MenuScene
         var van = Task.Run(ParkedVan);
         root.Add(Managers.Lasting());
         root.Add(Managers.Host(new SettingsController()));
-        root.Add(Daylight.Build());
+        var day = root.Add(Daylight.Build()).Require<DayNightCycle>();
+        // The land darkens as it does in the valley, but here the sky keeps its sunset.
+        (day.eveningFogColor, day.nightFogColor) = (Color.Hex(0xFFB884), Color.Hex(0xE8906E));
         var loadingScreen = LoadingScreen.Build(out var loading);
         root.Add(MenuScreen.Build(loading).Owner);
         root.Add(loadingScreen.Owner);
@@ -29,11 +31,12 @@ public static class MenuScene
         camp.Add(fire.Owner.At(new(0.7f, 0, -3.2f), yaw: 10));
         camp.Add(van.Result.At(new(4.1f, 0, 1.4f), yaw: 150));
         camp.Add(Fireflies());
+        camp.With(new MeshView(MenuCamp.Supper), new MeshView(MenuCamp.Sward) { material = Material.Turf, castsShadow = false });
 
         var camera = new Camera { fieldOfView = 44 };
         var eye = new SceneObject("Eye") { LocalPosition = new(0, 1.9f, -12.5f), LocalEulerAngles = new(-2.5f, 0, 0) };
         camp.Add(new SceneObject("View") { Children = [eye.With(camera)] })
-            .Add(new MenuView { camera = camera, timeOfDay = 0.645f });
+            .Add(new MenuView { camera = camera, timeOfDay = 0.655f });
     }
 
     private static Terrain Survey()
@@ -66,9 +69,12 @@ public static class MenuScene
 
     private static SceneObject ParkedVan()
     {
-        var van = OnlyToLookAt(Vans.Camper.Build());
+        var van = Vans.Camper.Build();
+        foreach (var window in van.AllBelow<MeshView>().Where(view => view.material == Material.Glass))
+            window.material = Material.Glass with { Tint = new(1.9f, 1.05f, 0.36f, 1.7f), Glow = 1 };
         van.Find("Headlamps").IsOn = false;
-        return van;
+        van.Find("Cabin lamp").Require<Light>().intensity = 2;
+        return OnlyToLookAt(van).With(new MeshView(MenuCamp.VanShade) { material = Material.Glass, castsShadow = false });
     }
 
     private static SceneObject OnlyToLookAt(SceneObject thing)
