@@ -18,6 +18,7 @@ public static class MenuScene
         var day = root.Add(Daylight.Build()).Require<DayNightCycle>();
         // The land darkens as it does in the valley, but here the sky keeps its sunset.
         (day.eveningFogColor, day.nightFogColor) = (Color.Hex(0xFFB884), Color.Hex(0xE8906E));
+        (day.eveningLightIntensity, day.nightLightIntensity) = (0.35f, 0.2f);
         var loadingScreen = LoadingScreen.Build(out var loading);
         root.Add(MenuScreen.Build(loading).Owner);
         root.Add(loadingScreen.Owner);
