@@ -13,27 +13,37 @@ public static class TarnwickGame
     {
         CollisionRules.Apply(engine.Physics.Layers);
         engine.Localization.Table = LocalTable.Texts;
-        var story = new Storybook();
-        Task? rehearsal = null;
-        engine.Scenes.Register(
-            GameManager.MainMenuScene,
-            root =>
-            {
-                MenuScene.Build(root);
-                // Meshes are made once, so a map built and thrown away while the menu shows leaves little to load.
-                if (engine.Options.RealTime)
-                    rehearsal ??= Task.Delay(700)
-                        .ContinueWith(_ => ValleyScene.Build(new(), new()), TaskScheduler.Default);
-            }
-        );
-        engine.Scenes.Register(
-            MainMenu.FirstMap,
-            root =>
-            {
-                rehearsal?.Wait();
-                ValleyScene.Build(root, story);
-            }
-        );
+        var valley = new ValleyBuilder();
+        Action? onceUp = engine.Options.RealTime ? valley.Rehearse : null;
+        engine.Scenes.Register(GameManager.MainMenuScene, root => MenuScene.Build(root, onceUp));
+        engine.Scenes.Register(MainMenu.FirstMap, valley.Build);
         engine.Scenes.Load(firstScene);
+    }
+
+    /// <summary>Meshes are made only once, so a map built and thrown away during the menu leaves little to load.</summary>
+    private sealed class ValleyBuilder
+    {
+        private readonly Storybook story = new();
+        private readonly Lock building = new();
+        private bool hasBuilt;
+
+        public void Build(SceneObject root)
+        {
+            lock (building)
+            {
+                ValleyScene.Build(root, story);
+                hasBuilt = true;
+            }
+        }
+
+        public void Rehearse() =>
+            Task.Run(() =>
+            {
+                lock (building)
+                {
+                    if (!hasBuilt)
+                        Build(new SceneObject());
+                }
+            });
     }
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Tarnwick.Content.Sounds;
+using Tarnwick.Desktop.Interface;
 
 namespace Tarnwick.Desktop;
 
@@ -11,8 +12,6 @@ internal static class GameLoop
 
     public static void Run(string dataDirectory, bool touch)
     {
-        using var window = new GameWindow(1280, 720);
-        window.MatchDesktopScale();
         using var engine = new Engine(
             new EngineOptions
             {
@@ -29,7 +28,13 @@ internal static class GameLoop
         engine.Device = new DesktopDevice();
         engine.Build = BuildSettings.Read(AppContext.BaseDirectory);
         engine.Input.ForceTouchMode = touch;
+        // First, so that the menu is built in the background while the window opens.
+        TarnwickGame.Install(engine);
         SoundBank.Prepare();
+        var artPrepared = Task.Run(InterfacePainter.Prepare);
+
+        using var window = new GameWindow(1280, 720);
+        window.MatchDesktopScale();
         using var speakers = new Speakers(engine.Mixer);
 
         using var presenter = new Presenter(window);
@@ -38,7 +43,7 @@ internal static class GameLoop
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EventPump.CloseInstead);
         window.SyncWithScreen();
         presenter.Fit(engine);
-        TarnwickGame.Install(engine);
+        artPrepared.Wait();
 
         var lastFrame = Stopwatch.GetTimestamp();
         while (!events.IsClosing && !engine.WantsToClose)

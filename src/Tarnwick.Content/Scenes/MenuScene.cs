@@ -10,7 +10,8 @@ public static class MenuScene
     private static readonly Lazy<Terrain> Ground = new(Survey);
     private static readonly Lazy<Scenery> Shore = new(() => new Scenery(Ground.Value));
 
-    public static void Build(SceneObject root)
+    /// <param name="onceUp">Heavy work that should not hold up the first picture.</param>
+    public static void Build(SceneObject root, Action? onceUp)
     {
         var van = Task.Run(ParkedVan);
         root.Add(Managers.Lasting());
@@ -37,7 +38,7 @@ public static class MenuScene
         var camera = new Camera { fieldOfView = 44 };
         var eye = new SceneObject("Eye") { LocalPosition = new(0, 1.9f, -12.5f), LocalEulerAngles = new(-2.5f, 0, 0) };
         camp.Add(new SceneObject("View") { Children = [eye.With(camera)] })
-            .Add(new MenuView { camera = camera, timeOfDay = 0.655f });
+            .Add(new MenuView { camera = camera, onceUp = onceUp, timeOfDay = 0.655f });
     }
 
     private static Terrain Survey()

@@ -39,6 +39,21 @@ public sealed class InterfacePainter : IDisposable
 
     public TextArt Text { get; } = new();
 
+    /// <summary>Draws a text and an icon that nobody sees, since loading their libraries and the fonts takes a while.</summary>
+    public static void Prepare() =>
+        Parallel.Invoke(
+            () =>
+            {
+                var text = new TextRequest("<key>A</key>", 30, Face.Heading, true, false, false, Align.Start, 100);
+                new TextArt().Draw(new(text, Color.White, Color.White, 1)).Image.Dispose();
+            },
+            () =>
+            {
+                using var icons = new IconArt();
+                icons.Draw(new("title", new(16), Color.White, 1)).Image.Dispose();
+            }
+        );
+
     /// <summary>Paints into the window's own frame buffer, and leaves the GL state changed.</summary>
     public void Paint(Engine engine)
     {

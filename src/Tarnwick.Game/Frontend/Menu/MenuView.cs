@@ -11,6 +11,9 @@ public sealed class MenuView : Component
     public float swayDegrees = 3;
     public float swaySeconds = 36;
 
+    /// <summary>Called when the first frames have been drawn.</summary>
+    public Action? onceUp;
+
     private Quaternion rest;
     private float halfHeight;
 
@@ -20,6 +23,7 @@ public sealed class MenuView : Component
         DayNightCycle.Instance?.JumpTo(timeOfDay);
         DayNightCycle.Instance?.IsEnabled = false;
         SoundController.Instance?.PlayMusic(MusicName.NightAmbience, loop: true);
+        Owner.After(0.3f, () => onceUp?.Invoke());
     }
 
     protected override void OnFrame()
