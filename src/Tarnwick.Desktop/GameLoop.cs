@@ -31,9 +31,8 @@ internal static class GameLoop
         // First, so that the menu is built in the background while the window opens.
         TarnwickGame.Install(engine);
         SoundBank.Prepare();
-        var artPrepared = Task.Run(InterfacePainter.Prepare);
 
-        using var window = new GameWindow(1280, 720);
+        using var window = OpenWindow();
         window.MatchDesktopScale();
         using var speakers = new Speakers(engine.Mixer);
 
@@ -43,7 +42,6 @@ internal static class GameLoop
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EventPump.CloseInstead);
         window.SyncWithScreen();
         presenter.Fit(engine);
-        artPrepared.Wait();
 
         var lastFrame = Stopwatch.GetTimestamp();
         while (!events.IsClosing && !engine.WantsToClose)
@@ -60,6 +58,20 @@ internal static class GameLoop
             window.Show();
         }
         engine.Quit();
+    }
+
+    private static GameWindow OpenWindow()
+    {
+        var art = Task.Run(InterfacePainter.Prepare);
+        try
+        {
+            return new GameWindow(1280, 720);
+        }
+        finally
+        {
+            // Also when there is no window to be had: leaving in the middle of it crashes the drawing library.
+            art.Wait();
+        }
     }
 
     private static string Prepare(string folder)

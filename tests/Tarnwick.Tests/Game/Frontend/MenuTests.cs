@@ -41,8 +41,9 @@ public sealed class MenuTests
         using var bot = new Bot(new BotOptions { Touch = touch });
         SaveController.Instance!.GamePlayUnlocked.career_level = 7;
         CheckpointManager.Instance!.GetUnlockedCheckpointsName().Add("checkpoint_2");
-        var submitting = LeaderboardManager.Instance!.SubmitScore(120);
-        AwaitService(bot, () => submitting.IsCompleted);
+        AwaitService(bot, () => bot.Engine.Leaderboard.IsSignedIn);
+        var submitting = bot.Engine.Leaderboard.Submit(LeaderboardManager.LeaderboardId, 120);
+        AwaitService(bot, () => submitting.IsCompletedSuccessfully);
 
         Press(bot, "career");
         AwaitService(bot, () => bot.Engine.TextsShown().Contains("Your score is 120"));
