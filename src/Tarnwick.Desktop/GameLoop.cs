@@ -31,8 +31,21 @@ internal static class GameLoop
         // First, so that the menu is built in the background while the window opens.
         TarnwickGame.Install(engine);
         SoundBank.Prepare();
+        var art = Task.Run(InterfacePainter.Prepare);
+        try
+        {
+            Play(engine, art);
+        }
+        finally
+        {
+            // When there is no window to be had, leaving in the middle of it would crash the drawing library.
+            art.Wait();
+        }
+    }
 
-        using var window = OpenWindow();
+    private static void Play(Engine engine, Task art)
+    {
+        using var window = new GameWindow(1280, 720);
         window.MatchDesktopScale();
         using var speakers = new Speakers(engine.Mixer);
 
@@ -42,6 +55,7 @@ internal static class GameLoop
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EventPump.CloseInstead);
         window.SyncWithScreen();
         presenter.Fit(engine);
+        art.Wait();
 
         var lastFrame = Stopwatch.GetTimestamp();
         while (!events.IsClosing && !engine.WantsToClose)
@@ -58,20 +72,6 @@ internal static class GameLoop
             window.Show();
         }
         engine.Quit();
-    }
-
-    private static GameWindow OpenWindow()
-    {
-        var art = Task.Run(InterfacePainter.Prepare);
-        try
-        {
-            return new GameWindow(1280, 720);
-        }
-        finally
-        {
-            // Also when there is no window to be had: leaving in the middle of it crashes the drawing library.
-            art.Wait();
-        }
     }
 
     private static string Prepare(string folder)

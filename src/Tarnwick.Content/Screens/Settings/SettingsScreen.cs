@@ -50,11 +50,19 @@ public static class SettingsScreen
             backButton = frame.CloseButton,
             sensitivitySlider = slider,
             sliderAmountText = amount,
-            graphicQuality = quality,
-            frameRate = frameRate,
-            screenResolution = resolution,
-            musicToggle = music,
-            soundToggle = sound,
+            graphicQualityLeftButton = quality.Left,
+            graphicQualityRightButton = quality.Right,
+            graphicQualityText = quality.Value,
+            frameRateLeftButton = frameRate.Left,
+            frameRateRightButton = frameRate.Right,
+            frameRateText = frameRate.Value,
+            screenResolutionLeftButton = resolution.Left,
+            screenResolutionRightButton = resolution.Right,
+            screenResolutionText = resolution.Value,
+            musicToggleOnButton = music.On,
+            musicToggleOffButton = music.Off,
+            soundToggleOnButton = sound.On,
+            soundToggleOffButton = sound.Off,
             restartButton = restart,
             mainMenuButton = leave,
             termsOfServiceButton = terms,
@@ -73,9 +81,9 @@ public static class SettingsScreen
     private static Element Line(string icon, string name, Element control) =>
         RowOf(16, Icon(icon, 44).Tinted(Theme.Wood), Figure($"UI.Settings.{name}").Growing(), control).Sized(0, 80);
 
-    private static Element Stepper(string name, out SettingsUI.Stepper stepper)
+    private static Element Stepper(string name, out (Button Left, Label Value, Button Right) stepper)
     {
-        stepper = new(
+        stepper = (
             IconButton($"{name} left", "arrow-left"),
             Figure().Centred().Growing(),
             IconButton($"{name} right", "arrow-right")
@@ -84,16 +92,16 @@ public static class SettingsScreen
         {
             Width = ControlWidth,
             Layout = new Row(8) { Mirrors = false },
-        }.Holding(stepper.LeftButton, stepper.Value, stepper.RightButton);
+        }.Holding(stepper.Left, stepper.Value, stepper.Right);
     }
 
-    private static Element OnOff(string name, out SettingsUI.OnOff pair)
+    private static Element OnOff(string name, out (Button On, Button Off) pair)
     {
-        pair = new(
+        pair = (
             TextButton($"{name} on", "UI.Settings.On", "check", Theme.Green).Sized(260),
             TextButton($"{name} off", "UI.Settings.Off", "close", Theme.FadedInk).Sized(260)
         );
-        return RowOf(0, pair.OnButton, pair.OffButton);
+        return RowOf(0, pair.On, pair.Off);
     }
 
     private static Button Link(string name, string text, string icon) =>

@@ -8,7 +8,7 @@ public static class CheckpointScreen
     public static Element Build(Button opener, IEnumerable<Leg> legs)
     {
         var row = CentredRow(Theme.Gap);
-        List<LoadCheckPointUI.Choice> choices = [];
+        List<(Button Card, Panel Mark)> choices = [];
         foreach (var leg in legs)
         {
             var name = $"UI.Checkpoints.{leg.CheckpointName}";
@@ -22,7 +22,7 @@ public static class CheckpointScreen
                 Cards.Chosen().As(out var mark)
             );
             row.Add(new Element { Size = new(270, 310) }.Holding(locked.At(Anchor.Fill), card.At(Anchor.Fill)));
-            choices.Add(new(leg.CheckpointName, card, mark));
+            choices.Add((card, mark));
         }
         var start = TextButton("start", "UI.LoadGame.Go", "play", shortcut: Key.Enter);
         var frame = new ScreenFrame(
@@ -38,7 +38,16 @@ public static class CheckpointScreen
         {
             ui_loadchekpoint = frame.Root.Fading(),
             startGameButton = start,
-            checkpoints = choices,
+            checkpoint_btn_0 = choices[0].Card,
+            checkpoint_btn_1 = choices[1].Card,
+            checkpoint_btn_2 = choices[2].Card,
+            checkpoint_btn_3 = choices[3].Card,
+            checkpoint_btn_4 = choices[4].Card,
+            checkpoint_icon_0 = choices[0].Mark,
+            checkpoint_icon_1 = choices[1].Mark,
+            checkpoint_icon_2 = choices[2].Mark,
+            checkpoint_icon_3 = choices[3].Mark,
+            checkpoint_icon_4 = choices[4].Mark,
         };
         opener.Clicked = screen.Show;
         frame.CloseButton.Clicked = frame.Modal.Close = screen.Hide;

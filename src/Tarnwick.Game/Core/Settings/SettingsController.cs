@@ -12,6 +12,14 @@ public sealed class SettingsController : Component
     private static readonly int[] FrameRates = [30, 60, 90];
 
     private SettingsContainer? settings;
+    private int maxScreenWidth;
+    private int maxScreenHeight;
+    private int highScreenWidth;
+    private int highScreenHeight;
+    private int midScreenWidth;
+    private int midScreenHeight;
+    private int lowScreenWidth;
+    private int lowScreenHeight;
 
     public enum GraphicQuality
     {
@@ -122,6 +130,10 @@ public sealed class SettingsController : Component
 
     protected override void OnStart()
     {
+        (maxScreenWidth, maxScreenHeight) = ShareOfScreen(1);
+        (highScreenWidth, highScreenHeight) = ShareOfScreen(0.85f);
+        (midScreenWidth, midScreenHeight) = ShareOfScreen(0.6f);
+        (lowScreenWidth, lowScreenHeight) = ShareOfScreen(0.4f);
         SetQuality(CheckHardwareSpecs() == DevicePerformance.Low ? (int)GraphicQuality.Low : Stored.GraphicQuality);
         SetResolution(Stored.ScreenResolution);
         SetFrameRate(FrameRate);
@@ -131,22 +143,27 @@ public sealed class SettingsController : Component
         LocalizationManager.Instance?.SetLocale(SelectedLanguageIndex);
     }
 
+    private static (int Width, int Height) ShareOfScreen(float share) =>
+        ((int)MathF.Round(Display.Size.X * share), (int)MathF.Round(Display.Size.Y * share));
+
     private static int Stepped(int choice, int step, int choices) => ((choice + step) % choices + choices) % choices;
 
     private void SetQuality(int level) => Display.QualityLevel = Stored.GraphicQuality = level;
 
-    // A share and not a size in pixels, because the window can be resized.
     private void SetResolution(int choice)
     {
         Stored.ScreenResolution = choice;
         Display.RenderScale = (ScreenResolution)choice switch
         {
-            ScreenResolution.Low => 0.4f,
-            ScreenResolution.Medium => 0.6f,
-            ScreenResolution.High => 0.85f,
+            ScreenResolution.Low => ScaleOf(lowScreenWidth, lowScreenHeight),
+            ScreenResolution.Medium => ScaleOf(midScreenWidth, midScreenHeight),
+            ScreenResolution.High => ScaleOf(highScreenWidth, highScreenHeight),
             ScreenResolution.Ultra => 1,
             _ => Display.RenderScale,
         };
+
+        // Kept as a share, because the window can be resized.
+        float ScaleOf(float width, float height) => Math.Max(width / maxScreenWidth, height / maxScreenHeight);
     }
 
     private void SetFrameRate(int choice)

@@ -10,11 +10,21 @@ public sealed class SettingsUI : Component
     public required Button backButton;
     public required Slider sensitivitySlider;
     public required Label sliderAmountText;
-    public required Stepper graphicQuality;
-    public required Stepper frameRate;
-    public required Stepper screenResolution;
-    public required OnOff musicToggle;
-    public required OnOff soundToggle;
+    public required Button graphicQualityLeftButton;
+    public required Button graphicQualityRightButton;
+    public required Label graphicQualityText;
+    public required Button frameRateLeftButton;
+    public required Button frameRateRightButton;
+    public required Label frameRateText;
+    public required Button screenResolutionLeftButton;
+    public required Button screenResolutionRightButton;
+    public required Label screenResolutionText;
+
+    /// <summary>Of each pair, the button that names the present state is shown.</summary>
+    public required Button musicToggleOnButton;
+    public required Button musicToggleOffButton;
+    public required Button soundToggleOnButton;
+    public required Button soundToggleOffButton;
 
     /// <summary>The main menu has no use for these two.</summary>
     public Button? restartButton;
@@ -72,16 +82,16 @@ public sealed class SettingsUI : Component
         Bind(backButton, Hide);
         Bind(settingsButton, Show);
         Bind(languageButton, () => languagePickerUI?.OpenUI());
-        Bind(graphicQuality.LeftButton, ToggleGraphicQualityLeft);
-        Bind(graphicQuality.RightButton, ToggleGraphicQualityRight);
-        Bind(frameRate.LeftButton, ToggleFrameRateLeft);
-        Bind(frameRate.RightButton, ToggleFrameRateRight);
-        Bind(screenResolution.LeftButton, ToggleScreenResolutionLeft);
-        Bind(screenResolution.RightButton, ToggleScreenResolutionRight);
-        Bind(musicToggle.OnButton, ToggleMusic);
-        Bind(musicToggle.OffButton, ToggleMusic);
-        Bind(soundToggle.OnButton, ToggleSound);
-        Bind(soundToggle.OffButton, ToggleSound);
+        Bind(graphicQualityLeftButton, ToggleGraphicQualityLeft);
+        Bind(graphicQualityRightButton, ToggleGraphicQualityRight);
+        Bind(frameRateLeftButton, ToggleFrameRateLeft);
+        Bind(frameRateRightButton, ToggleFrameRateRight);
+        Bind(screenResolutionLeftButton, ToggleScreenResolutionLeft);
+        Bind(screenResolutionRightButton, ToggleScreenResolutionRight);
+        Bind(musicToggleOnButton, ToggleMusic);
+        Bind(musicToggleOffButton, ToggleMusic);
+        Bind(soundToggleOnButton, ToggleSound);
+        Bind(soundToggleOffButton, ToggleSound);
         Bind(termsOfServiceButton, () => Settings.TermsOfService());
         Bind(privacyPolicyButton, () => Settings.PrivacyPolicy());
         Bind(rateUsButton, () => Settings.RateUs());
@@ -111,20 +121,11 @@ public sealed class SettingsUI : Component
     {
         sensitivitySlider.Value = Settings.Sensitivity;
         sliderAmountText.Text = Settings.Sensitivity.ToString("0.0", CultureInfo.InvariantCulture);
-        graphicQuality.Value.Text = LevelName(Settings.Quality);
-        screenResolution.Value.Text = LevelName(Settings.Resolution);
-        frameRate.Value.Text = FormatLocalText("UI.Settings.Fps", Engine.Current.Display.FrameRateLimit);
-        musicToggle.Show(Settings.Music);
-        soundToggle.Show(Settings.Sound);
+        graphicQualityText.Text = LevelName(Settings.Quality);
+        screenResolutionText.Text = LevelName(Settings.Resolution);
+        frameRateText.Text = FormatLocalText("UI.Settings.Fps", Engine.Current.Display.FrameRateLimit);
+        (musicToggleOnButton.IsOn, musicToggleOffButton.IsOn) = (Settings.Music, !Settings.Music);
+        (soundToggleOnButton.IsOn, soundToggleOffButton.IsOn) = (Settings.Sound, !Settings.Sound);
         languageText?.Text = Localization.Selected.Name;
-    }
-
-    /// <summary>A value between two arrows.</summary>
-    public sealed record Stepper(Button LeftButton, Label Value, Button RightButton);
-
-    /// <summary>A switch made of two buttons, of which the one that names its state is shown.</summary>
-    public sealed record OnOff(Button OnButton, Button OffButton)
-    {
-        public void Show(bool isOn) => (OnButton.IsOn, OffButton.IsOn) = (isOn, !isOn);
     }
 }
