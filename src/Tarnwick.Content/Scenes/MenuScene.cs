@@ -33,12 +33,22 @@ public static class MenuScene
         camp.Add(fire.Owner.At(new(0.7f, 0, -3.2f), yaw: 10));
         camp.Add(van.Result.At(new(4.1f, 0, 1.4f), yaw: 150));
         camp.Add(Fireflies());
-        camp.With(new MeshView(MenuCamp.Supper), new MeshView(MenuCamp.Sward) { material = Material.Turf, castsShadow = false });
+        camp.With(
+            new MeshView(MenuCamp.Supper),
+            new MeshView(MenuCamp.Sward) { material = Material.Turf, castsShadow = false }
+        );
 
         var camera = new Camera { fieldOfView = 44 };
         var eye = new SceneObject("Eye") { LocalPosition = new(0, 1.9f, -12.5f), LocalEulerAngles = new(-2.5f, 0, 0) };
         camp.Add(new SceneObject("View") { Children = [eye.With(camera)] })
-            .Add(new MenuView { camera = camera, onceUp = onceUp, timeOfDay = 0.655f });
+            .Add(
+                new MenuView
+                {
+                    camera = camera,
+                    onceUp = onceUp,
+                    timeOfDay = 0.655f,
+                }
+            );
     }
 
     private static Terrain Survey()
@@ -76,7 +86,8 @@ public static class MenuScene
             window.material = Material.Glass with { Tint = new(1.9f, 1.05f, 0.36f, 1.7f), Glow = 1 };
         van.Find("Headlamps").IsOn = false;
         van.Find("Cabin lamp").Require<Light>().intensity = 2;
-        return OnlyToLookAt(van).With(new MeshView(MenuCamp.VanShade) { material = Material.Glass, castsShadow = false });
+        return OnlyToLookAt(van)
+            .With(new MeshView(MenuCamp.VanShade) { material = Material.Glass, castsShadow = false });
     }
 
     private static SceneObject OnlyToLookAt(SceneObject thing)

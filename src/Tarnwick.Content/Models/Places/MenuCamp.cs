@@ -46,7 +46,10 @@ public static class MenuCamp
         for (var layer = 0; layer < 6; layer++)
         {
             var (across, along) = (1.1f + layer * 0.13f, 3.8f + layer * 0.16f);
-            Vector2[] outline = [.. Enumerable.Range(0, 24).Select(i => Rounded(i * MathF.Tau / 24) * new Vector2(across, along))];
+            Vector2[] outline =
+            [
+                .. Enumerable.Range(0, 24).Select(i => Rounded(i * MathF.Tau / 24) * new Vector2(across, along)),
+            ];
             foreach (var (a, b) in outline.Zip([.. outline[1..], outline[0]]))
                 shade.Triangle(Flat(Vector2.Zero), Flat(b), Flat(a), Color.Hex(0x0C0A18).WithAlpha(0.15f));
 
@@ -58,5 +61,7 @@ public static class MenuCamp
     }
 
     private static Matrix4x4 Pose(float x, float z, float yaw, float size = 1) =>
-        Matrix4x4.CreateScale(size) * Matrix4x4.CreateRotationY(float.DegreesToRadians(yaw)) * Matrix4x4.CreateTranslation(x, 0, z);
+        Matrix4x4.CreateScale(size)
+        * Matrix4x4.CreateRotationY(float.DegreesToRadians(yaw))
+        * Matrix4x4.CreateTranslation(x, 0, z);
 }

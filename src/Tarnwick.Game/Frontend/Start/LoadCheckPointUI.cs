@@ -24,12 +24,12 @@ public sealed class LoadCheckPointUI : Component
     /// <summary>In the order of the road. The first is always on offer.</summary>
     private Choice[] Checkpoints =>
         field ??= [
-new(CHECK_POINT_0, checkpoint_btn_0, checkpoint_icon_0),
-new(CHECK_POINT_1, checkpoint_btn_1, checkpoint_icon_1),
-new(CHECK_POINT_2, checkpoint_btn_2, checkpoint_icon_2),
-new(CHECK_POINT_3, checkpoint_btn_3, checkpoint_icon_3),
-new(CHECK_POINT_4, checkpoint_btn_4, checkpoint_icon_4),
-];
+            new(CHECK_POINT_0, checkpoint_btn_0, checkpoint_icon_0),
+            new(CHECK_POINT_1, checkpoint_btn_1, checkpoint_icon_1),
+            new(CHECK_POINT_2, checkpoint_btn_2, checkpoint_icon_2),
+            new(CHECK_POINT_3, checkpoint_btn_3, checkpoint_icon_3),
+            new(CHECK_POINT_4, checkpoint_btn_4, checkpoint_icon_4),
+        ];
 
     public void Show()
     {

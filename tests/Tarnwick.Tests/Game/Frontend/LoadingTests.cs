@@ -62,14 +62,24 @@ public sealed class LoadingTests : EngineTest
         MapContainer[] maps =
         [
             new() { mapIndex = 1 },
-            new() { stars = 2, completed = true, locked = false, completionPercentage = 37, cashReward = true },
+            new()
+            {
+                stars = 2,
+                completed = true,
+                locked = false,
+                completionPercentage = 37,
+                cashReward = true,
+            },
             new() { stars = 3 },
         ];
         Engine.Saves.Write(SaveController.GAMEPLAYUNLOCKED, new GamePlayUnlockedContainer { ArcadeMaps = [.. maps] });
         Install(Engine, _ => { });
 
         var card = Engine.Scenes.Find<MapCard>()!;
-        Assert.Equal((true, false, true, false), (card.star2.IsOn, card.star3.IsOn, card.trophyGO.IsOn, card.lockGO.IsOn));
+        Assert.Equal(
+            (true, false, true, false),
+            (card.star2.IsOn, card.star3.IsOn, card.trophyGO.IsOn, card.lockGO.IsOn)
+        );
         Assert.Equal(("37%", "Rewards Granted"), (card.completion_percentage.Text, card.rewardText.Text));
         Assert.Equal((1, 100 / 255f), (card.rewardsCashGO!.Color.A, card.rewardsToolGO!.Color.A));
     }

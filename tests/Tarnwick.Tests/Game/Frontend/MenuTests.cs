@@ -81,7 +81,11 @@ public sealed class MenuTests
     }
 
     private static (int Objects, int Meshes, int Lights) Census(Engine engine) =>
-        (engine.Scenes.Root.Tree().Count() + engine.Scenes.Kept.Tree().Count(), engine.Stage.Meshes.Count, engine.Stage.Lights.Count);
+        (
+            engine.Scenes.Root.Tree().Count() + engine.Scenes.Kept.Tree().Count(),
+            engine.Stage.Meshes.Count,
+            engine.Stage.Lights.Count
+        );
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static void GoRound(Bot bot, List<WeakReference> scenes)

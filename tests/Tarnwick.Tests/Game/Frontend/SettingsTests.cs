@@ -12,14 +12,24 @@ public sealed class SettingsTests : EngineTest
     [InlineData("resolution right", 2, "Low", 2, 0.4f, 60)]
     [InlineData("frame rate left", 2, "90 FPS", 2, 0.85f, 90)]
     [InlineData("frame rate right", 2, "30 FPS", 2, 0.85f, 30)]
-    public void Arrows_step_round_and_take_effect(string arrow, int presses, string shown, int quality, float scale, int rate)
+    public void Arrows_step_round_and_take_effect(
+        string arrow,
+        int presses,
+        string shown,
+        int quality,
+        float scale,
+        int rate
+    )
     {
         Open(new());
         for (var i = 0; i < presses; i++)
             Engine.Click(arrow);
 
         Assert.Contains(shown, Engine.TextsShown());
-        Assert.Equal((quality, scale, rate), (Engine.Display.QualityLevel, Engine.Display.RenderScale, Engine.Display.FrameRateLimit));
+        Assert.Equal(
+            (quality, scale, rate),
+            (Engine.Display.QualityLevel, Engine.Display.RenderScale, Engine.Display.FrameRateLimit)
+        );
     }
 
     [Theory]
@@ -28,9 +38,19 @@ public sealed class SettingsTests : EngineTest
     public void A_small_machine_plays_at_low_and_odd_stored_values_do_no_harm(int megabytes, int quality)
     {
         Device.MemoryMegabytes = megabytes;
-        Open(new() { GraphicQuality = 3, TargetFrameRate = 5, ScreenResolution = 9 });
+        Open(
+            new()
+            {
+                GraphicQuality = 3,
+                TargetFrameRate = 5,
+                ScreenResolution = 9,
+            }
+        );
 
-        Assert.Equal((quality, 0.85f, 60), (Engine.Display.QualityLevel, Engine.Display.RenderScale, Engine.Display.FrameRateLimit));
+        Assert.Equal(
+            (quality, 0.85f, 60),
+            (Engine.Display.QualityLevel, Engine.Display.RenderScale, Engine.Display.FrameRateLimit)
+        );
         Assert.Equal(1, SettingsController.Instance!.FrameRate);
     }
 
@@ -38,7 +58,10 @@ public sealed class SettingsTests : EngineTest
     [InlineData("terms", "https://tarnwick.example/terms/")]
     [InlineData("privacy", "https://tarnwick.example/privacy")]
     [InlineData("rate us", "https://store.example/store/apps/details?id=example.tarnwick")]
-    [InlineData("feedback", "mailto:feedback@tarnwick.example?subject=Tarnwick&body=**%20Give%20your%20feedback%20here%20**")]
+    [InlineData(
+        "feedback",
+        "mailto:feedback@tarnwick.example?subject=Tarnwick&body=**%20Give%20your%20feedback%20here%20**"
+    )]
     public void Each_link_opens_its_address_and_earns_nothing(string button, string address)
     {
         Open(new());

@@ -8,7 +8,9 @@ public sealed class SplashTests : EngineTest
         Engine.Scenes.Register(GameManager.MainMenuScene, _ => { });
         Engine.Scenes.Register(
             MainMenu.FirstMap,
-            root => root.With(new ScoreManager(), new GameManager()).Add(new Canvas { Children = [SplashScreens.Build()] }.Owner)
+            root =>
+                root.With(new ScoreManager(), new GameManager())
+                    .Add(new Canvas { Children = [SplashScreens.Build()] }.Owner)
         );
         Engine.Scenes.Load(MainMenu.FirstMap);
         Frames(2);
