@@ -46,6 +46,9 @@ public sealed class Vehicle : Component
     private readonly DoorHinge backHinge = new(HatchShut, new(-175, 0, 0), cancelsRunningSwing: true);
     private readonly DoorHinge engineHinge = new(HatchShut, new(-190, 0, 0), cancelsRunningSwing: true);
     private Body? rigidbody;
+    private int totalHealth;
+    private int maxHealth;
+    private float healthPercentage;
     private bool hasBeenDestroyedByDistance;
     private bool isPlayerInsideVehicle;
     private bool canRotateVehicleCam;
@@ -67,9 +70,9 @@ public sealed class Vehicle : Component
 
     public bool IsOn { get; private set; }
     public bool IsHandBrakeEngaged { get; set; }
-    public int TotalHealth { get; private set; }
-    public int MaxHealth { get; private set; }
-    public float HealthPercentage { get; private set; }
+    public int TotalHealth => totalHealth;
+    public int MaxHealth => maxHealth;
+    public float HealthPercentage => healthPercentage;
     public float BatteryCharge => batteryCharge;
     public float BatteryConsumptionRate => batteryConsumptionRate;
     public IReadOnlyList<VehicleDamageablePart> DamageableParts => damageableParts;
@@ -125,9 +128,9 @@ public sealed class Vehicle : Component
 
     public void RecalculateTotalHealth()
     {
-        TotalHealth = damageableParts.Sum(part => part.IsDestroyed ? 0 : part.CurrentHealth);
-        MaxHealth = damageableParts.Sum(part => part.IsDestroyed ? 0 : part.MaxHealth);
-        HealthPercentage = MaxHealth > 0 ? (float)TotalHealth / MaxHealth : 0;
+        totalHealth = damageableParts.Sum(part => part.IsDestroyed ? 0 : part.CurrentHealth);
+        maxHealth = damageableParts.Sum(part => part.IsDestroyed ? 0 : part.MaxHealth);
+        healthPercentage = MaxHealth > 0 ? (float)TotalHealth / MaxHealth : 0;
         OnHealthChanged?.Invoke(TotalHealth, MaxHealth, HealthPercentage);
         if (TotalHealth <= 0)
             OnVehicleDestroyedEvent?.Invoke();

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Tarnwick.Playtest;
 
 namespace Tarnwick.Tests;
@@ -6,6 +7,25 @@ namespace Tarnwick.Tests;
 [Trait("Kind", "Slow")]
 public sealed class PlaythroughTests
 {
+    private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
+
+    [Fact]
+    public void The_same_seed_and_inputs_give_the_same_world()
+    {
+        static string PlayFirstLeg()
+        {
+            using var bot = new Bot(new BotOptions());
+            bot.StartNewGame();
+            Journey.Chapters[0].Play(new Journey(bot, reloads: false));
+            SaveManager.Instance!.SaveTestSlot();
+            var world = SaveManager.Instance.GetSaveData("test_slot")!;
+            world.saveTimestamp = "";
+            return $"{bot.PlayedSeconds} {JsonSerializer.Serialize(world, WithFields)}";
+        }
+
+        Assert.Equal(PlayFirstLeg(), PlayFirstLeg());
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]

@@ -76,6 +76,37 @@ public sealed class RoadTests : EngineTest
     }
 
     [Fact]
+    public void A_whole_map_is_laid_from_the_stored_level_with_its_first_chunk_already_entered()
+    {
+        SaveController.Instance!.GamePlayUnlocked.career_level = 7;
+        generator.numberOfChunks = 3;
+        generator.GenerateMap();
+
+        Assert.Equal([0, 90, 90], Laid.Select(chunk => MathF.Round(chunk.endPoint.EulerAngles.Y)));
+        Assert.Equal([true, false, false], Laid.Select(chunk => chunk.enterMapChunkTrigger.hasTriggered));
+    }
+
+    [Fact]
+    public void Rocks_close_the_way_back_only_once_player_and_van_are_both_well_past()
+    {
+        var garage = Root.Add(Garage.Build()).RequireBelow<VehicleManager>();
+        garage.SpawnVehicleAtPosition(new Vector3(20, 0, 30), Quaternion.Identity);
+        var eyes = Spawn(new Camera()).Owner;
+        var rocks = Spawn(new RockslideBehind { rocks = Root.Add(new SceneObject()) }).rocks;
+        bool IsClosedWith(float player, float van)
+        {
+            eyes.Position = new Vector3(0, 0, player);
+            garage.MoveActiveVehicleToPosition(new Vector3(20, 0, van));
+            Frames(2);
+            return rocks.IsOn;
+        }
+
+        Assert.False(IsClosedWith(player: 70, van: 30));
+        Assert.False(IsClosedWith(player: 30, van: 70));
+        Assert.True(IsClosedWith(player: 70, van: 70));
+    }
+
+    [Fact]
     public void Item_picked_up_and_reused_elsewhere_outlives_its_first_chunk()
     {
         sceneChunk.TestEnter();
@@ -103,6 +134,7 @@ public sealed class RoadTests : EngineTest
     {
         var state = new GameSaveData();
         (state.player.position.Z, state.vehicle.position.Z) = (player, van);
+        state.defaultCollectables = [new() { position = state.player.position }];
 
         new RoadEnds
         {
@@ -113,6 +145,7 @@ public sealed class RoadTests : EngineTest
         }.BringBack(state);
 
         Assert.Equal((playerAfter, vanAfter), (state.player.position.Z, state.vehicle.position.Z));
+        Assert.Equal(playerAfter, state.defaultCollectables[0].position.Z, 1.5f);
     }
 
     private static SceneObject Chunk(float turn)

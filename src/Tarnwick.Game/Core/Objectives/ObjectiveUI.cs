@@ -46,8 +46,13 @@ public sealed class ObjectiveUI : Component
             return;
         }
         Owner.Add(new ObjectiveWatch(manager, Announce));
+
+        // A slot with nothing left to do announces nothing, and the last game's cards would stay.
+        SaveManager.Instance?.OnGameLoaded += RefreshUI;
         RefreshUI();
     }
+
+    protected override void OnDestroyed() => SaveManager.Instance?.OnGameLoaded -= RefreshUI;
 
     private static string OpenSubTasks(BaseObjective objective) =>
         objective is SideObjective { isCompleted: false } side

@@ -97,13 +97,19 @@ public sealed class SaveManager : Component
         state.saveName = saveName;
         state.saveTitleLocKey = titleLocKey;
         state.saveTimestamp = DateTime.UtcNow.ToString("o");
-        List<string> index = [.. GetAllSaveIds().Union([saveId])];
-        return Store.Changes().Write(SAVE_KEY_PREFIX + saveId, state).Write(SAVE_INDEX_KEY, index);
+        return RegisterSaveId(Store.Changes().Write(SAVE_KEY_PREFIX + saveId, state), saveId);
     }
+
+    private ChangeSet RegisterSaveId(ChangeSet changes, string saveId) =>
+        changes.Write(SAVE_INDEX_KEY, GetAllSaveIds().Union([saveId]).ToList());
 
     private IEnumerable<Wait> ApplyNextFrame(string saveId, GameSaveData state)
     {
         yield return Wait.NextFrame;
+        Log.Info(
+            $"[SaveManager] Load resumed. UnlockTools present: {UnlockTools.Instance is not null}, "
+                + $"UnlockMachines present: {UnlockMachines.Instance is not null}."
+        );
         ApplyState(state);
         Log.Info($"[SaveManager] Game loaded from slot '{saveId}'.");
         OnGameLoaded?.Invoke();

@@ -38,9 +38,11 @@ internal static class WorldState
         DayNightCycle.Instance?.SetDayFromSave(state.currentDay);
         RoadEnds.Instance?.BringBack(state);
         var angles = state.player.eulerAngles;
+        Log.Info($"[SaveManager] Placing the player at {state.player.position}, turned {angles}.");
         PlayerController.Instance?.SetPositionAndRotation(state.player.position, new Vector2(angles.X, angles.Y));
         if (VehicleManager.Instance is { ActiveVehicle: null } garage)
         {
+            Log.Info($"[SaveManager] Placing the vehicle at {state.vehicle.position}.");
             garage.SpawnVehicleAtPosition(state.vehicle.position, Quaternion.Euler(state.vehicle.eulerAngles));
             garage.ResetActiveVehicleHealth();
         }

@@ -35,12 +35,14 @@ public sealed class VehicleDamageablePart : Component, ITriggerListener
     public int woodCollisionDamage = 6;
 
     private Vehicle? parentVehicle;
+    private int currentHealth;
+    private bool isDamaged;
     private bool isFocused;
 
-    public int CurrentHealth { get; private set; }
+    public int CurrentHealth => currentHealth;
     public int MaxHealth => maxHealth;
     public bool IsWhole => CurrentHealth >= maxHealth;
-    public bool IsDamaged { get; private set; }
+    public bool IsDamaged => isDamaged;
     public float HealthPercentage => maxHealth > 0 ? (float)CurrentHealth / maxHealth : 0;
 
     public void ReduceHealth(int amount, bool allowPropagation)
@@ -89,7 +91,7 @@ public sealed class VehicleDamageablePart : Component, ITriggerListener
 
     protected override void OnComeUp()
     {
-        CurrentHealth = maxHealth;
+        currentHealth = maxHealth;
         parentVehicle = Owner.GetAbove<Vehicle>();
         meshRenderer ??= Owner.Get<MeshView>();
     }
@@ -102,7 +104,7 @@ public sealed class VehicleDamageablePart : Component, ITriggerListener
 
     private void SetHealth(int health)
     {
-        CurrentHealth = health;
+        currentHealth = health;
         parentVehicle?.RecalculateTotalHealth();
         UpdateLook();
         foreach (var effect in particleEffects)
@@ -119,7 +121,7 @@ public sealed class VehicleDamageablePart : Component, ITriggerListener
     {
         if (meshRenderer is null || bodyHealthyMaterial is null || bodyDamagedMaterial is null)
             return;
-        IsDamaged = HealthPercentage <= damageThreshold;
+        isDamaged = HealthPercentage <= damageThreshold;
         var look = !IsDamaged
             ? bodyHealthyMaterial
             : (isFocused ? bodySemiTransparentMaterial : null) ?? bodyDamagedMaterial;

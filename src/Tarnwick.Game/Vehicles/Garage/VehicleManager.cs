@@ -11,6 +11,7 @@ public sealed class VehicleManager : Component
     /// <summary>Active while the battery is empty.</summary>
     public WarningObjective? lowBatteryWarningObjective;
 
+    private Vehicle? activeVehicle;
     private bool hasPlayedPowerGone;
 
     public event Action<Vehicle?>? OnActiveVehicleChanged;
@@ -19,7 +20,7 @@ public sealed class VehicleManager : Component
 
     public static VehicleManager? Instance => Instances.Get<VehicleManager>();
 
-    public Vehicle? ActiveVehicle { get; private set; }
+    public Vehicle? ActiveVehicle => activeVehicle;
     public float CurrentVehicleHealthPercentage { get; private set; }
 
     public void SpawnVehicleAtPosition(Vector3 position, Quaternion rotation)
@@ -47,7 +48,7 @@ public sealed class VehicleManager : Component
             return;
         ActiveVehicle?.OnHealthChanged -= RelayHealth;
         ActiveVehicle?.OnBatteryChanged -= WatchBattery;
-        ActiveVehicle = vehicle;
+        activeVehicle = vehicle;
         vehicle?.OnHealthChanged += RelayHealth;
         vehicle?.OnBatteryChanged += WatchBattery;
         OnActiveVehicleChanged?.Invoke(vehicle);

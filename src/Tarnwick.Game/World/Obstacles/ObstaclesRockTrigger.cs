@@ -7,6 +7,7 @@ public sealed class ObstaclesRockTrigger : SceneTrigger
     public string[] allowedTags = [];
 
     protected override string[] WatchedTags => allowedTags;
+    protected override bool IsSpent => hasTriggered;
 
     public void ReleaseRocks()
     {
@@ -25,8 +26,6 @@ public sealed class ObstaclesRockTrigger : SceneTrigger
 
     protected override void OnEntered()
     {
-        if (hasTriggered)
-            return;
         ReleaseRocks();
         hasTriggered = true;
     }

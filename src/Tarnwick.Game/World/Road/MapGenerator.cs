@@ -23,11 +23,12 @@ public sealed class MapGenerator : Component
 
     public static MapGenerator? Instance => Instances.Get<MapGenerator>();
 
+    private MapChunk? lastGeneratedChunk => generatedChunks is [.., var last] ? last : null;
     private MapBlueprint? CurrentBlueprint => map_blueprint.ElementAtOrDefault(currentBlueprintIndex);
 
     public MapChunk? GetFirstChunk() => generatedChunks.FirstOrDefault();
 
-    public MapChunk? GetLastGeneratedChunk() => generatedChunks is [.., var last] ? last : null;
+    public MapChunk? GetLastGeneratedChunk() => lastGeneratedChunk;
 
     public int GetRemainingChunkCount() => generatedChunks.Count;
 
@@ -153,7 +154,7 @@ public sealed class MapGenerator : Component
 
     private (Vector3, Quaternion) NextPose()
     {
-        if (GetLastGeneratedChunk() is { } newest)
+        if (lastGeneratedChunk is { } newest)
             return (newest.EndPosition, newest.endPoint.Rotation);
         if (isFirstGeneration)
         {

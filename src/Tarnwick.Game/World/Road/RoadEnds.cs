@@ -3,6 +3,8 @@ namespace Tarnwick.Game.World;
 /// <summary>Minds both ends of the endless road, which exists only near the van and is never saved.</summary>
 public sealed class RoadEnds : Component
 {
+    private const float PileSpacing = 0.6f;
+
     /// <summary>The chunk that the scene begins the road with.</summary>
     public required MapChunk firstChunk;
 
@@ -15,9 +17,13 @@ public sealed class RoadEnds : Component
 
     public static RoadEnds? Instance => Instances.Get<RoadEnds>();
 
-    /// <summary>Brings a saved player and van back to the road's start if either was out on it.</summary>
+    /// <summary>Brings a saved player, van and dropped goods back to the road's start if they were out on it.</summary>
     public void BringBack(GameSaveData state)
     {
+        // In a row behind the player, where they can be told apart.
+        foreach (var (index, pile) in state.defaultCollectables.FindAll(pile => IsOnRoad(pile.position)).Index())
+            pile.position = playerStart.PointToWorld(new Vector3(0, 1, -1 - index * PileSpacing));
+
         if (!IsOnRoad(state.player.position) && !IsOnRoad(state.vehicle.position))
             return;
         (state.player.position, state.player.eulerAngles) = (playerStart.Position, playerStart.EulerAngles);

@@ -14,11 +14,10 @@ public sealed class CollectablesSpawnTrigger : SceneTrigger
     private double nextAllowedTriggerTime;
 
     protected override string[] WatchedTags => triggerTags;
+    protected override bool IsSpent => (hasTriggered && onlyTriggerOnce) || Clock.Now < nextAllowedTriggerTime;
 
     protected override void OnEntered()
     {
-        if ((hasTriggered && onlyTriggerOnce) || Clock.Now < nextAllowedTriggerTime)
-            return;
         if (string.IsNullOrEmpty(collectionUniqueId))
             Log.Warning($"{Prefix} '{Owner.Name}' names no collection.");
         else if (holderSpawnMode == HolderSpawnMode.CollectablesHolder)

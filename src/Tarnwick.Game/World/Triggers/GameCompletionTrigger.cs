@@ -6,11 +6,10 @@ public sealed class GameCompletionTrigger : SceneTrigger
     public string[] allowedTags = [];
 
     protected override string[] WatchedTags => allowedTags;
+    protected override bool IsSpent => hasTriggered;
 
     protected override void OnEntered()
     {
-        if (hasTriggered)
-            return;
         hasTriggered = true;
         GameManager.Instance?.EndGame(EndGameReason.GameCompleted);
     }

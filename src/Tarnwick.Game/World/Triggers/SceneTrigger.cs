@@ -8,17 +8,24 @@ public abstract class SceneTrigger : Component, ITriggerListener
 
     protected abstract string[] WatchedTags { get; }
 
+    /// <summary>It has done its work, for now or for good, and heeds nobody.</summary>
+    protected abstract bool IsSpent { get; }
+
     public void OnTriggerEntered(Collider other)
     {
+        if (IsSpent)
+            return;
         foreach (var tag in WatchedTags)
         {
-            if (tag != "" && other.HasTag(tag))
+            if (Matches(other, tag))
             {
                 OnEntered();
                 return;
             }
         }
     }
+
+    protected virtual bool Matches(Collider other, string tag) => tag != "" && other.HasTag(tag);
 
     protected abstract void OnEntered();
 }

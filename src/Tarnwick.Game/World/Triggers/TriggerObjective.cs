@@ -12,11 +12,16 @@ public sealed class TriggerObjective : SceneTrigger
     public ObjectiveHooks WhenEntered => new(activateObjectives, completeObjectives, advanceSubTasks);
 
     protected override string[] WatchedTags => triggerTags;
+    protected override bool IsSpent => hasTriggered && onlyTriggerOnce;
+
+    protected override bool Matches(Collider other, string tag)
+    {
+        Log.Info($"Valid Tag: {tag} Other Tag: {other.Owner.Tag}");
+        return base.Matches(other, tag);
+    }
 
     protected override void OnEntered()
     {
-        if (hasTriggered && onlyTriggerOnce)
-            return;
         hasTriggered = true;
         WhenEntered.Fire();
     }

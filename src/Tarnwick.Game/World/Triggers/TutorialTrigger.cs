@@ -9,6 +9,7 @@ public sealed class TutorialTrigger : SceneTrigger
     public bool allowMultipleTrigger;
 
     protected override string[] WatchedTags => triggerTags;
+    protected override bool IsSpent => hasTriggered && !allowMultipleTrigger;
 
     public static string PreferenceKey(int tutorialIndex) => $"TutorialTriggered_{tutorialIndex}";
 
@@ -18,10 +19,10 @@ public sealed class TutorialTrigger : SceneTrigger
     {
         var preferences = Engine.Current.Preferences;
         var seen = preferences.GetInt(PreferenceKey(tutorialIndex)) == 1;
-        if (!allowMultipleTrigger && (hasTriggered || (seen && !IsRateUsTrigger)))
+        if (seen && !allowMultipleTrigger && !IsRateUsTrigger)
             return;
         hasTriggered = true;
-        if (IsRateUsTrigger && Instances.Require<SaveController>().Permissions.HasRated)
+        if (IsRateUsTrigger && Instances.Require<AppRatingManager>().HasRated)
             return;
         Instances.Require<BannerCardsManager>().ShowTutorial(tutorialIndex);
         preferences.Set(PreferenceKey(tutorialIndex), 1);

@@ -112,6 +112,37 @@ public sealed class JourneyTests : GameTest
     }
 
     [Fact]
+    public void A_restart_at_night_gives_a_fresh_morning_without_a_word_of_complaint()
+    {
+        List<string> troubles = [];
+        Engine.Journal.Written += (level, text) => troubles.AddRange(level == LogLevel.Info ? [] : [text]);
+        var firstGoal = Assert.Single(Goals);
+        ObjectiveManager.Instance!.CompleteObjective(firstGoal);
+        DayNightCycle.Instance!.JumpToNight();
+        Assert.Equal(MusicName.NightAmbience, SoundController.Instance!.CurrentMusicName);
+
+        GameManager.Instance!.RestartGame();
+        Bot.WaitUntil(() => GameManager.Instance is { HasGameStarted: false }, "the map", 30);
+        Bot.StartNewGame();
+
+        Assert.Equal([firstGoal], Goals);
+        Assert.Empty(ObjectiveManager.Instance.ActiveWarningObjectives);
+        Assert.Equal(MusicName.DayAmbience, SoundController.Instance.CurrentMusicName);
+        Assert.Empty(troubles.Distinct());
+    }
+
+    [Fact]
+    public void Player_and_van_can_be_moved_to_a_checkpoint_that_exists()
+    {
+        var there = Engine.Scenes.Find<CheckpointManager>()!.GetCheckpoint("checkpoint_1")!;
+        Assert.False(GameManager.Instance!.MovePlayerAndVehicleToCheckPointPosition("nowhere"));
+        Assert.True(GameManager.Instance.MovePlayerAndVehicleToCheckPointPosition("checkpoint_1"));
+        Bot.Seconds(1);
+        Assert.InRange(Vector3.Distance(Bot.Feet, there.playerPosition!.Position), 0, 1);
+        Assert.InRange(Vector3.Distance(Van.Owner.Position, there.vehiclePosition!.Position), 0, 1);
+    }
+
+    [Fact]
     public void The_summit_and_a_death_each_end_the_game_once()
     {
         List<EndGameReason> ends = [];

@@ -7,6 +7,7 @@ public sealed class ObjectiveListTests : EngineTest
 
     public ObjectiveListTests()
     {
+        Spawn(new SaveManager());
         manager = Spawn(new ObjectiveManager());
         Root.Add(new Canvas().Holding(list).Owner);
         Frames();
@@ -60,6 +61,15 @@ public sealed class ObjectiveListTests : EngineTest
         Engine.Localization.Selected = Locale.Arabic;
         Assert.Equal(["حقيبتك", "Pack\n\n> open"], Settled());
         Assert.True(list.Owner.GetBelow<Picture>()!.ScreenRect.Centre.X > list.ScreenRect.Centre.X);
+    }
+
+    [Fact]
+    public void Loading_a_finished_story_clears_the_cards_of_the_game_before()
+    {
+        SaveManager.Instance!.SaveTestSlot();
+        manager.ActivateObjective(new MainObjective { objectiveTitle = "stale" });
+        SaveManager.Instance.LoadTestSlot();
+        Assert.Empty(Settled());
     }
 
     private List<string> Settled()

@@ -186,6 +186,31 @@ public sealed class DriveTests : EngineTest
     }
 
     [Fact]
+    public void A_listener_hears_the_actions_until_it_is_replaced()
+    {
+        var actions = Spawn(new Torq_InputManager()).inputActions;
+        var ear = new Ear();
+        actions.Vehicle.SetCallbacks(ear);
+        Engine.Input.Devices.KeyDown(Key.S);
+        Frames();
+        actions.Vehicle.SetCallbacks(null);
+        Engine.Input.Devices.KeyDown(Key.W);
+        Frames();
+        Assert.Equal(["brake"], ear.Heard);
+    }
+
+    [Fact]
+    public void The_test_ground_swaps_one_vehicle_for_another()
+    {
+        Root.Add(van);
+        var demo = Spawn(new Torq_Demo { spawnableCars = [Vans.Camper] });
+        demo.defaultSpawnPoint = Root.Add(new SceneObject().At(new Vector3(30, 0, 0)));
+        demo.SpawnCar(0);
+        var spawned = Assert.Single(Root.AllBelow<Torq_Drivetrain>());
+        Assert.Equal(30, Torq_GetBounds.GetBoundsCenter(spawned.Owner).X, 0.5f);
+    }
+
+    [Fact]
     public void Van_put_down_tilted_as_a_save_may_have_it_settles_without_a_leap()
     {
         Root.Add(
@@ -216,5 +241,18 @@ public sealed class DriveTests : EngineTest
         Seconds(1);
         van.Require<Vehicle>().TurnOn();
         Seconds(0.5f);
+    }
+
+    private sealed class Ear : Torq_InputActions.IVehicleActions
+    {
+        public HashSet<string> Heard { get; } = [];
+
+        public void OnThrottle(BoundAction action) => Heard.Add("throttle");
+
+        public void OnBrake(BoundAction action) => Heard.Add("brake");
+
+        public void OnSteering(BoundAction action) => Heard.Add("steering");
+
+        public void OnHandbrake(BoundAction action) => Heard.Add("hand brake");
     }
 }

@@ -96,6 +96,25 @@ public sealed class DrivingTests : GameTest
     }
 
     [Fact]
+    public void The_hand_brake_pulls_itself_when_idle_and_a_pedal_frees_only_that_pull()
+    {
+        Bot.TakeWheel();
+        var mode = VehicleDriveInteraction.Instance!;
+        float HandBrakeAfter(Action<bool> control, bool pressed, float seconds)
+        {
+            control(pressed);
+            Bot.Seconds(seconds);
+            return mode.Inputs.handbrakeInput;
+        }
+
+        Assert.Equal(0, HandBrakeAfter(mode.Throttle, pressed: true, 0.1f));
+        Assert.Equal(0, HandBrakeAfter(mode.Throttle, pressed: false, 2.8f));
+        Assert.Equal(1, HandBrakeAfter(mode.Throttle, pressed: false, 0.4f));
+        Assert.Equal(0, HandBrakeAfter(mode.Throttle, pressed: true, 0.1f));
+        Assert.Equal(1, HandBrakeAfter(mode.Handbrake, pressed: true, 0.1f));
+    }
+
+    [Fact]
     public void The_wheel_refuses_until_the_side_door_is_shut()
     {
         Bot.EnterCabin();

@@ -50,6 +50,40 @@ public sealed class TriggerTests : EngineTest
         Assert.Equal([2, 0, 2], new float[] { 0, 9, 1.1f }.Select(LyingAfter));
     }
 
+    [Fact]
+    public void A_rating_is_asked_for_once_by_each_trigger_until_it_is_given()
+    {
+        Root.Add(Managers.Lasting());
+        Spawn(new BannerCardsManager());
+        bool Asks(TutorialTrigger trigger)
+        {
+            Engine.Preferences.Set("TutorialTriggered_101", 0);
+            Enter(trigger, Tags.Player);
+            return Engine.Preferences.GetInt("TutorialTriggered_101") == 1;
+        }
+        TutorialTrigger Trigger() => Spawn(new TutorialTrigger { tutorialIndex = 101, IsRateUsTrigger = true });
+
+        var first = Trigger();
+        Assert.Equal([true, false, true], new[] { first, first, Trigger() }.Select(Asks));
+        AppRatingManager.Instance!.HasRated = true;
+        Assert.False(Asks(Trigger()));
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 2)]
+    public void An_objective_trigger_heeds_only_its_tags_and_may_fire_again(bool once, int firings)
+    {
+        var fired = 0;
+        Spawn(new ObjectiveManager()).OnObjectiveActivated += _ => fired++;
+        var trigger = Spawn(
+            new TriggerObjective { activateObjectives = [new WarningObjective()], onlyTriggerOnce = once }
+        );
+        foreach (var tag in new[] { Tags.BearSpray, Tags.Player, Tags.CamperVan })
+            Enter(trigger, tag);
+        Assert.Equal(firings, fired);
+    }
+
     private void Enter(ITriggerListener trigger, string tag)
     {
         var visitor = Spawn(new SphereCollider());
