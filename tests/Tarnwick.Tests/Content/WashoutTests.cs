@@ -5,6 +5,8 @@ namespace Tarnwick.Tests.Content;
 [Trait("Kind", "Slow")]
 public sealed class WashoutTests : GameTest
 {
+    protected override string Checkpoint => "checkpoint_4";
+
     [Theory]
     [InlineData(1060, 0, 0, false)]
     [InlineData(1054, -1, 0, false)]
@@ -48,6 +50,8 @@ public sealed class WashoutTests : GameTest
         Assert.True(hardestJolt < 0.6f, $"A jolt of {hardestJolt} m/s in one step");
         Assert.True(fewestWheels >= 3);
         Assert.True(Bot.IsInCabin);
+        // Parked askew, it may scrape the cliff as it swings round.
+        Assert.InRange(Bot.Van.HealthPercentage, yaw == 0 ? 1 : 0.5f, 1);
         Assert.False(body.IsAwake);
         Assert.Contains(
             ObjectiveManager.Instance!.ActiveMainObjectives,

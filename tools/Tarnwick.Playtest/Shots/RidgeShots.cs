@@ -19,7 +19,9 @@ public sealed class RidgeShots : IShots
         bot.LookAt(bot.Van.Owner.Position);
         shoot.Snap("hook-in-hand");
         bot.HookOn(shoot.Game.Scenes.Root.Find(Washout.PineName));
-        shoot.Seconds(0.5f);
+        var hook = bot.Nearest<WinchHook>().Owner.Position;
+        bot.WalkTo(hook + new Vector3(1.7f, -1.4f, -0.9f));
+        bot.LookAt(hook);
         shoot.Snap("hooked");
 
         bot.TakeFromRack<WinchRemote>();
@@ -30,6 +32,10 @@ public sealed class RidgeShots : IShots
         shoot.Seconds(10);
         shoot.Snap("winching");
         shoot.Game.Input.Devices.KeyUp(Key.E);
+        shoot.Game.Input.ForceTouchMode = true;
+        shoot.Seconds(0.5f);
+        shoot.Snap("remote-by-touch");
+        shoot.Game.Input.ForceTouchMode = false;
         BannerCardsManager.Instance?.ShowTutorial(6);
         shoot.Frames(3);
         shoot.Snap("card");
@@ -47,6 +53,8 @@ public sealed class RidgeShots : IShots
         DayNightCycle.Instance?.JumpToEvening();
         View("arch", 1148, 0, 1170, -4, 3);
         View("summit", 1177, -6, 1181, -19, 2.4f);
+        DayNightCycle.Instance?.JumpToNight();
+        View("summit-at-night", 1175, -9, 1181, -19, 2.4f);
 
         void View(string name, float along, float aside, float toAlong, float toAside, float height)
         {

@@ -59,8 +59,13 @@ public sealed class BearRidgeChapter : IChapter
 
     private static void Finish(Bot bot)
     {
-        var cairn = bot.Engine.Scenes.Root.Find(Summit.CairnName).Position;
-        bot.WalkUntil(cairn, (feet, _) => IsDone("BearRidge.View") || (feet - cairn).Flat.Length() < 2.2f, "the cairn");
+        var (cairn, ended) = (bot.Engine.Scenes.Root.Find(Summit.CairnName).Position, false);
+        GameManager.Instance?.OnGameEnded += reason => ended |= reason == EndGameReason.GameCompleted;
+        bot.WalkUntil(cairn, (feet, _) => ended || (feet - cairn).Flat.Length() < 2.6f, "the cairn");
+        bot.WaitUntil(() => ended, "the story to end", seconds: 2);
+        // The summary fades in, and is put away like any card.
+        bot.Seconds(2);
+        bot.WaitUntil(() => !bot.Engine.Ui.HasModal, "the summary to be put away", seconds: 5);
     }
 
     private static void DriveOn(Bot bot) =>

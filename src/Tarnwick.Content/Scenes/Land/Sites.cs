@@ -24,7 +24,7 @@ public static class Sites
 
     public static Site RangerHut { get; } = Add(944, -11, 7);
     public static Site BearGlade { get; } = Add(985, 12, 20, Footing.Grass);
-    public static Site WinchAnchor { get; } = Add(1106, -5.2f, 3, Footing.Grass);
+    public static Site WinchAnchor { get; } = Add(1106, -4.4f, 3, Footing.Grass);
     public static Site Summit { get; } = Add(1180, -10, 12, Footing.Yard);
 
     /// <summary>In the order in which the road passes them.</summary>

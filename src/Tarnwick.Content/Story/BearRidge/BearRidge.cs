@@ -147,7 +147,7 @@ public sealed class BearRidge : Leg
         End(scene.Around(Sites.Summit.Along + 1, Sites.Summit.Aside - 7, radius: 3.8f, new TriggerObjective()));
         End(scene.Across(Sites.Summit.Along + 45, new TriggerObjective()));
         scene.Across(
-            Sites.Summit.Along + 60,
+            Sites.Summit.Along + 75,
             new TutorialTrigger { tutorialIndex = BannerCardsManager.RateUsIndex, IsRateUsTrigger = true }
         );
 
