@@ -66,6 +66,22 @@ public sealed class ObjectiveTests : EngineTest
     }
 
     [Fact]
+    public void Saved_progress_with_strange_or_contradictory_ids_loads_as_far_as_it_can()
+    {
+        var saved = new ObjectiveSaveData
+        {
+            completedObjectiveIds = ["gone", "first"],
+            activeMainObjectiveIds = ["first", "fire", "second"],
+        };
+        manager.ApplyObjectiveSaveData(saved, [null, first, second, fire]);
+
+        Assert.Equal([second], manager.ActiveMainObjectives);
+        Assert.False(fire.isActive);
+        Assert.Equal(2, Logged.Count(line => line.Level == LogLevel.Warning));
+        Assert.Empty(saves.GetAllSaveIds());
+    }
+
+    [Fact]
     public void Auto_saves_rotate_and_are_found_even_when_the_index_is_damaged()
     {
         for (var i = 1; i <= 6; i++)

@@ -15,7 +15,7 @@ public sealed class DrivingTests : GameTest
         Options = new() { Touch = touch };
         Bot.TakeWheel();
         Assert.False(Van.IsDriverDoorOpen);
-        Assert.False(Bot.Sees("Jump"));
+        Assert.False(Bot.Sees("Jump") || Bot.Sees("bag"));
 
         Hold("Throttle", Key.W, () => Speed > 4);
         Assert.InRange(Van.BatteryCharge, 95, 99.5f);
@@ -38,6 +38,7 @@ public sealed class DrivingTests : GameTest
         Assert.True(Van.IsDriverDoorOpen && Bot.Player.IsGrounded);
         Assert.InRange(Van.Owner.PointToLocal(Bot.Feet).X, -2.3f, -1.9f);
         Assert.False(Bot.Sees("Throttle"));
+        Assert.True(Bot.Sees("bag"));
 
         void Hold(string button, Key key, Func<bool> done)
         {
