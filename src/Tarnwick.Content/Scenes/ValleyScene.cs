@@ -37,6 +37,7 @@ public static class ValleyScene
         ui.Screens.Add(MachineScreens.Recharger());
         ui.Screens.Add(PlantScreen.Build());
         ui.Screens.Add(JournalScreen.Build(ui.InfoButton));
+        ui.Screens.Add(StoreScreen.Build(ui.StoreButton));
         ui.Screens.Add(StartScreens.Build(ui, story));
         ui.Screens.Add(SettingsScreen.Build(ui.SettingsButton, inMap: true));
         ui.Messages.Add(MessageBanners.Build());

@@ -71,7 +71,7 @@ public static class ToolKit
         yield return ChainSawTool.Build();
     }
 
-    private static List<ToolUnlockData> Catalogue() =>
+    public static List<ToolUnlockData> Catalogue() =>
         [
             Entry(ToolType.HammerTool, "hammer-tool", 100),
             Entry(ToolType.ChainSaw, "chain-saw", 250),

@@ -14,7 +14,9 @@ public static class CareerScreen
             Caption("UI.Career.Text").Centred(),
             start
         );
-        var frame = new ScreenFrame("Career", "UI.Career.Title", "star", 720, CentredRow(40, own.Sized(520)));
+        var board = LeaderboardScreen.Build(out var nameDialog);
+        var frame = new ScreenFrame("Career", "UI.Career.Title", "star", 1540, CentredRow(40, own.Sized(500), board));
+        frame.Root.Add(nameDialog);
         var fader = frame.Root.Fading();
         opener.Clicked = fader.FadeIn;
         frame.CloseButton.Clicked = frame.Modal.Close = fader.FadeOut;

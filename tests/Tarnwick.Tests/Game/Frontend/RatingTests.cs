@@ -1,0 +1,65 @@
+namespace Tarnwick.Tests;
+
+public sealed class RatingTests : EngineTest
+{
+    private const string StorePage = "https://store.example/store/apps/details?id=example.tarnwick";
+
+    public RatingTests()
+    {
+        Spawn(new SaveController());
+        Spawn(new CashAndEnergyManager());
+        Spawn(new InventoryManager());
+        Spawn(new BankController());
+        Spawn(new AppRatingManager());
+        Root.Add(new Canvas { Children = [TutorialCards.Build([])] }.Owner);
+    }
+
+    private List<string> Links => ((HeadlessDevice)Engine.Device).OpenedLinks;
+
+    private (int Cash, int Scrap, bool HasRated) Reward =>
+        (
+            CashAndEnergyManager.Instance!.Cash,
+            InventoryManager.Instance!.ScrapMetalCount,
+            Engine.Saves.Read(SaveController.PERMISSIONS, new PermissionsContainer()).HasRated
+        );
+
+    [Theory]
+    [InlineData(null, 2)]
+    [InlineData(false, 2)]
+    [InlineData(true, 0)]
+    public void Rating_is_rewarded_once_and_opens_the_store_page_unless_the_review_works(bool? reviewWorks, int pages)
+    {
+        if (reviewWorks is { } works)
+            Engine.Reviews = new Reviews(works);
+        Answer("rate");
+        Answer("rate");
+        Assert.Equal((100, 20, true), Reward);
+        Assert.Equal(Enumerable.Repeat(StorePage, pages), Links);
+    }
+
+    [Fact]
+    public void Declining_or_only_visiting_the_store_page_earns_nothing()
+    {
+        Answer(RatingScreen.DeclineButton);
+        AppRatingManager.Instance!.DirectlyOpen(giveStarterPack: false);
+        Assert.Equal((0, 0, false), Reward);
+        Assert.Equal([StorePage], Links);
+    }
+
+    private void Answer(string button)
+    {
+        Frames(2);
+        BannerCardsManager.Instance!.ShowTutorial(BannerCardsManager.RateUsIndex);
+        Seconds(0.4f);
+        Engine.Click(button);
+        Seconds(0.4f);
+        Assert.False(Engine.Ui.HasModal || Engine.Clock.IsStopped);
+    }
+
+    private sealed class Reviews(bool works) : IReviewService
+    {
+        public Task<ReviewInfo?> Request() => Task.FromResult<ReviewInfo?>(new ReviewInfo());
+
+        public Task<bool> Launch(ReviewInfo info) => Task.FromResult(works);
+    }
+}
