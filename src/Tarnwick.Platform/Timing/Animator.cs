@@ -38,9 +38,10 @@ public sealed class Animator(SceneObject[] parts, params AnimatorState[] states)
     {
         if (Wanted() is var wanted && !ReferenceEquals(wanted, current))
             Enter(wanted);
-        if (current.Pose is null && seconds > fadeSeconds)
-            return;
+        var isAtRest = current.Pose is null && seconds > fadeSeconds;
         seconds += Clock.Delta;
+        if (isAtRest)
+            return;
 
         for (var i = 0; i < parts.Length; i++)
             rest[i].ApplyTo(parts[i], 1);

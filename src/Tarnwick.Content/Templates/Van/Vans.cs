@@ -200,6 +200,7 @@ public static class Vans
                     treeCollisionDamage = 10,
                     rockCollisionDamage = 15,
                     animalCollisionDamage = 20,
+                    secondsBetweenAnimalHits = 20,
                 },
             ],
             Children =

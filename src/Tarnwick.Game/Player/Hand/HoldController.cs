@@ -19,10 +19,11 @@ public sealed class HoldController : Component
     private Quaternion heldRotationOffset;
     private Vector3 zRotationAxis;
     private Vector3 xRotationAxis;
+    private SceneObject? heldTransform;
 
     public static HoldController? Instance => Instances.Get<HoldController>();
 
-    public SceneObject? HeldItem { get; private set; }
+    public SceneObject? HeldItem => heldTransform;
 
     /// <summary>Whatever was held before is not let go: callers drop or release it first.</summary>
     public void PickUpItem(SceneObject item, Vector3 positionOffset, Vector3 rotationOffset, float speed)
@@ -30,11 +31,11 @@ public sealed class HoldController : Component
         (heldPositionOffset, heldRotationOffset, swapSpeed) = (positionOffset, Quaternion.Euler(rotationOffset), speed);
         var unturn = Quaternion.Euler(0, -rotationOffset.Y, 0);
         (zRotationAxis, xRotationAxis) = (unturn * -Vector3.Forward, unturn * -Vector3.Right);
-        if (item == HeldItem)
+        if (item == heldTransform)
             return;
 
         RestoreColliders();
-        HeldItem = item;
+        heldTransform = item;
         if (item.Get<Body>() is { } body)
             (body.isKinematic, body.interpolates) = (true, false);
         heldColliderArray = [.. item.AllBelow<Collider>().Select(part => (part, part.Owner.Layer, part.isTrigger))];
@@ -51,28 +52,31 @@ public sealed class HoldController : Component
     /// <summary>Lets the item go without letting it fall, so that the caller can put it somewhere.</summary>
     public void ReleaseItem()
     {
-        if (HeldItem is { IsDestroyed: false } item)
+        if (heldTransform is { IsDestroyed: false } item)
             item.MoveUnder(null);
         RestoreColliders();
-        HeldItem = null;
+        heldTransform = null;
     }
 
     /// <summary>Lets go of an item that is being used up.</summary>
     public void RemoveItem() => ReleaseItem();
 
-    public void SetHeldTransformNull() => (HeldItem, heldColliderArray) = (null, []);
+    public void SetHeldTransformNull() => (heldTransform, heldColliderArray) = (null, []);
 
     protected override void OnComeUp() => Instances.Set(this);
 
     protected override void OnFrame()
     {
-        if (HeldItem is not null)
-            holderAnimator?.SetBool(Walking, PlayerController.Instance?.GetRigidbodySqrMagnitude() >= 0.1f);
+        // An empty hand keeps its pace, which nobody sees.
+        if (heldTransform is null)
+            return;
+        var isWalking = PlayerController.Instance?.GetRigidbodySqrMagnitude() >= 0.1f;
+        holderAnimator?.SetBool(Walking, isWalking);
     }
 
     protected override void OnLateFrame()
     {
-        if (HeldItem is not { } item || item.Parent != holderTransform)
+        if (heldTransform is not { } item || item.Parent != holderTransform)
             return;
         var look = PlayerController.Instance?.GetTouchDeltaPos ?? Vector2.Zero;
         look = Vector2.Clamp(look, new Vector2(-swapClamp), new Vector2(swapClamp));
@@ -89,7 +93,7 @@ public sealed class HoldController : Component
 
     private void Fling(Vector3 velocity)
     {
-        if (HeldItem is not { } item)
+        if (heldTransform is not { } item)
             return;
         // The hand reaches through a wall that the player stands against, and the item must not fall beyond it.
         var eye = holderTransform.Position;

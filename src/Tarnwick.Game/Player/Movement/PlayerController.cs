@@ -28,11 +28,13 @@ public sealed class PlayerController : Component, ITriggerListener
     private float smoothMoveSpeed;
     private Vector3 lastHeading = Vector3.Forward;
     private float lastRise;
+    private bool isGrounded;
+    private Vector2 touchDeltaPos;
 
     public static PlayerController? Instance => Instances.Get<PlayerController>();
 
     public SceneObject ItemSpawnPos => itemSpawnPos;
-    public bool IsGrounded { get; private set; }
+    public bool IsGrounded => isGrounded;
     public bool IsOnLadder => ladder is not null;
     public PanTiltAim Aim => field ??= playerVCam.Owner.Require<PanTiltAim>();
 
@@ -44,7 +46,7 @@ public sealed class PlayerController : Component, ITriggerListener
     }
 
     /// <summary>This frame's look movement, after sensitivity.</summary>
-    public Vector2 GetTouchDeltaPos { get; private set; }
+    public Vector2 GetTouchDeltaPos => touchDeltaPos;
 
     private Body Body => field ??= Owner.Require<Body>();
 
@@ -54,11 +56,11 @@ public sealed class PlayerController : Component, ITriggerListener
     {
         if (IsOnLadder)
             Body.Velocity = Vector3.Up * jumpForce - playerVCam.Owner.Forward * LadderPushOff;
-        else if (IsGrounded)
+        else if (isGrounded)
             Body.Velocity = Body.Velocity.Flat - PhysicsWorld.Gravity * jumpForce;
         else
             return;
-        (ladder, IsGrounded, lastRise) = (null, false, Body.Velocity.Y);
+        (ladder, isGrounded, lastRise) = (null, false, Body.Velocity.Y);
     }
 
     public void StartRotateCam(Touch pointer)
@@ -123,7 +125,7 @@ public sealed class PlayerController : Component, ITriggerListener
     protected override void OnFrame()
     {
         input = movementJoystick?.Value ?? Vector2.Zero;
-        Aim.Input = GetTouchDeltaPos = look.Read() * cameraRotateSensitivity;
+        Aim.Input = touchDeltaPos = look.Read() * cameraRotateSensitivity;
 
         // A save takes the way the player faces from the body.
         if (Math.Abs(Scalar.Turn(Owner.Forward.Heading, Aim.Yaw)) > 0.01f)
@@ -137,8 +139,9 @@ public sealed class PlayerController : Component, ITriggerListener
         inputSmooth = Vector2.Lerp(inputSmooth, input, t);
 
         var facing = Quaternion.Euler(0, Aim.Yaw, 0);
-        var direction = input.Length() > DeadInput ? facing * new Vector3(inputSmooth.X, 0, inputSmooth.Y) : default;
-        var walk = direction / Math.Max(1, direction.Length()) * smoothMoveSpeed;
+        var moveDirection =
+            input.Length() > DeadInput ? facing * new Vector3(inputSmooth.X, 0, inputSmooth.Y) : default;
+        var walk = moveDirection / Math.Max(1, moveDirection.Length()) * smoothMoveSpeed;
         if (walk.Unit != Vector3.Zero)
             lastHeading = walk.Unit;
         walk = Foothold.SlideAlongLedges(Owner.Position, walk, groundLayerMask);
@@ -148,9 +151,9 @@ public sealed class PlayerController : Component, ITriggerListener
         var climb = ClimbingSpeed(facing);
         // At either end of a ladder the ground takes over, so that one can simply walk away.
         var climbs = IsOnLadder && (climb > 0 || drop > GroundedWithin);
-        var stands = !climbs && (IsGrounded ? footing is not null : Lands(footing, drop));
+        var stands = !climbs && (isGrounded ? footing is not null : Lands(footing, drop));
 
-        IsGrounded = stands && footing is { IsTooSteep: false };
+        isGrounded = stands && footing is { IsTooSteep: false };
         Body.usesGravity = !climbs && !stands;
         if (climbs)
             Body.Velocity = facing * Vector3.Right * input.X * smoothMoveSpeed + Vector3.Up * climb;

@@ -34,10 +34,14 @@ public sealed class VehicleDamageablePart : Component, ITriggerListener
     public int animalCollisionDamage = 8;
     public int woodCollisionDamage = 6;
 
+    /// <summary>An animal never tires of a parked van, so its blows count only once in this long.</summary>
+    public float secondsBetweenAnimalHits;
+
     private Vehicle? parentVehicle;
     private int currentHealth;
     private bool isDamaged;
     private bool isFocused;
+    private double nextAnimalHitAt;
 
     public int CurrentHealth => currentHealth;
     public int MaxHealth => maxHealth;
@@ -82,7 +86,7 @@ public sealed class VehicleDamageablePart : Component, ITriggerListener
         var damage =
             rockLayerMask.Contains(layer) ? rockCollisionDamage
             : treeLayerMask.Contains(layer) ? treeCollisionDamage
-            : animalLayerMask.Contains(layer) ? animalCollisionDamage
+            : animalLayerMask.Contains(layer) ? TakeAnimalHit()
             : woodLayerMask.Contains(layer) ? woodCollisionDamage
             : 0;
         if (damage > 0)
@@ -100,6 +104,14 @@ public sealed class VehicleDamageablePart : Component, ITriggerListener
     {
         parentVehicle?.RecalculateTotalHealth();
         UpdateLook();
+    }
+
+    private int TakeAnimalHit()
+    {
+        if (Clock.Now < nextAnimalHitAt)
+            return 0;
+        nextAnimalHitAt = Clock.Now + secondsBetweenAnimalHits;
+        return animalCollisionDamage;
     }
 
     private void SetHealth(int health)

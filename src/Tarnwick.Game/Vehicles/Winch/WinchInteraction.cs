@@ -21,6 +21,9 @@ public sealed class WinchInteraction() : ToolMode<WinchHook>(InteractionType.Win
     private Vector3 hookPlacementPosition;
     private bool isWinchHookAttached;
     private CableJoint? winchJoint;
+    private float currentCableLength;
+    private float currentDistance;
+    private float currentDistancePercentage;
     private bool hasReachedMaxDistance;
 
     public event EventHandler? OnStartLookHookArea;
@@ -31,14 +34,14 @@ public sealed class WinchInteraction() : ToolMode<WinchHook>(InteractionType.Win
 
     public static WinchInteraction? Instance => Instances.Get<WinchInteraction>();
 
-    public float CurrentCableLength { get; private set; }
-    public float CurrentDistance { get; private set; }
-    public float CurrentDistancePercentage { get; private set; }
+    public float CurrentCableLength => currentCableLength;
+    public float CurrentDistance => currentDistance;
+    public float CurrentDistancePercentage => currentDistancePercentage;
 
     public bool HasSpot => hookPlacementPosition.LengthSquared() >= 1e-10f;
-    public bool IsCableSlack => CurrentCableLength > Span + 0.1f;
-    public bool IsCableAllIn => CurrentCableLength <= minCableLength;
-    public bool IsStalled => Span - CurrentCableLength > StallStretch * 0.9f;
+    public bool IsCableSlack => currentCableLength > Span + 0.1f;
+    public bool IsCableAllIn => currentCableLength <= minCableLength;
+    public bool IsStalled => Span - currentCableLength > StallStretch * 0.9f;
 
     private static Vehicle? Van => VehicleManager.Instance?.ActiveVehicle;
 
@@ -71,29 +74,31 @@ public sealed class WinchInteraction() : ToolMode<WinchHook>(InteractionType.Win
     {
         RemoveConfigurableJointFromActiveVehicle();
         SetAttached(false);
-        (CurrentDistance, CurrentDistancePercentage) = (0, 0);
+        (currentDistance, currentDistancePercentage) = (0, 0);
     }
 
     /// <summary>One frame of winding in.</summary>
     public void HandleWinchControl() =>
-        PullCable(Math.Clamp(CurrentCableLength - Span + StallStretch, 0, pullSpeed * Clock.Delta));
+        PullCable(Math.Clamp(currentCableLength - Span + StallStretch, 0, pullSpeed * Clock.Delta));
 
-    public void PullCable(float amount) => SetCableLength(Math.Max(minCableLength, CurrentCableLength - amount));
+    public void PullCable(float amount) => SetCableLength(Math.Max(minCableLength, currentCableLength - amount));
 
-    public void ReleaseCable(float amount) => SetCableLength(Math.Min(maxCableLength, CurrentCableLength + amount));
+    /// <summary>A cable that its slack has taken past the maximum stays as it is, rather than being hauled in.</summary>
+    public void ReleaseCable(float amount) =>
+        SetCableLength(Math.Min(Math.Max(maxCableLength, currentCableLength), currentCableLength + amount));
 
     public void AddConfigurableJointToActiveVehicle(Vector3 point)
     {
         if (Van is not { } van || van.Owner.Get<Body>() is null)
             return;
         RemoveConfigurableJointFromActiveVehicle();
-        CurrentCableLength = Math.Min(Vector3.Distance(van.WinchPosition.Position, point), maxCableLength) + Slack;
+        currentCableLength = Math.Min(Vector3.Distance(van.WinchPosition.Position, point), maxCableLength) + Slack;
         winchJoint = van.Owner.Add(
             new CableJoint
             {
                 anchor = van.WinchAnchorPosition,
                 worldAnchor = point,
-                length = CurrentCableLength,
+                length = currentCableLength,
                 contactDistance = 0.1f,
                 spring = maxPullForce,
                 damper = maxPullForce * 0.1f,
@@ -152,12 +157,12 @@ public sealed class WinchInteraction() : ToolMode<WinchHook>(InteractionType.Win
     {
         if (Van is not { } van)
             return;
-        CurrentDistance = Vector3.Distance(hook.Owner.Position, van.WinchPosition.Position);
-        CurrentDistancePercentage = Scalar.Clamp01(CurrentDistance / maxRopeDistance) * 100;
-        OnRopeDistancePercentageChanged?.Invoke(this, CurrentDistancePercentage);
+        currentDistance = Vector3.Distance(hook.Owner.Position, van.WinchPosition.Position);
+        currentDistancePercentage = Scalar.Clamp01(currentDistance / maxRopeDistance) * 100;
+        OnRopeDistancePercentageChanged?.Invoke(this, currentDistancePercentage);
 
         var hadReached = hasReachedMaxDistance;
-        hasReachedMaxDistance = CurrentDistance >= maxRopeDistance;
+        hasReachedMaxDistance = currentDistance >= maxRopeDistance;
         if (!hasReachedMaxDistance || hadReached)
             return;
         PutBackWinchHookInVehicle();
@@ -173,6 +178,6 @@ public sealed class WinchInteraction() : ToolMode<WinchHook>(InteractionType.Win
     private void SetCableLength(float length)
     {
         if (isWinchHookAttached && winchJoint is not null)
-            winchJoint.length = CurrentCableLength = length;
+            winchJoint.length = currentCableLength = length;
     }
 }

@@ -7,8 +7,6 @@ public sealed class WinchInteractionUI(ToolHudParts parts) : ToolUI<WinchInterac
 
     private float ropePercent;
 
-    private Slider RopeDistanceSlider => Parts.HealthSlider;
-
     protected override string StatusKey(WinchInteraction mode) =>
         mode.HasSpot ? "Map1.Winch.MakeFast"
         : ropePercent > NearlyOutPercent ? "Map1.Winch.NearlyOut"
@@ -29,15 +27,16 @@ public sealed class WinchInteractionUI(ToolHudParts parts) : ToolUI<WinchInterac
     protected override void OnStart()
     {
         base.OnStart();
+        var sliderFillImage = Parts.HealthSlider.Bar;
         Mode?.OnRopeDistancePercentageChanged += (_, percent) =>
         {
             ropePercent = percent;
             if (percent < 100)
-                RopeDistanceSlider.Bar?.Color = Color.White;
+                sliderFillImage?.Color = Color.White;
         };
         Mode?.OnMaxRopeDistanceReached += (_, _) =>
         {
-            RopeDistanceSlider.Bar?.Color = new Color(1, 0, 0);
+            sliderFillImage?.Color = new Color(1, 0, 0);
             MessageManager.Instance?.ShowWarningText("Map1.Winch.RanOut");
         };
     }

@@ -4,6 +4,9 @@ namespace Tarnwick.Game.World;
 public sealed class MoveableObstacle()
     : ToolObstacle(InteractionType.MoveableObstacle, ToolType.HammerTool, "Map1.MoveableObstacle.UnlockToolToCutDown")
 {
+    private const string interactionText = "Map1.MoveableObstacle.TapToCutDown";
+    private const string interactionButtonText = "Map1.MoveableObstacle.CutDown";
+
     // How it would be carried; logs are only ever cut.
     public Vector3 holdPositionOffset;
     public Vector3 holdRotationOffset;
@@ -16,9 +19,9 @@ public sealed class MoveableObstacle()
 
     private Routine? leaving;
 
-    public override string GetInteractionText() => LocalizeIfKey("Map1.MoveableObstacle.TapToCutDown");
+    public override string GetInteractionText() => LocalizeIfKey(interactionText);
 
-    public override string GetInteractionButtonText() => LocalizeIfKey("Map1.MoveableObstacle.CutDown");
+    public override string GetInteractionButtonText() => LocalizeIfKey(interactionButtonText);
 
     /// <summary>Makes the log whole and puts it back on the road.</summary>
     public void Reset()

@@ -97,6 +97,26 @@ public sealed class InteractionTests : YardTest
         Assert.Equal([InteractType.Hold], thing.Acts);
     }
 
+    [Fact]
+    public void The_prompt_translates_keys_and_fills_during_a_hold_until_it_is_let_go()
+    {
+        Engine.Localization.Selected = Locale.Arabic;
+        Place(InteractType.Hold);
+        var bot = Enter();
+        var prompt = Root.RequireBelow<InteractionUI>();
+        Assert.Equal(("A thing", "التقاط"), (prompt.InteractionText.Text, prompt.InteractionButtonText.Text));
+
+        Engine.Input.Devices.KeyDown(Key.E);
+        bot.Seconds(0.3f);
+        Assert.InRange(prompt.holdToInteractFillImage.FillAmount, 0.4f, 0.6f);
+        Engine.Input.Devices.KeyUp(Key.E);
+        bot.Frames(2);
+        Assert.Equal(0, prompt.holdToInteractFillImage.FillAmount);
+
+        bot.LookAt(new Vector3(0, 1.6f, -1));
+        Assert.False(bot.Sees("interact"));
+    }
+
     private Thing Place(InteractType type, bool colliderOnChild = false)
     {
         var thing = new Thing(type);
@@ -121,6 +141,6 @@ public sealed class InteractionTests : YardTest
 
         public override string GetInteractionText() => "A thing";
 
-        public override string GetInteractionButtonText() => "Use";
+        public override string GetInteractionButtonText() => "Map1.PickUp";
     }
 }

@@ -172,4 +172,25 @@ public sealed class MovementTests : YardTest
         PlayerManager.Instance?.ConsumeResource(ResourceType.Vegetable);
         Assert.Equal(100, health.currentHealth);
     }
+
+    [Fact]
+    public void Food_and_fruit_still_hunger_and_only_the_last_blow_kills()
+    {
+        var body = Enter().Player.Owner;
+        var (manager, hunger, deaths) = (PlayerManager.Instance!, body.Require<Energy>(), 0);
+        manager.OnPlayerDeath += () => deaths++;
+        hunger.UseEnergy(35);
+        float After(ResourceType meal)
+        {
+            manager.ConsumeResource(meal);
+            return hunger.currentEnergy;
+        }
+        ResourceType[] meals = [ResourceType.Vegetable, ResourceType.Fruit, ResourceType.Food, ResourceType.Food];
+        Assert.Equal([65, 75, 95, 100], meals.Select(After));
+
+        body.Require<Health>().TakeDamage(99);
+        Assert.Equal(0, deaths);
+        body.Require<Health>().TakeDamage(50);
+        Assert.Equal((0, 2), (body.Require<Health>().currentHealth, deaths));
+    }
 }

@@ -88,6 +88,64 @@ public sealed class ToolTests : YardTest
         Assert.InRange(Vector3.Distance(new(3, 1.5f, 0), axe.Owner.Position), 0, 0.001f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Work_stops_when_a_screen_opens_or_the_window_loses_focus(bool byScreen)
+    {
+        bot.Act(stump);
+        Engine.Input.Devices.KeyDown(Key.MouseLeft);
+        bot.Seconds(1);
+        Assert.True(mode.IsPressed);
+
+        if (byScreen)
+            Root.Add(new Canvas { Components = [new Modal()] }.Owner);
+        else
+            Engine.SetFocus(false);
+        bot.Seconds(3);
+        Assert.Equal((false, 0), (mode.IsPressed, stump.blows));
+    }
+
+    [Fact]
+    public void A_thrown_tool_flies_ahead_and_is_solid_again()
+    {
+        bot.Act(stump);
+        bot.LookAt(bot.Eye + Vector3.Right);
+        HoldController.Instance?.ThrowItem();
+        bot.Seconds(3);
+
+        Assert.Null(Held);
+        Assert.True(axe.Owner.Position is { X: > 3, Y: > 0 and < 0.25f }, $"It lies at {axe.Owner.Position}");
+    }
+
+    [Fact]
+    public void A_rack_shelves_by_key_the_first_that_matches_and_skips_what_has_none()
+    {
+        var shelf = Block(new(3, 0.5f, 0), Vector3.One, Layers.Fitting).Add(new Shelf());
+        HeldTool[] tools = [new HammerTool(), new WrenchSpanner(), new BearSpray()];
+        var rack = Spawn(new AssignToolToShelf());
+        foreach (var (tool, key) in tools.Zip(["a", "a", ""]))
+        {
+            tool.shelfPositionOffset = Vector3.Up;
+            var details = Spawn(tool).Owner.Add(new ToolDetails { toolType = tool.toolType });
+            rack.toolShelfAssignments.Add(
+                new()
+                {
+                    key = key,
+                    shelf = shelf,
+                    toolDetails = details,
+                }
+            );
+        }
+
+        rack.MoveToolToShelf("a");
+        Assert.Equal([true, false, false], tools.Select(tool => tool.Owner.Parent == shelf.Owner));
+        rack.MoveAllToolsToShelf();
+        bot.Seconds(0.4f);
+        // Only the rack's own kinds of tool have a pose there.
+        Assert.Equal([1.5f, 0.5f, 0], tools.Select(tool => MathF.Round(tool.Owner.Position.Y, 3)));
+    }
+
     [Fact]
     public void A_locked_tool_stays_in_the_bag_and_starts_no_mode()
     {

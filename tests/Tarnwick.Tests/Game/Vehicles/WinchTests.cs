@@ -48,6 +48,13 @@ public sealed class WinchTests : YardTest
         bot.LookAt(bot.Feet + Vector3.Forward);
         bot.MakeHookFast();
         Assert.Equal(0, Hook.Owner.Position.Y, 0.01f);
+
+        var paidOut = bot.Winch.maxCableLength = bot.Winch.CurrentCableLength - 3;
+        bot.Winch.ReleaseCable(1);
+        Assert.Equal(paidOut + 3, bot.Winch.CurrentCableLength, 0.001f);
+        bot.Winch.PullCable(4);
+        bot.Winch.ReleaseCable(9);
+        Assert.Equal(paidOut, bot.Winch.CurrentCableLength);
     }
 
     [Fact]

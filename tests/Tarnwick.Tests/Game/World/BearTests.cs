@@ -39,7 +39,7 @@ public sealed class BearTests : YardTest
     }
 
     [Fact]
-    public void It_picks_the_nearer_of_player_and_van_and_cannot_shove_the_van()
+    public void It_picks_the_nearer_of_player_and_van_and_dents_the_van_without_shoving_or_wrecking_it()
     {
         var bot = Enter();
         var van = Vans.Camper.Create(new Vector3(0, 0.1f, 14), Quaternion.Euler(0, 90, 0));
@@ -55,6 +55,9 @@ public sealed class BearTests : YardTest
         bot.Seconds(8);
         Assert.Same(van, bear.CurrentTarget);
         Assert.InRange(Vector3.Distance(parked, van.Position), 0, 0.02f);
+
+        bot.Seconds(120);
+        Assert.InRange(van.Require<Vehicle>().HealthPercentage, 0.7f, 0.99f);
     }
 
     [Fact]

@@ -6,10 +6,11 @@ public abstract class ToolMode : Interaction
     public float raycastDistance = 3;
     public LayerMask interactableLayer = Layers.Reachable;
 
+    private Shelf? currentLookedAtShelf;
     public event EventHandler? OnStartLookedAtToolRack;
     public event EventHandler? OnEndLookedAtToolRack;
 
-    public Shelf? CurrentLookedAtShelf { get; private set; }
+    public Shelf? CurrentLookedAtShelf => currentLookedAtShelf;
 
     /// <summary>The use button is down.</summary>
     public bool IsPressed { get; private set; }
@@ -39,7 +40,7 @@ public abstract class ToolMode : Interaction
     /// <summary>Puts the tool on <paramref name="shelf"/>, or else on the shelf that is looked at.</summary>
     public void Place(Shelf? shelf = null)
     {
-        if ((shelf ?? CurrentLookedAtShelf) is not { } slot || InteractionObject is not HeldTool tool)
+        if ((shelf ?? currentLookedAtShelf) is not { } slot || InteractionObject is not HeldTool tool)
             return;
         HoldController.Instance?.ReleaseItem();
         slot.AddToShelf(tool.Owner, tool.shelfPositionOffset, tool.shelfRotationOffset);
@@ -75,14 +76,14 @@ public abstract class ToolMode : Interaction
 
     private void ChangeShelf(Shelf? shelf)
     {
-        if (shelf == CurrentLookedAtShelf)
+        if (shelf == currentLookedAtShelf)
             return;
-        if (CurrentLookedAtShelf is { } old)
+        if (currentLookedAtShelf is { } old)
         {
             old.OnFocusEndShelf();
             OnEndLookedAtToolRack?.Invoke(this, EventArgs.Empty);
         }
-        CurrentLookedAtShelf = shelf;
+        currentLookedAtShelf = shelf;
         if (shelf is null)
             return;
         shelf.OnFocusStartShelf();
