@@ -15,7 +15,7 @@ internal static class GameLoop
         using var engine = new Engine(
             new EngineOptions
             {
-                DataDirectory = Prepare(dataDirectory),
+                DataDirectory = FullPath(dataDirectory),
                 RealTime = true,
                 Seed = Random.Shared.Next(),
             }
@@ -74,13 +74,14 @@ internal static class GameLoop
         engine.Quit();
     }
 
-    private static string Prepare(string folder)
+    // A folder that cannot be made is no reason not to play: the game says on screen that it cannot save.
+    private static string FullPath(string folder)
     {
         try
         {
-            return Directory.CreateDirectory(folder).FullName;
+            return Path.GetFullPath(folder);
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (ArgumentException fault)
         {
             throw new StartupException($"Tarnwick cannot keep its saves in \"{folder}\": {fault.Message}");
         }

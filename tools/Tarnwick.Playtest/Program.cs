@@ -6,4 +6,6 @@ root.Add(StoryCommand.Create());
 root.Add(ShotsCommand.Create());
 root.Add(Benchmark.Create());
 root.Add(RoadCommand.Create());
+root.Add(MonkeyCommand.Create());
+root.Add(KeepSavingCommand.Create());
 return root.Parse(args).Invoke();

@@ -2,7 +2,8 @@ namespace Tarnwick.Platform.Ui;
 
 /// <summary>
 /// Put on a screen's root. While it runs the pointer is free, and nothing reaches the world or anything drawn behind
-/// the screen. Of several, the one drawn last is on top.
+/// the screen. Of several, the one drawn last is on top. Disabled, as while a screen slides away, it leaves the
+/// screen to be seen but takes it out of reach of pointer and keys.
 /// </summary>
 public sealed class Modal : Component
 {

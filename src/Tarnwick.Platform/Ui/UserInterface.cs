@@ -106,7 +106,10 @@ public sealed class UserInterface
     }
 
     private bool IsReachable(Element element) =>
-        element.IsRunning && IsDrawn(element) && (TopModal is not { } top || element.DrawIndex >= FirstDrawIndex(top));
+        element.IsRunning
+        && IsDrawn(element)
+        && (TopModal is not { } top || element.DrawIndex >= FirstDrawIndex(top))
+        && element.Owner.GetAbove<Modal>() is not { IsEnabled: false };
 
     private bool IsDrawn(Element element) =>
         element.DrawIndex < drawOrder.Count && drawOrder[element.DrawIndex] == element;

@@ -31,7 +31,6 @@ public sealed class Bot : IDisposable
 
     private readonly Func<Engine>? launch;
     private readonly DirectoryInfo? dataFolder;
-    private bool isClosingCard;
 
     /// <summary>Starts the whole game on a data folder of its own. Each engine is shown to <paramref name="watch"/> first.</summary>
     public Bot(BotOptions options, Action<Engine>? watch = null)
@@ -65,9 +64,14 @@ public sealed class Bot : IDisposable
         (Engine, Hands) = Attach(engine);
     }
 
+    public event Action? FrameEnded;
+
     public BotOptions Options { get; }
     public Engine Engine { get; private set; }
     public IHands Hands { get; private set; }
+
+    /// <summary>Whether it puts away whatever card or splash comes up while it is busy with something else.</summary>
+    public bool ClosesCards { get; set; } = true;
 
     /// <summary>The time it has played for, over all restarts.</summary>
     public double PlayedSeconds { get; private set; }
@@ -83,7 +87,8 @@ public sealed class Bot : IDisposable
         {
             Engine.Step(FrameSeconds);
             PlayedSeconds += FrameSeconds;
-            if (!isClosingCard && (Engine.Clock.IsStopped || Sees(SplashScreens.CarryOnButton)))
+            FrameEnded?.Invoke();
+            if (ClosesCards && (Engine.Clock.IsStopped || Sees(SplashScreens.CarryOnButton)))
                 CloseCards();
         }
     }
@@ -105,6 +110,26 @@ public sealed class Bot : IDisposable
     {
         Engine.Input.Devices.KeyDown(key);
         Engine.Input.Devices.KeyUp(key);
+        Frames(2);
+    }
+
+    /// <summary>Lifts every key and finger, whoever put it down, and goes back to its own kind of device.</summary>
+    public void RestHands()
+    {
+        Frames(2);
+        var input = Engine.Input;
+        foreach (var key in Enum.GetValues<Key>())
+            input.Devices.KeyUp(key);
+        foreach (var axis in Enum.GetValues<PadAxis>())
+            input.Devices.Axis(axis, 0);
+        foreach (var touch in input.Touches)
+            input.Devices.FingerUp(touch.Id);
+        if (input.IsTouchMode && !Options.Touch)
+        {
+            input.Devices.MouseTo(-Vector2.One);
+            PressKey(Key.MouseLeft);
+        }
+        Hands = FreshHands();
         Frames(2);
     }
 
@@ -167,19 +192,21 @@ public sealed class Bot : IDisposable
         engine.Input.ForceTouchMode = Options.Touch;
         for (var i = 0; i < 3; i++)
             engine.Step(FrameSeconds);
-        return (engine, Options.Touch ? new TouchHands(this) : new KeyboardHands(this));
+        return (engine, FreshHands());
     }
+
+    private IHands FreshHands() => Options.Touch ? new TouchHands(this) : new KeyboardHands(this);
 
     // A tutorial card, an advert, a splash or the call for a rating can come up in the middle of anything.
     private void CloseCards()
     {
-        isClosingCard = true;
+        ClosesCards = false;
         foreach (var button in CardButtons.Where(Sees))
         {
             Click(button);
             WaitUntil(() => button != RatingScreen.DeclineButton || !Sees(button), "the popup to fade");
         }
-        isClosingCard = false;
+        ClosesCards = true;
     }
 
     // A button on a panel that is still sliding in would move out from under the pointer.

@@ -5,7 +5,6 @@ public static class CabinSkills
 {
     private const float BackOfCabin = -1.9f;
     private const float LowCharge = 25;
-    private const float SlideSeconds = 0.3f;
 
     extension(Bot bot)
     {
@@ -94,7 +93,6 @@ public static class CabinSkills
         {
             bot.Click("close");
             bot.WaitUntil(() => !bot.Engine.Ui.HasModal, "the screen to close");
-            bot.Seconds(SlideSeconds);
         }
     }
 

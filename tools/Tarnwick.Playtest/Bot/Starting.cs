@@ -5,6 +5,9 @@ public static class Starting
 {
     extension(Bot bot)
     {
+        public bool IsInGame =>
+            GameManager.Instance is { HasGameStarted: true } && VehicleManager.Instance?.ActiveVehicle is not null;
+
         /// <summary>From the main menu, if that is where it is, to the map's save slots.</summary>
         public void EnterMap()
         {

@@ -20,7 +20,7 @@ public static class Workshop
                 bot.Click("download");
             var screen = blueprint.blueprintDownloaderUI;
             bot.WaitUntil(() => screen?.successMessage?.IsActive == true, "the download", seconds: 3);
-            bot.CloseScreen();
+            bot.Click("close");
         }
 
         /// <summary>Does nothing on the ground.</summary>
@@ -57,7 +57,7 @@ public static class Workshop
             bot.Click($"tool:{tools.GetToolUnlockData(tool)?.toolImageSprite}");
             bot.Click("craft");
             bot.WaitUntil(() => tools.IsKeyCrafted(tool), $"the {tool} to be crafted", seconds: 1);
-            bot.CloseScreen();
+            bot.Click("close");
         }
 
         private bool IsUp(Tower terminal) =>
@@ -68,12 +68,6 @@ public static class Workshop
             bot.GetOut();
             bot.LeaveCabin();
             bot.ClimbDownTower();
-        }
-
-        private void CloseScreen()
-        {
-            bot.Click("close");
-            bot.Seconds(0.4f);
         }
     }
 

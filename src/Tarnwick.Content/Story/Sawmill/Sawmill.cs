@@ -24,7 +24,7 @@ public sealed class Sawmill : Leg
         blueprint = getSaw.Errand("Blueprint").Once("Ticket").Repeatable("Climb").Once("Download");
         craft = getSaw.Errand("Craft").Repeatable("Scrap").Repeatable("Wood").Once("Craft", VanMarker.Workbench);
         clearPines = Goal("ClearPines");
-        // Logs are not saved, so the errand must not end, and save, until the van is past where they lay.
+        // A load brings back the logs ahead of the van, so the errand must not end, and save, until it is past them.
         cut = clearPines.Errand("Cut").Repeatable("Reach").Repeatable("Saw").Repeatable("Through", clearPines.Id);
         card = Card(3, "Towers", "card-towers");
     }

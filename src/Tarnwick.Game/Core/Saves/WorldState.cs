@@ -46,6 +46,8 @@ internal static class WorldState
             garage.SpawnVehicleAtPosition(state.vehicle.position, Quaternion.Euler(state.vehicle.eulerAngles));
             garage.ResetActiveVehicleHealth();
         }
+        foreach (var block in Engine.Current.Scenes.FindAll<Roadblock>())
+            block.ClearWhatWasPassed(state.vehicle.position);
         InventoryManager.Instance?.ApplyInventorySaveData(state.inventory);
         CollectablesSpawner.Instance?.ApplyCollectionSaveData(state.collections);
         CollectablesSpawner.Instance?.ApplyDefaultCollectableSaveData(state.defaultCollectables);

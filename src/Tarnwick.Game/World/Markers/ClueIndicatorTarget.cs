@@ -12,4 +12,8 @@ public sealed class ClueIndicatorTarget : Component
         markers.RegisterDynamicIndicator(indicatorKey, Owner);
         ObjectiveManager.Instance?.UpdateIndicators();
     }
+
+    // The manager outlives the map, and would miss this marker in the next game before its successor has started.
+    protected override void OnDestroyed() =>
+        GameClueIndicatorManager.Instance?.indicators.RemoveAll(indicator => indicator.indicatorObj == Owner);
 }

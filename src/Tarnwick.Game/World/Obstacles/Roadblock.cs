@@ -16,11 +16,35 @@ public sealed class Roadblock(List<SceneObject> obstacles) : Component
         return nearest;
     }
 
+    /// <summary>Logs are not saved. On a load, those that the van has passed, or that somebody stands in, stay cut.</summary>
+    public void ClearWhatWasPassed(Vector3 van)
+    {
+        foreach (var obstacle in obstacles)
+        {
+            if (Vector3.Dot(van - obstacle.Position, Owner.Forward) > 0 || IsOccupied(obstacle.Require<BoxCollider>()))
+                obstacle.IsOn = false;
+        }
+    }
+
     protected override void OnFrame()
     {
         if (NearestStanding(Owner.Position) is not null)
             return;
         IsEnabled = false;
         WhenCleared.Fire();
+    }
+
+    // Felt for a little inside the log, so that a bumper resting against it does not count.
+    private static bool IsOccupied(BoxCollider log)
+    {
+        var (travellers, found) = (LayerMask.Of(Layers.Vehicle, Layers.Player), new Collider[1]);
+        var radius = log.size.Z * 0.4f;
+        for (var x = -log.size.X / 2 + radius; x < log.size.X / 2; x += radius)
+        {
+            var point = log.Owner.PointToWorld(new Vector3(x, log.size.Y - radius, 0));
+            if (Engine.Current.Physics.OverlapSphere(point, radius, travellers, found, triggers: false) > 0)
+                return true;
+        }
+        return false;
     }
 }

@@ -62,7 +62,6 @@ public sealed class BlueprintTests : YardTest
 
     private static void Open(Bot bot)
     {
-        bot.Seconds(0.4f);
         bot.Act(bot.Nearest<Tower>());
         bot.Seconds(0.4f);
     }

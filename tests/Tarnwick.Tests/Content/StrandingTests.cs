@@ -1,0 +1,106 @@
+using Tarnwick.Playtest;
+
+namespace Tarnwick.Tests.Content;
+
+/// <summary>The places that could leave a player with no way on.</summary>
+[Trait("Kind", "Slow")]
+public sealed class StrandingTests : GameTest
+{
+    private const float FirstLog = Valley.PineCut - 5;
+
+    protected override string Checkpoint => "checkpoint_1";
+
+    [Theory]
+    [InlineData(-4.9f, -12, 3)]
+    [InlineData(-2.2f, -12, 2)]
+    [InlineData(3, -12, 0)]
+    [InlineData(25, 1.5f, 0)]
+    [InlineData(-20, 3, 2)]
+    [InlineData(-20, 1.5f, 3)]
+    [InlineData(-20, 12, 3)]
+    public void Logs_come_back_on_a_load_only_where_they_trap_nobody(float van, float player, int standing)
+    {
+        Logs().ForEach(log => log.IsOn = false);
+        Park(FirstLog + van, aside: 0);
+        StandAt(Valley.Point(FirstLog + player, aside: 2.5f));
+        var parked = Bot.Van.Owner.Position;
+
+        Reload();
+
+        Assert.Equal(standing, Logs().Count);
+        Assert.InRange(Vector3.Distance(parked, Bot.Van.Owner.Position), 0, 0.3f);
+        // Without a saw, whoever is among or beyond them climbs back over.
+        Bot.LookAt(Valley.Point(FirstLog - 10, aside: 2.5f));
+        Bot.Hands.Walk(Vector2.UnitY);
+        Bot.WaitUntil(
+            () => Valley.Road.Nearest(Bot.Feet).Along < FirstLog - 3,
+            "the near side of the logs",
+            eachFrame: () => Bot.PressKey(Key.Space)
+        );
+    }
+
+    [Fact]
+    public void Piles_left_on_the_endless_road_are_found_at_its_start_after_a_load()
+    {
+        var farOut = Valley.Ground.End + new Vector3(0, 1, 700);
+        _ = Bot;
+        CollectablesSpawner.Instance!.DropFromBagToGround(ResourceType.Fiber, 3, farOut);
+
+        Reload();
+        StandAt(RoadEnds.Instance!.playerStart.Position);
+
+        Bot.Gather(ResourceType.Fiber, 3);
+    }
+
+    [Theory]
+    [InlineData(-10, true)]
+    [InlineData(0, false)]
+    public void A_van_that_will_go_neither_way_is_hauled_back_to_the_road(float aside, bool isHauled)
+    {
+        Bot.TakeWheel();
+        Park(Sites.Sawmill.Along - 10, aside);
+        var (van, stuckAt) = (Bot.Van.Owner, Bot.Van.Owner.Position);
+        Bot.Van.Drivetrain!.engineTorque = 0;
+
+        Bot.HoldButton("Throttle", After(6), "a try forwards");
+        Assert.InRange(Vector3.Distance(stuckAt, van.Position), 0, 2);
+        Bot.HoldButton("Brake", After(3.5f), "a try backwards");
+
+        Assert.Equal(isHauled, Engine.TextsShown().Any(text => text.Contains("dig the van out")));
+        Assert.InRange(Valley.Road.Nearest(van.Position).Aside, -1, 1);
+        Bot.Van.Drivetrain!.engineTorque = 1300;
+        new Driver(Bot).DriveTo(Sites.Sawmill.Along + 30);
+    }
+
+    private Func<bool> After(float seconds)
+    {
+        var end = Bot.PlayedSeconds + seconds;
+        return () => Bot.PlayedSeconds > end;
+    }
+
+    private List<SceneObject> Logs() =>
+        [
+            .. Engine
+                .Scenes.Root.Find("Story")!
+                .AllBelow<MoveableObstacle>()
+                .Select(log => log.Owner)
+                .Where(log => log.IsOn),
+        ];
+
+    private void Park(float along, float aside)
+    {
+        Bot.Van.Owner.SetPose(
+            Valley.Point(along, aside) + Vector3.Up * 0.1f,
+            Quaternion.Euler(0, Valley.Road.Heading(along), 0)
+        );
+        Bot.Seconds(1.5f);
+    }
+
+    private void Reload()
+    {
+        SaveManager.Instance!.AutoSave("Here", "");
+        Bot.Restart();
+        Bot.ResumeLatestSave();
+        Bot.Seconds(1);
+    }
+}
