@@ -18,7 +18,7 @@ public static class MachineScreens
             manufactureOffSprite = AtRest,
             takeoutToBagButton = TextButton("to bag", "Map1.Machine.ToBag", "bag", shortcut: Key.E),
         };
-        var made = Station("Map1.Machine.Made", "Map1.Machine.TakeHint", Tray(Made, out screen.outputs));
+        var made = Station("Map1.Machine.Made", "Map1.Machine.TakeHint", Tray(Made, out screen.outputContainer));
         return Frame("Machine", screen, screen.manufactureButton, made, screen.takeoutToBagButton)
             .With(new StoryCue(Moment.MachineOpened, screen.WhenShown));
     }
@@ -47,7 +47,7 @@ public static class MachineScreens
         );
         (screen.takeoutItemPopup, screen.takeoutItemPopupContent) = (popup.Root, popup.Content);
 
-        var recipes = Cards.Grid(1, new(300, 124), Cards.Recipe, out screen.inputOptions, leastCells: 0);
+        var recipes = Cards.Grid(1, new(300, 124), Cards.Recipe, out screen.inputOptionsContainer, leastCells: 0);
         var arrow = new Element { Children = [Arrow(Theme.Tan), screen.arrowImage = Arrow(Theme.Green)] };
         var line = new Element
         {
@@ -55,7 +55,7 @@ public static class MachineScreens
             Children =
             [
                 Station("Map1.Machine.Recipes", "Map1.Machine.LoadHint", recipes),
-                Station("Map1.Machine.Loaded", "Map1.Machine.TakeHint", Tray(Loaded, out screen.activeInputs)),
+                Station("Map1.Machine.Loaded", "Map1.Machine.TakeHint", Tray(Loaded, out screen.activeInputContainer)),
                 CentredColumn(Theme.Gap, arrow, run).Growing(),
                 result,
             ],

@@ -79,8 +79,10 @@ public sealed class CollectablesSpawner : Component
             .Concat(collectableCollections)
             .Sum(collection => collection.spawnPoints.Count);
 
-    public List<SceneObject> SpawnMapChunkCollections(MapChunk chunk) =>
-        SpawnEach([.. chunk.foodCollections, .. chunk.scrapMetalCollections, .. chunk.collectableCollections]);
+    public List<SceneObject> SpawnMapChunkCollections(MapChunk? chunk) =>
+        chunk is null
+            ? []
+            : SpawnEach([.. chunk.foodCollections, .. chunk.scrapMetalCollections, .. chunk.collectableCollections]);
 
     public void SpawnFoodCollection(string collectionName) => SpawnNamed(foodCollections, collectionName);
 

@@ -40,11 +40,4 @@ public sealed class CultivationControl(MachineCultivation pot)
         MessageManager.Instance?.ShowWarningText("Map1.Pot.NeedsCan");
         return false;
     }
-
-    /// <summary>A prompt is worded when the look begins, and the crop may grow under the player's eyes.</summary>
-    private void RenewPrompt()
-    {
-        if (InteractionController.Instance is { } controller && controller.GetInteractableObject() == this)
-            controller.SetInteractable(this);
-    }
 }

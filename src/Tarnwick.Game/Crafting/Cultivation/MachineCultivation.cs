@@ -7,27 +7,32 @@ public sealed class MachineCultivation : Component
     public SceneObject? growthAnchor;
     public float growthDelay = 10;
 
+    private CultivationState currentState;
+    private float currentWater;
+    private float growthTimer;
+    private bool isWaitingToGrow;
+    private CultivationResourceData? activeCrop;
     private SceneObject? activeStageInstance;
 
     public event Action? OnStateChanged;
 
     public IReadOnlyList<CultivationResourceData> SupportedResources => supportedResources;
     public float GrowthDelay => growthDelay;
-    public CultivationState CurrentState { get; private set; }
-    public float CurrentWater { get; private set; }
-    public float GrowthTimer { get; private set; }
-    public bool IsWaitingToGrow { get; private set; }
-    public CultivationResourceData? ActiveCrop { get; private set; }
+    public CultivationState CurrentState => currentState;
+    public float CurrentWater => currentWater;
+    public float GrowthTimer => growthTimer;
+    public bool IsWaitingToGrow => isWaitingToGrow;
+    public CultivationResourceData? ActiveCrop => activeCrop;
 
-    public bool HasActiveCrop => CurrentState is >= CultivationState.Stage1 and <= CultivationState.Stage3;
-    public bool IsReadyToCollect => CurrentState == CultivationState.Fruiting;
-    public bool NeedsWatering => HasActiveCrop && !IsWaitingToGrow;
-    public float WaterNeededForStage => ActiveCrop?.waterPerStage ?? 1;
+    public bool HasActiveCrop => currentState is >= CultivationState.Stage1 and <= CultivationState.Stage3;
+    public bool IsReadyToCollect => currentState == CultivationState.Fruiting;
+    public bool NeedsWatering => HasActiveCrop && !isWaitingToGrow;
+    public float WaterNeededForStage => activeCrop?.waterPerStage ?? 1;
     public float WaterNeededForNextStage => WaterNeededForStage;
 
     public bool Plant(ResourceType type)
     {
-        if (CurrentState != CultivationState.Empty)
+        if (currentState != CultivationState.Empty)
         {
             Log.Warning("[MachineCultivation] Cannot plant – pot is not empty.");
             return false;
@@ -37,7 +42,7 @@ public sealed class MachineCultivation : Component
             Log.Warning($"[MachineCultivation] Resource type {type} is not supported by this machine.");
             return false;
         }
-        ActiveCrop = planted;
+        activeCrop = planted;
         GrowTo(CultivationState.Stage1);
         return true;
     }
@@ -46,30 +51,30 @@ public sealed class MachineCultivation : Component
     {
         if (!NeedsWatering)
             return;
-        CurrentWater += amount;
-        if (CurrentWater < WaterNeededForStage)
+        currentWater += amount;
+        if (currentWater < WaterNeededForStage)
             return;
-        (CurrentWater, IsWaitingToGrow) = (WaterNeededForStage, true);
+        (currentWater, isWaitingToGrow) = (WaterNeededForStage, true);
         Log.Info("[MachineCultivation] Fully watered – starting grow timer.");
     }
 
     public void CollectAll()
     {
-        if (!IsReadyToCollect || ActiveCrop is not { } crop)
+        if (!IsReadyToCollect || activeCrop is not { } crop)
             return;
         InventoryManager.Instance?.AddItem(crop.resourceType, crop.collectableCount, showText: true);
-        ActiveCrop = null;
+        activeCrop = null;
         Enter(CultivationState.Empty);
         Log.Info("[MachineCultivation] Reset to empty.");
     }
 
     protected override void OnFrame()
     {
-        if (!IsWaitingToGrow)
+        if (!isWaitingToGrow)
             return;
-        GrowthTimer += Clock.Delta;
-        if (GrowthTimer >= growthDelay)
-            GrowTo(CurrentState + 1);
+        growthTimer += Clock.Delta;
+        if (growthTimer >= growthDelay)
+            GrowTo(currentState + 1);
     }
 
     private void GrowTo(CultivationState state)
@@ -80,9 +85,9 @@ public sealed class MachineCultivation : Component
 
     private void Enter(CultivationState state)
     {
-        (CurrentState, CurrentWater, GrowthTimer, IsWaitingToGrow) = (state, 0, 0, false);
+        (currentState, currentWater, growthTimer, isWaitingToGrow) = (state, 0, 0, false);
         activeStageInstance?.Destroy();
-        activeStageInstance = growthAnchor is null ? null : ActiveCrop?.ModelOf(state)?.Create(growthAnchor);
+        activeStageInstance = growthAnchor is null ? null : activeCrop?.ModelOf(state)?.Create(growthAnchor);
         OnStateChanged?.Invoke();
     }
 }

@@ -9,8 +9,8 @@ public abstract class BatchScreen : SlidingPanel
     public Label? titleText;
     public Label? descriptionText;
     public Picture? iconImage;
-    public CardGrid? inputOptions;
-    public CardGrid? activeInputs;
+    public CardGrid? inputOptionsContainer;
+    public CardGrid? activeInputContainer;
     public Graphic? arrowImage;
     public SceneObject? takeoutItemPopup;
     public SceneObject? takeoutItemPopupContent;
@@ -44,7 +44,7 @@ public abstract class BatchScreen : SlidingPanel
     {
         if (Loader is not { } loader)
             return;
-        inputOptions?.Rebuild(
+        inputOptionsContainer?.Rebuild(
             loader.PossibleInputs,
             (PossibleInputData recipe, MachineInputOutputUIItem card) =>
                 card.SetupPossibleInput(
@@ -56,7 +56,7 @@ public abstract class BatchScreen : SlidingPanel
                     BatchLoader.CanAfford(recipe)
                 )
         );
-        List(activeInputs, loader.ActiveInputs, OpenTakeoutActivePopup);
+        List(activeInputContainer, loader.ActiveInputs, OpenTakeoutActivePopup);
     }
 
     public abstract void OpenTakeoutActivePopup(ActiveInputData entry);

@@ -6,7 +6,7 @@ public sealed class MachineInputOutputUI : BatchScreen
     private const string ToVehicleOrBag = "Map1.Machine.MoveToVehicleOrBag";
     private const string ToBag = "Map1.Machine.MoveToBag";
 
-    public CardGrid? outputs;
+    public CardGrid? outputContainer;
     public Button? manufactureButton;
     public string? manufactureOnSprite;
     public string? manufactureOffSprite;
@@ -38,7 +38,7 @@ public sealed class MachineInputOutputUI : BatchScreen
     {
         base.RefreshUI();
         if (currentMachine is not null)
-            List(outputs, currentMachine.ActiveOutputs, OpenTakeoutOutputPopup);
+            List(outputContainer, currentMachine.ActiveOutputs, OpenTakeoutOutputPopup);
     }
 
     public override void OpenTakeoutActivePopup(ActiveInputData entry)

@@ -43,6 +43,8 @@ public abstract class StockScreen<TResource>(StorageLocation storage) : SlidingP
         );
     }
 
+    public void UpdatePlaceholders(int activeCardsCount) => cards?.UpdatePlaceholders(activeCardsCount);
+
     public void UpdatePopupState()
     {
         if (currentSelectedResource is not { } resource)

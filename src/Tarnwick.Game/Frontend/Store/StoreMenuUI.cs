@@ -68,6 +68,15 @@ public sealed class StoreMenuUI : Component
 
     protected override void OnDestroyed() => CashAndEnergyManager.Instance?.OnCashChanged -= ShowCash;
 
+    // The cash belongs to the profile and the tool to the journey, which has to be saved for the two to agree.
+    private static bool BuyTool(ToolType tool)
+    {
+        if (!Tools.UnlockToolByCash(tool))
+            return false;
+        SaveManager.Instance?.AutoSave("Back from the store", "Map1.Store.SaveTitle");
+        return true;
+    }
+
     private void Open()
     {
         // A loaded game or a tower may have unlocked something since the rows were last built.
@@ -91,7 +100,7 @@ public sealed class StoreMenuUI : Component
         foreach (var row in storePurchaseItems)
         {
             var tool = row.toolType;
-            Offer(row, Tools.GetCashToUnlock(tool), Tools.IsKeyUnlocked(tool), () => Tools.UnlockToolByCash(tool));
+            Offer(row, Tools.GetCashToUnlock(tool), Tools.IsKeyUnlocked(tool), () => BuyTool(tool));
         }
         foreach (var row in vehiclePurchaseItems)
         {
@@ -122,7 +131,10 @@ public sealed class StoreMenuUI : Component
 
     private void Purchase(string name, Func<bool> buy)
     {
-        purchaseDialogs.ShowDialog(buy() ? "complete" : "decline", name, "", null);
+        var isBought = buy();
+        if (isBought)
+            SaveController.Instance?.Save();
+        purchaseDialogs.ShowDialog(isBought ? "complete" : "decline", name, "", null);
         BuildRows();
     }
 

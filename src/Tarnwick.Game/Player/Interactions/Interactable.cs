@@ -36,4 +36,11 @@ public abstract class Interactable(InteractionType kind, InteractType actedOnBy)
         outline ??= Owner.Get<Outline>() ?? Owner.Add(new Outline());
         outline.IsEnabled = shown;
     }
+
+    /// <summary>A prompt is worded when the look begins, so a thing that changes under the player's eyes calls this.</summary>
+    protected void RenewPrompt()
+    {
+        if (InteractionController.Instance is { } controller && controller.GetInteractableObject() == this)
+            controller.SetInteractable(this);
+    }
 }

@@ -32,5 +32,13 @@ public sealed class SleepingBed() : Interactable(InteractionType.SleepingBed, In
 
     public override string GetInteractionButtonText() => LocalizeIfKey(interactButtonText);
 
-    protected override void OnStart() => dayNightChangeUI ??= Engine.Current.Scenes.Find<DayNightChangeUI>();
+    protected override void OnStart()
+    {
+        dayNightChangeUI ??= Engine.Current.Scenes.Find<DayNightChangeUI>();
+        DayNightCycle.Instance?.OnPhaseChanged += OnPhaseChanged;
+    }
+
+    protected override void OnDestroyed() => DayNightCycle.Instance?.OnPhaseChanged -= OnPhaseChanged;
+
+    private void OnPhaseChanged(DayNightCycle.TimeOfDay phase) => RenewPrompt();
 }

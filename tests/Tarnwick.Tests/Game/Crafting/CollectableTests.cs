@@ -61,6 +61,19 @@ public sealed class CollectableTests : GatheringTest
         Assert.Equal(Vector3.One, Assert.Single(Lying).Owner.Scale);
     }
 
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(5, false)]
+    public void Every_fifth_food_in_the_bag_asks_for_an_advert(int before, bool isShown)
+    {
+        Root.Add(new Canvas { Children = [AdvertScreen.Build()] }.Owner);
+        Seconds(AdvertService.InterstitialInterval + 1);
+        Inventory.SetFoodCount(before);
+        Stock("finds", points: 1, count: 1, Pickups.Hamper);
+        Take(Lying[0]);
+        Assert.Equal(isShown, Engine.Ui.HasModal);
+    }
+
     [Fact]
     public void Collections_fill_free_points_first_top_up_and_trim_the_newest()
     {
@@ -96,6 +109,40 @@ public sealed class CollectableTests : GatheringTest
             Lying.OrderBy(item => item.Owner.Position.X).Select(item => item.Owner.Name)
         );
         Assert.Equal(0, Spawner.GetActiveCount("mixed", Wood));
+    }
+
+    [Theory]
+    [InlineData(false, 2 + 2 + 3 + 3)]
+    [InlineData(true, 2 + 3)]
+    public void Food_is_spawned_from_its_own_list_and_from_the_counted_ones(bool oneOfEach, int expected)
+    {
+        Spawner.foodCollections = [Stock("a", points: 2, count: 0), Stock("b", points: 2, count: 0)];
+        Stock("wood", points: 20, count: 0);
+        foreach (var id in (string[])["c", "d"])
+            Stock(id, points: 3, count: 0).mainResourceType = ResourceType.Food;
+
+        if (oneOfEach)
+            Spawner.SpawnRandomFood();
+        else
+            Spawner.SpawnAllFood();
+
+        Assert.Equal(expected, Lying.Count);
+    }
+
+    [Fact]
+    public void An_unknown_id_or_a_missing_template_is_logged_and_spawns_nothing()
+    {
+        ExpectsErrors = true;
+        var bare = Stock("bare", points: 1, count: 0);
+        (bare.count, bare.itemTemplates, Inventory.resourceDataList) = (1, [], []);
+
+        Spawner.SpawnAllItems("Bare");
+        CollectablesHolderManager.Instance!.RefillCollection("Bare");
+        Spawner.SpawnAllCollectables();
+
+        Assert.Empty(Lying);
+        Assert.Equal(2, Logged.Count(line => line.Level == LogLevel.Warning && line.Text.EndsWith("uniqueId 'Bare'.")));
+        Assert.Contains(Logged, line => line.Level == LogLevel.Error && line.Text.EndsWith("ResourceType: Wood"));
     }
 
     [Fact]
@@ -173,6 +220,12 @@ public sealed class CollectableTests : GatheringTest
 
         Load();
         Assert.Equal([false, true, true, false], Full());
+
+        manager.ResetAllHoldersToEmpty();
+        manager.RefillAllCollections();
+        Assert.Equal([true, true, true, false], Full());
+        manager.ResetAllHoldersToCollectable();
+        Assert.Equal(4, manager.GetActiveCount("bushes"));
     }
 
     private CollectableCollection Stock(string id, int points, int count, params Template[] templates)

@@ -110,6 +110,24 @@ public sealed class MachineTests : GatheringTest
         Assert.Equal((4, 0, 0), WoodEverywhere());
     }
 
+    [Fact]
+    public void A_run_without_a_batch_is_refused_after_half_a_second_and_each_opening_fires_its_hooks()
+    {
+        var screen = Engine.Scenes.Find<MachineInputOutputUI>()!;
+        Open();
+        Assert.Equal((4, 4), (screen.activeInputContainer!.PlaceholderCount, screen.outputContainer!.PlaceholderCount));
+        Engine.Click("run");
+        Assert.True(screen.IsWorking);
+        Seconds(0.6f);
+        Assert.False(screen.IsWorking);
+
+        var goal = Goal();
+        screen.WhenShown.Completes(goal);
+        screen.CloseUIInstant();
+        Open();
+        Assert.True(goal.isCompleted);
+    }
+
     private static (int Bag, int Van, int Machine) WoodEverywhere() =>
         (
             InBag(Wood),

@@ -74,6 +74,20 @@ public sealed class LeaderboardTests : EngineTest
         Assert.Contains(Logged, line => line.Level == LogLevel.Warning && line.Text.Contains("sign in"));
     }
 
+    [Fact]
+    public void Logging_out_forgets_the_player_and_reloads_the_scene()
+    {
+        Open();
+        var (before, player) = (Board, LeaderboardManager.Instance!.PlayerId);
+        LeaderboardManager.Instance.Logout();
+        Until(() => before.IsDestroyed && IsLoaded());
+        Assert.Null(LeaderboardManager.Instance.PlayerId);
+
+        var signedIn = Task.Run(Engine.Leaderboard.SignInAnonymously);
+        Until(() => signedIn.IsCompletedSuccessfully);
+        Assert.NotEqual(player, LeaderboardManager.Instance.PlayerId);
+    }
+
     private void Open()
     {
         Engine.Scenes.Register(

@@ -46,6 +46,17 @@ public sealed class RatingTests : EngineTest
         Assert.Equal([StorePage], Links);
     }
 
+    [Fact]
+    public void Asking_twice_at_once_opens_the_store_page_once()
+    {
+        Frames(2);
+        AppRatingManager.Instance!.RateUs();
+        AppRatingManager.Instance.RateUs();
+        Seconds(0.2f);
+        Assert.Equal((100, 20, true), Reward);
+        Assert.Single(Links);
+    }
+
     private void Answer(string button)
     {
         Frames(2);

@@ -49,6 +49,21 @@ public sealed class StoreTests : GameTest
     }
 
     [Fact]
+    public void Tool_and_its_price_are_both_saved_the_moment_it_is_bought()
+    {
+        Bot.Frames();
+        Purse.AddCash(250);
+        Click("store", "tools", "buy WrenchSpanner", "confirm");
+        Assert.Equal(50, Engine.Saves.Read(SaveController.PROGRESSION, new ProgressionContainer()).Cash);
+        Click("okay", "buy WateringCan", "confirm");
+        Assert.Single(SaveManager.Instance!.GetAllSaveIds());
+
+        Bot.Restart();
+        Bot.ResumeLatestSave();
+        Assert.Equal((50, true), (Purse.Cash, UnlockTools.Instance!.IsKeyUnlocked(ToolType.WrenchSpanner)));
+    }
+
+    [Fact]
     public void Tool_gained_elsewhere_is_not_offered_and_Esc_closes_a_popup_before_the_store()
     {
         Bot.Frames();

@@ -71,6 +71,8 @@ public sealed class CabinTests : GameTest
         Assert.Contains("You can only sleep at night", MessageManager.Instance!.warningText!.Text);
 
         cycle.JumpToNight();
+        Bot.Frames();
+        Assert.Contains(LookUpLocalText("Map1.SleepingBed.SleepText"), Engine.TextsShown());
         Bot.Act(bed);
         Bot.Seconds(1.5f);
         Bot.Act(bed);
