@@ -47,8 +47,7 @@ public sealed class SaveStore : IDisposable
     {
         if (!isInMemory && file?.TryWrite(changes.Texts) != true)
         {
-            if (!Troubles.Contains(writeTrouble))
-                Troubles.Enqueue(writeTrouble);
+            Report(writeTrouble);
             return false;
         }
         foreach (var (key, text) in changes.Texts)
@@ -63,6 +62,12 @@ public sealed class SaveStore : IDisposable
 
     public void Dispose() => file?.Dispose();
 
+    private void Report(StorageTrouble trouble)
+    {
+        if (!Troubles.Contains(trouble))
+            Troubles.Enqueue(trouble);
+    }
+
     private bool TryRead<T>(string key, [NotNullWhen(true)] out T? value, object? target)
     {
         value = default;
@@ -71,7 +76,10 @@ public sealed class SaveStore : IDisposable
         if (StoredJson.TryRead(text, out value, target))
             return true;
         if (reportedUnreadable.Add(key))
+        {
             Log.Warning($"[Storage] The value of \"{key}\" cannot be read and counts as absent.");
+            Report(StorageTrouble.Damaged);
+        }
         return false;
     }
 }

@@ -3,7 +3,7 @@ namespace Tarnwick.Platform.Storage;
 /// <summary>What the player has to be told about their saved data.</summary>
 public enum StorageTrouble
 {
-    /// <summary>The file was set aside under another name, and what could be read of it was kept.</summary>
+    /// <summary>A file or a value could not be read. It is set aside under another name, and the rest is kept.</summary>
     Damaged,
 
     /// <summary>Another copy of the game has the file. This one can read what was there, but not save.</summary>

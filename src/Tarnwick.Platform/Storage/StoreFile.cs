@@ -27,13 +27,18 @@ internal sealed class StoreFile : IDisposable
             }.ToString()
         );
 
-    /// <summary>Reads all that can be read into <paramref name="rows"/>. Gives no file if it cannot be written.</summary>
+    /// <summary>Reads all that can be read into <paramref name="rows"/>. Gives no file if it cannot be held.</summary>
     public static StoreFile? Open(string path, Dictionary<string, string> rows, out StorageTrouble? trouble)
     {
         trouble = null;
         try
         {
-            return OpenSound(path, rows);
+            // SQLite would take a file cut down to nothing for a new one.
+            if (new FileInfo(path) is { Exists: true, Length: 0 })
+                throw new SqliteException("The file is empty.", Corrupt);
+            var file = OpenSound(path, rows);
+            trouble = file.HasRoom() ? null : StorageTrouble.CannotWrite;
+            return file;
         }
         catch (Exception fault) when (IsStorageFault(fault))
         {
@@ -165,6 +170,21 @@ internal sealed class StoreFile : IDisposable
         var file = OpenSound(path, []);
         file.TryWrite(rows.Select(row => new KeyValuePair<string, string?>(row.Key, row.Value)));
         return file;
+    }
+
+    /// <summary>A full disk is better heard of before playing than at the first save.</summary>
+    private bool HasRoom()
+    {
+        try
+        {
+            Ask("PRAGMA user_version = 0");
+            return true;
+        }
+        catch (SqliteException fault)
+        {
+            Log.Warning($"[Storage] Cannot write {connection.DataSource}: {fault.Message}");
+            return false;
+        }
     }
 
     private object? Ask(string sql)

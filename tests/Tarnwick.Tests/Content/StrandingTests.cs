@@ -10,6 +10,8 @@ public sealed class StrandingTests : GameTest
 
     protected override string Checkpoint => "checkpoint_1";
 
+    private bool IsHauled => Engine.TextsShown().Any(text => text.Contains("dig the van out"));
+
     [Theory]
     [InlineData(-4.9f, -12, 3)]
     [InlineData(-2.2f, -12, 2)]
@@ -52,24 +54,31 @@ public sealed class StrandingTests : GameTest
         Bot.Gather(ResourceType.Fiber, 3);
     }
 
-    [Theory]
-    [InlineData(-10, true)]
-    [InlineData(0, false)]
-    public void A_van_that_will_go_neither_way_is_hauled_back_to_the_road(float aside, bool isHauled)
+    [Fact]
+    public void A_van_in_the_river_is_hauled_out_on_the_near_side_of_the_broken_bridge()
     {
         Bot.TakeWheel();
-        Park(Sites.Sawmill.Along - 10, aside);
-        var (van, stuckAt) = (Bot.Van.Owner, Bot.Van.Owner.Position);
+        Park(Valley.Bridge, aside: -17);
+
+        Bot.HoldButton("Throttle", After(8), "a try forwards");
+        Assert.False(IsHauled);
+        Bot.HoldButton("Brake", () => IsHauled, "the van to be hauled out", seconds: 12);
+        Bot.Seconds(2);
+
+        Assert.InRange(Valley.Road.Nearest(Bot.Van.Owner.Position).Along, Valley.Bridge - 25, Valley.Bridge - 10);
+        new Driver(Bot).DriveTo(Valley.Bridge - 40);
+    }
+
+    [Fact]
+    public void A_van_that_will_not_move_on_the_road_is_left_where_it_is()
+    {
+        Bot.TakeWheel();
         Bot.Van.Drivetrain!.engineTorque = 0;
 
-        Bot.HoldButton("Throttle", After(6), "a try forwards");
-        Assert.InRange(Vector3.Distance(stuckAt, van.Position), 0, 2);
+        Bot.HoldButton("Throttle", After(3), "a try forwards");
         Bot.HoldButton("Brake", After(3.5f), "a try backwards");
 
-        Assert.Equal(isHauled, Engine.TextsShown().Any(text => text.Contains("dig the van out")));
-        Assert.InRange(Valley.Road.Nearest(van.Position).Aside, -1, 1);
-        Bot.Van.Drivetrain!.engineTorque = 1300;
-        new Driver(Bot).DriveTo(Sites.Sawmill.Along + 30);
+        Assert.False(IsHauled);
     }
 
     private Func<bool> After(float seconds)

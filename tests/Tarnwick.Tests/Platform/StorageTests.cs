@@ -47,12 +47,14 @@ public sealed class StorageTests : EngineTest
 
         Assert.Equal(7, store.Read("count", 7));
         Assert.Contains(Logged, line => line.Level == LogLevel.Warning && line.Text.Contains("count"));
+        Assert.Equal([StorageTrouble.Damaged], store.Troubles);
         store.Write("count", 8);
         Assert.Equal("many", store.Read(store.Keys.Single(key => key != "count"), ""));
     }
 
     [Theory]
     [InlineData("no database", false)]
+    [InlineData("emptied", false)]
     [InlineData("truncated", true)]
     [InlineData("garbled", true)]
     public void A_damaged_file_is_set_aside_and_what_is_readable_is_kept(string damage, bool firstSurvives)
@@ -63,7 +65,9 @@ public sealed class StorageTests : EngineTest
                 store.Write($"key{i}", new string('x', 1500));
         }
         var bytes = File.ReadAllBytes(FilePath);
-        if (damage == "truncated")
+        if (damage == "emptied")
+            bytes = [];
+        else if (damage == "truncated")
             bytes = bytes[..(bytes.Length * 2 / 3)];
         else
             new Random(1).NextBytes(bytes.AsSpan(damage == "garbled" ? bytes.Length / 2 : 0));
