@@ -11,6 +11,8 @@ public sealed class Report
 
     public JsonObject Figures { get; } = [];
 
+    public bool IsClean => errors == 0;
+
     /// <summary>Runs a command and gives its exit code, which is 1 if it threw, failed or logged an error.</summary>
     public static int Run(string command, Action<Report> body)
     {

@@ -71,6 +71,13 @@ public static class EndlessRoad
             : (LandOf(number).Ground.Road, Valley.Ground.End + Vector3.Forward * number * ChunkLand.Span);
     }
 
+    /// <summary>The middle of the road, so many metres on from where it passes a place.</summary>
+    public static Vector3 PointFrom(Vector3 place, float along)
+    {
+        var (road, origin) = RoadAt(place);
+        return origin + road.Point(road.Nearest(place - origin).Along + along);
+    }
+
     /// <summary>The scene's own chunk is number 0, and the generator goes round the lands from number 1.</summary>
     private static ChunkLand LandOf(int number) =>
         ChunkLands.All[(number + ChunkLands.All.Count - 1) % ChunkLands.All.Count];

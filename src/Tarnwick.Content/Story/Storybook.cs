@@ -3,12 +3,7 @@ namespace Tarnwick.Content.Story;
 /// <summary>The whole journey. Objectives hold their own progress, so each engine has a storybook of its own.</summary>
 public sealed class Storybook
 {
-    public Storybook()
-    {
-        Goals = [.. Legs.SelectMany(leg => leg.Goals)];
-        foreach (var (goal, next) in Goals.Zip(Goals.Skip(1)))
-            goal.Next = next;
-    }
+    public Storybook() => Goals = [.. Legs.SelectMany(leg => leg.Goals)];
 
     public IReadOnlyList<Leg> Legs { get; } =
     [new LayBy(), new Sawmill(), new CheckPost(), new Ford(), new BearRidge()];
@@ -16,7 +11,7 @@ public sealed class Storybook
     public WarningObjective Night { get; } = Beat.Named<WarningObjective>("Warning.Night", VanMarker.Bed);
 
     public WarningObjective FlatBattery { get; } =
-        Beat.Named<WarningObjective>("Warning.FlatBattery", VanMarker.Recharger);
+        Beat.Named<WarningObjective>("Warning.FlatBattery", marker: "Warning.FlatBattery");
 
     public IEnumerable<BaseObjective> Objectives => [.. Goals.SelectMany(goal => goal.Objectives), Night, FlatBattery];
     public IEnumerable<TutorialCard> Cards => Legs.SelectMany(leg => leg.Cards);
@@ -29,6 +24,8 @@ public sealed class Storybook
         var scene = new LegScene(this, things, triggers);
         foreach (var leg in Legs)
             leg.Build(scene);
+        var fuel = triggers.Add(new SpareFuel(van => EndlessRoad.PointFrom(van, along: -14)));
+        things.Add(Markers.Build(FlatBattery.indicatorKey, "battery", 1.2f, _ => fuel.Target?.Position));
 
         var checkpoints = map.RequireBelow<CheckpointManager>();
         checkpoints.checkpoints = [.. Legs.Select(scene.Checkpoint)];
@@ -43,7 +40,8 @@ public sealed class Storybook
 
         // Ahead of everything else, so that whatever listens for a moment finds it as it comes up.
         map.Add(Managers.Host(new StoryCues(scene.Moments))).SetSiblingIndex(1);
-        map.Add(new SceneObject("Story") { Components = [new TriggerArmer(triggers)], Children = [things, triggers] });
+        map.Add(new SceneObject("Story") { Children = [things, triggers] })
+            .With(new TriggerArmer(triggers), new StoryLine([.. Goals.SelectMany(goal => goal.Objectives)]));
     }
 
     /// <summary>A new game with the earlier legs done and their gains in hand.</summary>

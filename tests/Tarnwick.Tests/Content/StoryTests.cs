@@ -53,6 +53,7 @@ public sealed class StoryTests : EngineTest
             .Concat(scene.Moments.Values)
             .ToList();
 
+        Assert.Empty(hooks.SelectMany(hook => hook.ToActivate.Concat(hook.ToComplete)).Except(story.Objectives));
         // An arrival also settles the goals before its own, which must not be all that ever achieves them.
         var goals = hooks.SelectMany(hook => hook.ToComplete.OfType<MainObjective>().TakeLast(1));
         Assert.Empty(story.Goals.Select(goal => goal.Id).Except(goals.Select(goal => goal.objectiveID)));
@@ -67,21 +68,24 @@ public sealed class StoryTests : EngineTest
     }
 
     [Fact]
-    public void Deeds_done_early_survive_a_load_and_errands_passed_over_end_with_their_goal()
+    public void Deeds_done_early_wait_their_turn_through_a_load_and_errands_passed_over_end_with_their_goal()
     {
         Goal first = new("Test.First", null),
             second = new("Test.Second", null);
-        first.Next = second;
         var skipped = first.Errand("Skipped").Repeatable("Look");
         var tool = second.Errand("Tool").Once("Download").Repeatable("OpenBench").Once("Craft");
         var saves = Spawn(new SaveManager { allKnownObjectives = [.. first.Objectives, .. second.Objectives] });
         var objectives = Spawn(new ObjectiveManager());
+        Spawn(new StoryLine([.. first.Objectives, .. second.Objectives]));
+        Frames();
         new ObjectiveHooks().Activates([first.Objective, .. first.Opening]).Fire();
 
         new ObjectiveHooks().Achieves(tool["OpenBench"], tool["Download"]).Fire();
-        first.Hooks.Fire();
+        saves.SaveTestSlot();
         saves.LoadGame(Assert.Single(saves.GetAllSaveIds()));
         Frames();
+        Assert.Equal([skipped.Objective], objectives.ActiveSideObjectives);
+        first.Hooks.Fire();
 
         Assert.True(skipped.Objective.isCompleted);
         Assert.Equal([second.Objective], objectives.ActiveMainObjectives);

@@ -66,6 +66,9 @@ public sealed class Bot : IDisposable
 
     public event Action? FrameEnded;
 
+    /// <summary>Carries the name of the button that it is about to put a card away with.</summary>
+    public event Action<string>? ClosingCard;
+
     public BotOptions Options { get; }
     public Engine Engine { get; private set; }
     public IHands Hands { get; private set; }
@@ -203,6 +206,7 @@ public sealed class Bot : IDisposable
         ClosesCards = false;
         foreach (var button in CardButtons.Where(Sees))
         {
+            ClosingCard?.Invoke(button);
             Click(button);
             WaitUntil(() => button != RatingScreen.DeclineButton || !Sees(button), "the popup to fade");
         }

@@ -13,7 +13,7 @@ public sealed class BearRidgeChapter : IChapter
         journey.Step("Light the fire above the river", () => StopAndLight(bot, 10));
         journey.Step("Drive to the ranger's hut", () => new Driver(bot).DriveTo(Sites.RangerHut.Along - 3));
         journey.Step("Send the bear home", () => SprayBear(bot));
-        journey.Step("Light the fire in the wood", () => StopAndLight(bot, 11));
+        journey.Step("Light the fire beyond the glade", () => StopAndLight(bot, 11));
         journey.Step("Drive to the washout", () => new Driver(bot).DriveTo(BearRidge.WinchingPlace));
         journey.Step("Winch the van up", () => WinchUp(bot));
         journey.Step("Pack up the winch", () => PackUp(bot));

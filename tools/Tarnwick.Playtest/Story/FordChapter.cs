@@ -29,7 +29,7 @@ public sealed class FordChapter : IChapter
                 bot.Click("close");
             }
         );
-        journey.Step("Make planks", () => Make(bot, MachineType.WoodCutterMachine, 0, ResourceType.Wood, batches: 2));
+        journey.Step("Make planks", () => MakePlanks(bot));
         journey.Step(
             "Mend the bridge",
             () =>
@@ -37,6 +37,9 @@ public sealed class FordChapter : IChapter
                 new Driver(bot).DriveTo(Valley.Bridge - 22);
                 bot.GetOut();
                 bot.LightCampfire(9);
+                if (bot.AtHand(ResourceType.WoodPlank) == 0)
+                    MakePlanks(bot);
+                bot.LeaveVan();
                 bot.RepairBridge();
             }
         );
@@ -77,14 +80,16 @@ public sealed class FordChapter : IChapter
     /// <summary>Goes to the nearest pile, crate, bin or bush of a resource.</summary>
     private static void Empty(Bot bot, ResourceType type)
     {
-        bot.GetOut();
-        bot.LeaveCabin();
+        bot.LeaveVan();
         bot.Act(
             bot.Nearest<CollectablesHolder>(holder =>
-                holder.ContainCollectable && holder.resourcesToCollect[0].resourceType == type
+                Gathering.Gives(holder, type) && !bot.IsCutOff(holder.Owner.Position)
             )
         );
     }
+
+    private static void MakePlanks(Bot bot) =>
+        Make(bot, MachineType.WoodCutterMachine, 0, ResourceType.Wood, batches: 2);
 
     private static void Make(Bot bot, MachineType machine, int slot, ResourceType input, int batches = 1)
     {

@@ -10,23 +10,53 @@ public interface IChapter
 }
 
 /// <summary>The story, played chapter by chapter and step by step.</summary>
-public sealed class Journey(Bot bot, bool reloads)
+public sealed class Journey(Bot bot, bool reloads, Habit? habit = null)
 {
+    private readonly HashSet<string> played = [];
+    private bool sawSummary;
+
     /// <summary>In the order of the road.</summary>
     public static IReadOnlyList<IChapter> Chapters { get; } =
     [new LayByChapter(), new SawmillChapter(), new CheckPostChapter(), new FordChapter(), new BearRidgeChapter()];
 
+    /// <summary>The main and side objectives of the running game, in the order of the story.</summary>
+    public static List<BaseObjective> Objectives =>
+        [
+            .. SaveManager
+                .Instance?.allKnownObjectives.OfType<BaseObjective>()
+                .Where(known => known is not WarningObjective)
+                ?? [],
+        ];
+
     public Bot Bot => bot;
     public int Reloads { get; private set; }
 
+    /// <summary>Plays to the end, and throws unless the summary was shown and no objective or campfire is left.</summary>
     public void Play(string from = "")
     {
         if (from == "")
             bot.StartNewGame();
         else
             bot.StartAtCheckpoint(from);
+        var start = Valley.Road.Nearest(bot.Feet).Along;
+        bot.ClosingCard += button => sawSummary |= button == SplashScreens.CarryOnButton && IsSummaryUp();
         foreach (var chapter in Chapters.SkipWhile(chapter => chapter.Checkpoint != from))
             chapter.Play(this);
+
+        var unlit = bot
+            .Engine.Scenes.FindAll<CampFire>()
+            .Where(fire => !fire.HasBeenLit && Valley.Road.Nearest(fire.Owner.Position).Along > start);
+        string[] missed =
+        [
+            .. Objectives.Where(objective => !objective.isCompleted).Select(objective => objective.objectiveID),
+            .. unlit.Select(fire => fire.CampfireId),
+            .. sawSummary ? [] : new[] { "the summary" },
+            .. from == "" && habit is not null
+                ? habit.Steps.Except(played).Select(step => $"the lapse before \"{step}\"")
+                : [],
+        ];
+        if (missed.Length > 0)
+            throw new StuckException($"The journey ended without {string.Join(", ", missed)}.");
     }
 
     /// <summary>
@@ -35,22 +65,31 @@ public sealed class Journey(Bot bot, bool reloads)
     /// </summary>
     public void Step(string name, Action play)
     {
+        played.Add(name);
+        if (habit?.LapseBefore(name) is { } lapse)
+            Do($"({habit.Name})", () => lapse(bot));
         var lastSave = LastAutoSave();
-        try
-        {
-            play();
-        }
-        catch (StuckException stuck)
-        {
-            throw new StuckException($"{name}: {stuck.Message}");
-        }
-        Console.WriteLine($"{bot.PlayedSeconds, 7:0.0} s  {name}");
+        Do(name, play);
 
         if (!reloads || LastAutoSave() == lastSave)
             return;
         bot.Restart();
         bot.ResumeLatestSave();
         Reloads++;
+
+        void Do(string what, Action deed)
+        {
+            try
+            {
+                deed();
+                bot.CheckGuidance();
+            }
+            catch (StuckException stuck)
+            {
+                throw new StuckException($"{(what == name ? "" : $"{what} before ")}{name}: {stuck.Message}");
+            }
+            Console.WriteLine($"{bot.PlayedSeconds, 7:0.0} s  {what, -34}next: {bot.Asked}");
+        }
     }
 
     private static string LastAutoSave() =>
@@ -59,4 +98,6 @@ public sealed class Journey(Bot bot, bool reloads)
             SaveManager.Instance?.GetAllSaveIds().Select(id => SaveManager.Instance.GetSaveData(id)?.saveTimestamp)
                 ?? []
         );
+
+    private bool IsSummaryUp() => bot.Engine.Scenes.Find<GameplaySplashUI>()?.gameSummaryPanel.Owner.IsActive == true;
 }

@@ -24,7 +24,7 @@ public sealed class SawmillChapter : IChapter
             "Craft the chain saw",
             () =>
             {
-                bot.ClimbDownTower();
+                bot.LeaveVan();
                 bot.Act(bot.Nearest<CollectablesHolder>(store => store.Owner.Name == "Scrap bin"));
                 bot.Act(bot.Nearest<CollectablesHolder>(store => store.Owner.Name == "Wood rack"));
                 bot.Craft(ToolType.ChainSaw);
@@ -35,11 +35,7 @@ public sealed class SawmillChapter : IChapter
             () =>
             {
                 // A person is slower than this, and has spent the daylight by now.
-                bot.WaitUntil(
-                    () => DayNightCycle.Instance?.CurrentPhase == DayNightCycle.TimeOfDay.Night,
-                    "nightfall",
-                    seconds: 700
-                );
+                bot.WaitForNight();
                 bot.Sleep();
             }
         );
@@ -49,8 +45,7 @@ public sealed class SawmillChapter : IChapter
             () =>
             {
                 new Driver(bot).DriveTo(Valley.PineCut - 15);
-                for (var i = 0; i < 3; i++)
-                    bot.Clear(bot.Nearest<MoveableObstacle>());
+                bot.ClearPines();
                 new Driver(bot).DriveTo(Valley.PineCut + 20);
             }
         );

@@ -22,8 +22,18 @@ public static class StoryCommand
         });
         var seed = new Option<int>("--seed") { Description = "The game's random seed.", DefaultValueFactory = _ => 1 };
         var touch = new Option<bool>("--touch") { Description = "Plays by touch rather than by keys and mouse." };
+        var careless = new Option<string>("--careless") { Description = "Plays with this bad habit." };
+        careless.AcceptOnlyFromAmong([.. Habit.All.Select(habit => habit.Name)]);
 
-        var command = new Command("story", "Plays the valley to its summit.") { from, reload, fps, seed, touch };
+        var command = new Command("story", "Plays the valley to its summit.")
+        {
+            from,
+            reload,
+            fps,
+            seed,
+            touch,
+            careless,
+        };
         command.SetAction(parsed =>
         {
             var options = new BotOptions
@@ -35,27 +45,28 @@ public static class StoryCommand
             };
             return Report.Run(
                 command.Name,
-                report => Run(report, options, parsed.GetValue(from) ?? "", parsed.GetValue(reload))
+                report =>
+                    Run(
+                        report,
+                        options,
+                        parsed.GetValue(from) ?? "",
+                        parsed.GetValue(reload),
+                        Habit.Named(parsed.GetValue(careless))
+                    )
             );
         });
         return command;
     }
 
-    private static void Run(Report report, BotOptions options, string from, bool reloads)
+    private static void Run(Report report, BotOptions options, string from, bool reloads, Habit? habit)
     {
         var wall = Stopwatch.StartNew();
         using var bot = new Bot(options, engine => engine.Journal.Written += FailOnTrouble);
-        var journey = new Journey(bot, reloads);
-        var completed = false;
-        report.Attempt(() =>
-        {
-            journey.Play(from);
-            completed = true;
-        });
+        var journey = new Journey(bot, reloads, habit);
+        report.Attempt(() => journey.Play(from));
 
-        var objectives =
-            SaveManager.Instance?.allKnownObjectives.FindAll(known => known is MainObjective or SideObjective) ?? [];
-        report.Figures["completed"] = completed;
+        var objectives = Journey.Objectives;
+        report.Figures["completed"] = report.IsClean;
         report.Figures["objectives_done"] = objectives.Count(objective => objective is { isCompleted: true });
         report.Figures["objectives_total"] = objectives.Count;
         report.Figures["campfires_lit"] = bot.Engine.Scenes.FindAll<CampFire>().Count(fire => fire.HasBeenLit);

@@ -56,7 +56,7 @@ public sealed class BearRidge : Leg
         BuildSummit(scene);
     }
 
-    private static void Stock(LegScene scene)
+    private void Stock(LegScene scene)
     {
         scene.Scatter(
             "ridge_wood",
@@ -69,12 +69,13 @@ public sealed class BearRidge : Leg
                 .. Supplies.Verges(4, 1018, 1036),
             ]
         );
-        scene.Scatter(
+        var summitWood = scene.Scatter(
             "summit_wood",
             ResourceType.Wood,
             restockAt: Crest + 15,
             [.. Supplies.Verges(4, 1128, 1156), .. Sites.Campfires[12].Ring(5, 3.2f, 30, 200)]
         );
+        scene.Supply(beacon, summitWood, enough: 1);
         scene.Bushes("ridge_bushes", Restock, Sites.BearGlade.Ring(3, 12, 100, 160));
     }
 
@@ -122,6 +123,10 @@ public sealed class BearRidge : Leg
         scene.When(Moment.Took(ToolType.WinchRemote)).Achieves(winch["Remote"]);
         scene.When(Moment.HookStowed).Achieves(unhook["Stow"]);
 
+        // The winch may have hauled the van to the foot of the slope, with all this done before it was asked for.
+        scene.Settle(winch["Take"], () => WinchInteraction.Instance?.IsWinchActive() == true);
+        scene.Settle(winch["Remote"], () => WinchRemoteInteraction.Instance?.Tool is not null);
+
         // Anything near the pine will do as well as the pine itself.
         var hooked = new TriggerObjective { triggerTags = [Tags.WinchHook], onlyTriggerOnce = false };
         scene.Around(Sites.WinchAnchor.Along + 2, 0, radius: 9, hooked).WhenEntered.Achieves(winch["Pine"]);
@@ -148,7 +153,12 @@ public sealed class BearRidge : Leg
         End(scene.Across(Sites.Summit.Along + 45, new TriggerObjective()));
         scene.Across(
             Sites.Summit.Along + 75,
-            new TutorialTrigger { tutorialIndex = BannerCardsManager.RateUsIndex, IsRateUsTrigger = true }
+            new TutorialTrigger
+            {
+                tutorialIndex = BannerCardsManager.RateUsIndex,
+                IsRateUsTrigger = true,
+                triggerTags = [Tags.CamperVan],
+            }
         );
 
         void End(TriggerObjective trigger)

@@ -22,9 +22,9 @@ public sealed class CheckPost : Leg
             .Errand("Dents")
             .Repeatable("Scrap")
             .Repeatable("Food")
-            .Repeatable("Hammer", VanMarker.Rack)
+            .Repeatable("Hammer", VanMarker.Hammer)
             .Repeatable("Mend");
-        wrench = openGate.Errand("GetWrench").Repeatable("Ticket").Once("Download").Once("Craft", VanMarker.Workbench);
+        wrench = openGate.Errand("GetWrench").Once("Ticket").Once("Download").Once("Craft", VanMarker.Workbench);
         card = Card(4, "Repairs", "card-repairs");
     }
 
@@ -51,6 +51,7 @@ public sealed class CheckPost : Leg
         var scrap = scene.ScrapHeaps("post_scrap", Restock, (585, 11), (583.5f, 16), (590, 15.5f), (607, 5.2f));
         scene.When(Moment.ScrapFound).Achieves(dents["Scrap"]);
         scene.Mark(dents["Scrap"], scrap, "scrap");
+        scene.Supply(openGate, scrap, enough: 3);
         var hampers = scene.Hampers("post_hampers", Restock, (594.5f, 12.5f), (587, 18), (573.5f, -9.5f));
         scene.When(Moment.EnergyGained).Achieves(dents["Food"]);
         scene.Mark(dents["Food"], hampers, "energy");
@@ -66,6 +67,9 @@ public sealed class CheckPost : Leg
             Sites.CheckPostTower
         );
         tower.WhenUnlocked.Achieves(wrench["Download"], wrench["Ticket"]);
+        // The store sells the blueprint too.
+        foreach (var step in (Beat[])[wrench["Ticket"], wrench["Download"]])
+            scene.Settle(step, () => UnlockTools.Instance?.IsKeyUnlocked(ToolType.WrenchSpanner) == true);
         scene.Mark(wrench["Download"], tower.Terminal, "tower");
         scene.When(Moment.Crafted(ToolType.WrenchSpanner)).Achieves(wrench["Craft"]);
 

@@ -23,6 +23,7 @@ public sealed class Ford : Leg
     private readonly Goal mendBridge;
     private readonly Goal cross;
     private readonly Errand search;
+    private readonly Errand plans;
     private readonly Errand tool;
     private readonly Errand cutter;
     private readonly Errand recycle;
@@ -39,21 +40,17 @@ public sealed class Ford : Leg
 
         makePlanks = Goal("MakePlanks", VanMarker.Tables);
         search = makePlanks.Errand("Search").Once("Wood").Once("Scrap").Once("Ticket");
-        // The store sells the tool too, and what is done with it further down the valley must not begin these early.
-        tool = makePlanks
-            .Errand("Tool")
-            .Repeatable("Climb")
-            .Once("Download")
-            .Repeatable("Craft", VanMarker.Workbench)
-            .Repeatable("Menu", marker: "");
-        cutter = WithMachine(makePlanks.Errand("Cutter").Repeatable("Table", VanMarker.Tables));
+        // Apart from the tool's errand, since the store sells the tool but only the tower has the machines.
+        plans = makePlanks.Errand("Plans").Once("Climb").Once("Download");
+        tool = makePlanks.Errand("Tool").Once("Craft", VanMarker.Workbench).Repeatable("Menu", marker: "");
+        cutter = WithMachine(makePlanks.Errand("Cutter").Once("Table", VanMarker.Tables));
 
         mendBridge = Goal("MendBridge");
 
         cross = Goal("Cross");
-        recycle = WithMachine(cross.Errand("Recycle").Repeatable("Trash"));
+        recycle = WithMachine(cross.Errand("Recycle").Once("Trash"));
         smelt = WithMachine(cross.Errand("Smelt"));
-        cook = WithMachine(cross.Errand("Cook").Repeatable("Fruit"));
+        cook = WithMachine(cross.Errand("Cook").Once("Fruit"));
         makeRoom = cross.Errand("MakeRoom").Repeatable("Remove", VanMarker.Tables);
         garden = new KitchenGarden(cross);
 
@@ -74,7 +71,6 @@ public sealed class Ford : Leg
             scene.When(Moment.Built(table)).Achieves(cutter["Table"]);
 
         // Whoever had these in hand before being asked is not sent after them once the machine stands.
-        scene.When(Moment.Built(MachineType.WoodCutterMachine)).Achieves(cutter["Table"]);
         scene.When(Moment.Built(MachineType.RecycleMachine)).Achieves(recycle["Trash"]);
         scene.When(Moment.Built(MachineType.FoodProcessorMachine)).Achieves(cook["Fruit"]);
 
@@ -146,10 +142,13 @@ public sealed class Ford : Leg
         );
         wood.WhenEmptied.Achieves(search["Wood"]);
         scene.Mark(search["Wood"], wood, "wood");
+        scene.Supply(makePlanks, wood, enough: 4);
+        scene.Supply(mendBridge, wood, enough: 4);
 
         var junk = scene.Stock("ford_junk", CampRestock, Stand(scene, RiverCamp.JunkCrate(), 797.2f, -19.5f, 130));
         junk.WhenEmptied.Achieves(search["Scrap"]);
         scene.Mark(search["Scrap"], junk, "scrap");
+        scene.Supply(tool, junk, enough: 2);
 
         // The ticket is at the end of the jetty, which gives a reason to walk out on it.
         var ticket = scene.Scatter(
@@ -173,11 +172,11 @@ public sealed class Ford : Leg
             new("Building", "table-placement-tool", tickets: 1, tools, buildables),
             Sites.RiverTower
         );
-        tower.WhenClimbed.Achieves(tool["Climb"]);
+        tower.WhenClimbed.Achieves(plans["Climb"]);
         // A ticket left over from an earlier tower makes the search needless.
-        tower.WhenUnlocked.Achieves(search["Ticket"], tool["Climb"], tool["Download"]);
-        scene.Mark(tool["Climb"], tower.Ladder, "tower");
-        scene.Mark(tool["Download"], tower.Terminal, "blueprint");
+        tower.WhenUnlocked.Achieves(search["Ticket"], plans["Climb"], plans["Download"]);
+        scene.Mark(plans["Climb"], tower.Ladder, "tower");
+        scene.Mark(plans["Download"], tower.Terminal, "blueprint");
         scene.Show(card, Sites.RiverTower.Along - 10);
     }
 

@@ -4,33 +4,24 @@ namespace Tarnwick.Content.Story;
 public sealed class KitchenGarden(Goal goal)
 {
     private readonly Errand errand = goal.Errand("Garden")
-        .Repeatable("Build", VanMarker.Tables)
-        .Repeatable("Plant")
-        .Repeatable("Craft", VanMarker.Workbench)
-        .Repeatable("Water")
-        .Repeatable("Harvest");
+        .Once("Build", VanMarker.Tables)
+        .Once("Plant")
+        .Once("Craft", VanMarker.Workbench)
+        .Once("Water")
+        .Once("Harvest");
 
     public void Build(LegScene scene)
     {
-        // Any of this may have been done before its turn, so each deed also ticks off the steps that it proves.
-        Tick(Moment.Built(MachineType.VegetablePotMachine), "Build");
-        Tick(Moment.Grew(CultivationState.Stage1), "Build", "Plant");
-        Tick(Moment.Crafted(ToolType.WateringCan), "Craft");
-        Tick(Moment.GrewWithCanAtHand, "Craft");
-        Tick(Moment.Took(ToolType.WateringCan), "Build", "Plant", "Craft");
-        Tick(Moment.Grew(CultivationState.Fruiting), "Water");
-        Tick(Moment.Grew(CultivationState.Empty), "Harvest");
+        scene.When(Moment.Built(MachineType.VegetablePotMachine)).Achieves(errand["Build"]);
+        scene.When(Moment.Grew(CultivationState.Stage1)).Achieves(errand["Plant"]);
+        scene.When(Moment.Crafted(ToolType.WateringCan)).Achieves(errand["Craft"]);
+        scene.When(Moment.Grew(CultivationState.Fruiting)).Achieves(errand["Water"]);
+        scene.When(Moment.Grew(CultivationState.Empty)).Achieves(errand["Harvest"]);
 
         foreach (
             var (step, icon) in (ReadOnlySpan<(string, string)>)
                 [("Plant", "vegetable"), ("Water", "water"), ("Harvest", "hand")]
         )
             scene.Add(Markers.Build(errand[step].Id, icon, 0.75f, _ => Ford.PlaceOf(MachineType.VegetablePotMachine)));
-
-        void Tick(string moment, params string[] steps)
-        {
-            foreach (var step in steps)
-                scene.When(moment).Achieves(errand[step]);
-        }
     }
 }

@@ -9,6 +9,9 @@ public abstract class Beat(string id)
     /// <summary>What has to happen to the objectives when it is achieved.</summary>
     public abstract ObjectiveHooks Hooks { get; }
 
+    /// <summary>Whether the player is being asked for it now.</summary>
+    public abstract bool IsAskedFor { get; }
+
     /// <summary>Gives an objective its id, and the texts "Map1.id.Title" and "Map1.id.Text".</summary>
     public static T Named<T>(string id, string marker)
         where T : BaseObjective, new() =>

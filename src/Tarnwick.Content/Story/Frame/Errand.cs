@@ -9,13 +9,11 @@ public sealed class Errand(string id) : Beat(id)
     public SideObjective Objective { get; } = Named<SideObjective>(id, marker: "");
 
     public override ObjectiveHooks Hooks => new([], [Objective], []);
+    public override bool IsAskedFor => Objective.isActive;
 
     public Beat this[string step] => new Step(this, Objective.subTasks.Single(task => task.key == step));
 
-    /// <summary>
-    /// A step that may not be possible twice, like a download. It counts whenever it is done, and done early it
-    /// begins the errand, since only the steps of an errand that has begun are saved.
-    /// </summary>
+    /// <summary>A step that may not be possible twice, like a download. It counts whenever it is done.</summary>
     public Errand Once(string step, string? marker = null) => Add(step, marker, onlyInTurn: false);
 
     /// <summary>A step that can always be done again, like opening a screen. It counts only in the errand's turn.</summary>
@@ -41,9 +39,7 @@ public sealed class Errand(string id) : Beat(id)
 
     private sealed class Step(Errand errand, SubObjective task) : Beat($"{errand.Id}.{task.key}")
     {
-        public override ObjectiveHooks Hooks =>
-            new ObjectiveHooks()
-                .Activates(task.completeSubTasksOnlyIfActiveAndFirst ? [] : [errand.Objective])
-                .Advances(errand.Objective, task.key);
+        public override ObjectiveHooks Hooks => new ObjectiveHooks().Advances(errand.Objective, task.key);
+        public override bool IsAskedFor => errand.IsAskedFor && !task.isCompleted;
     }
 }

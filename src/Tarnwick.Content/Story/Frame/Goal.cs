@@ -10,25 +10,19 @@ public sealed class Goal(string id, string? marker) : Beat(id)
 
     public MainObjective Objective { get; } = Named<MainObjective>(id, marker ?? id);
 
-    public Goal? Next
-    {
-        get;
-        set => Objective.nextObjectiveOnCompletion = (field = value)?.Objective;
-    }
-
     /// <summary>The side objective that begins with this goal, if it has any.</summary>
     public IEnumerable<SideObjective> Opening => errands.Take(1).Select(errand => errand.Objective);
 
     /// <summary>Its errands' objectives, and its own last.</summary>
     public IEnumerable<BaseObjective> Objectives => [.. errands.Select(errand => errand.Objective), Objective];
 
-    public override ObjectiveHooks Hooks => new([.. Next?.Opening ?? []], [.. Objectives], []);
+    public override ObjectiveHooks Hooks => new([], [.. Objectives], []);
+    public override bool IsAskedFor => Objective.isActive;
 
     /// <summary>Adds an errand after those the goal already has.</summary>
     public Errand Errand(string name)
     {
         var errand = new Errand($"{Id[..Id.IndexOf('.')]}.{name}");
-        errands.LastOrDefault()?.Objective.nextObjectiveOnCompletion = errand.Objective;
         errands.Add(errand);
         return errand;
     }

@@ -35,11 +35,31 @@ public sealed class LegScene(Storybook story, SceneObject things, SceneObject tr
     public void Mark(Beat beat, SceneObject thing, string icon = "marker", float height = 1.5f) =>
         thing.Add(Markers.Build(beat.Id, icon, height));
 
-    /// <summary>Marks whichever of the items is nearest.</summary>
-    public void Mark(Beat beat, CollectableCollection items, string icon) =>
-        Add(Markers.Build(beat.Id, icon, 0.6f, eye => items.NearestItem(eye)?.Position)).Position = items.spawnPoints[
-            0
-        ]!.Position;
+    /// <summary>Marks whichever of the items is nearest, and sees that there is one.</summary>
+    public void Mark(Beat beat, CollectableCollection items, string icon)
+    {
+        var marker = Add(Markers.Build(beat.Id, icon, 0.6f, eye => items.NearestItem(eye)?.Position));
+        marker.Position = items.spawnPoints[0]!.Position;
+        Supply(beat, items);
+    }
+
+    /// <summary>Marks whichever of the holders is nearest and still full, and sees that one is.</summary>
+    public void Mark(Beat beat, CollectablesHolderCollection group, string icon)
+    {
+        group.holders[0]!.Owner.Add(Markers.Build(beat.Id, icon, 1.4f, eye => group.NearestFilled(eye)?.Position));
+        Supply(beat, group);
+    }
+
+    /// <summary>Brings the items back if all are gone while a beat needs them, unless the player has <paramref name="enough"/>.</summary>
+    public void Supply(Beat beat, CollectableCollection items, int enough = int.MaxValue) =>
+        triggers.Add(new StepSupply(() => beat.IsAskedFor) { items = items, enough = enough });
+
+    public void Supply(Beat beat, CollectablesHolderCollection group, int enough = int.MaxValue) =>
+        triggers.Add(new StepSupply(() => beat.IsAskedFor) { holders = group, enough = enough });
+
+    /// <summary>Ticks a beat off if, while it is asked for, its work turns out to be done already.</summary>
+    public void Settle(Beat beat, Func<bool> isDone) =>
+        triggers.Add(new StoryFact(() => beat.IsAskedFor && isDone())).WhenSo.Achieves(beat);
 
     /// <summary>Lays one item on each spot. Those taken come back whenever the road is passed at <paramref name="restockAt"/>.</summary>
     public CollectableCollection Scatter(

@@ -16,7 +16,6 @@ public static class Moment
     public const string WorkbenchOpened = nameof(WorkbenchOpened);
     public const string MachineOpened = nameof(MachineOpened);
     public const string BuildMenuOpened = nameof(BuildMenuOpened);
-    public const string GrewWithCanAtHand = nameof(GrewWithCanAtHand);
     public const string MachineRemoved = nameof(MachineRemoved);
     public const string HookTaken = nameof(HookTaken);
     public const string HookStowed = nameof(HookStowed);

@@ -59,10 +59,6 @@ public static class Supplies
             float restockAt,
             params (float Along, float Aside)[] spots
         ) => scene.Stock(id, restockAt, Stand(scene, () => Props.VegetableCrate(), spots));
-
-        /// <summary>Marks whichever of the holders is nearest and still full.</summary>
-        public void Mark(Beat beat, CollectablesHolderCollection group, string icon) =>
-            group.holders[0]!.Owner.Add(Markers.Build(beat.Id, icon, 1.4f, eye => group.NearestFilled(eye)?.Position));
     }
 
     private static CollectableCollection Made(Template template, CollectableCollection items)

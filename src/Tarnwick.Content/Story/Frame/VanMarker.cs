@@ -7,7 +7,7 @@ public static class VanMarker
     public const string Door = "Van.Door";
     public const string Bed = "Van.Bed";
     public const string Storage = "Van.Storage";
-    public const string Rack = "Van.Rack";
+    public const string Hammer = "Van.Hammer";
     public const string Spray = "Van.Spray";
     public const string Recharger = "Van.Recharger";
     public const string Workbench = "Van.Workbench";

@@ -89,6 +89,8 @@ public sealed class LayBy : Leg
         wood.WhenPickedUp.Achieves(fire["Wood"], stow["Wood"]);
         scene.Mark(fire["Wood"], wood, "wood");
         scene.Mark(stow["Wood"], wood, "wood");
+        scene.Supply(fire, wood, enough: 1);
+        scene.Supply(stow, wood, enough: 1);
 
         scene.Campfire(0).WhenLit.Achieves(fire["Light"], makeCamp);
         scene.Mark(fire["Light"], scene.Campfire(0).Owner, "campfire", height: 0.9f);
@@ -114,12 +116,14 @@ public sealed class LayBy : Leg
 
         scene.When(Moment.RechargerLoaded).Achieves(charge["Board"], charge["Load"]);
         scene.When(Moment.Recharged).Achieves(charge["Run"]);
-        scene.Scatter(
+        var wood = scene.Scatter(
             "layby_camp_wood",
             ResourceType.Wood,
             CampRestock,
             [.. Supplies.Verges(6, 118, 176), .. Sites.Campfires[1].Ring(3, 3, 150, 280)]
         );
+        scene.Supply(charge, wood, enough: 2);
+        scene.Supply(rest, wood, enough: 1);
 
         scene.Campfire(1).WhenLit.Achieves(rest["Light"]);
         scene.Mark(rest["Light"], scene.Campfire(1).Owner, "campfire", height: 0.9f);

@@ -21,7 +21,7 @@ public sealed class Sawmill : Leg
     {
         arrive = Goal("Arrive");
         getSaw = Goal("GetSaw", VanMarker.Workbench);
-        blueprint = getSaw.Errand("Blueprint").Once("Ticket").Repeatable("Climb").Once("Download");
+        blueprint = getSaw.Errand("Blueprint").Once("Ticket").Once("Climb").Once("Download");
         craft = getSaw.Errand("Craft").Repeatable("Scrap").Repeatable("Wood").Once("Craft", VanMarker.Workbench);
         clearPines = Goal("ClearPines");
         // A load brings back the logs ahead of the van, so the errand must not end, and save, until it is past them.
@@ -97,8 +97,10 @@ public sealed class Sawmill : Leg
         {
             var holder = Props.Holder(name, full, empty, goods, BoxCollider.Around(full.Bounds));
             scene.Place(holder.Owner, Sites.Sawmill, ahead, right: 2, yaw: 95);
-            scene.Stock($"sawmill_{icon}_store", PastTheMill, holder).WhenEmptied.Achieves(step);
-            scene.Mark(step, holder.Owner, icon);
+            var store = scene.Stock($"sawmill_{icon}_store", PastTheMill, holder);
+            store.WhenEmptied.Achieves(step);
+            scene.Mark(step, store, icon);
+            scene.Supply(craft, store, enough: 3);
         }
     }
 
@@ -108,6 +110,7 @@ public sealed class Sawmill : Leg
         tower.WhenClimbed.Achieves(blueprint["Climb"]);
         scene.Mark(blueprint["Climb"], tower.Ladder, "tower", height: 2);
         tower.WhenUnlocked.Achieves(blueprint["Download"]);
+        scene.Settle(blueprint, () => UnlockTools.Instance?.IsKeyUnlocked(ToolType.ChainSaw) == true);
         scene.Mark(blueprint["Download"], tower.Terminal, "download", height: 1.9f);
     }
 
@@ -123,7 +126,8 @@ public sealed class Sawmill : Leg
             .Select((yaw, i) => scene.Place(FallenLog.Template.Build(), first + 3 * i, yaw: yaw))
             .ToList();
         var block = new Roadblock(logs);
-        block.WhenCleared.Achieves(cut["Reach"], cut["Saw"]);
+        scene.Settle(cut["Reach"], () => block.IsCleared);
+        scene.Settle(cut["Saw"], () => block.IsCleared);
         scene.Place(
             Markers.Build(cut["Saw"].Id, "chain-saw", 1.3f, eye => block.NearestStanding(eye)?.Position),
             first

@@ -27,8 +27,6 @@ public static class PlantingPot
             soil.LocalScale = new Vector3(0.6f);
             soil.ScaleTo(Vector3.One, 0.6f).Eased(Ease.OutBack);
             StoryCues.Fire(Moment.Grew(pot.CurrentState));
-            if (UnlockTools.Instance?.IsKeyCrafted(ToolType.WateringCan) == true)
-                StoryCues.Fire(Moment.GrewWithCanAtHand);
         };
         var item = TableItem.Build(MachineType.VegetablePotMachine, model, new CultivationControl(pot));
         item.RequireBelow<Outline>().Owner.Add(soil);

@@ -18,7 +18,9 @@ public static class HandTools
         model.Add(
             new Animator([model], new("Idle"), new("Swing", Swing) { While = "is_swinged" }) { fadeSeconds = 0.06f }
         );
-        return ToolObject.Build(hammer, model);
+        var tool = ToolObject.Build(hammer, model);
+        tool.Add(Markers.Build(VanMarker.Hammer, "hammer-tool", height: 0.25f));
+        return tool;
 
         // The blow lands as a stroke begins, with the sound; then it is drawn back slowly and brought down fast.
         void Swing(float t)

@@ -10,7 +10,7 @@ public static class ToolKit
         yield return new WrenchInteraction();
         yield return new MoveableObstacleInteraction();
         yield return new SawInteraction();
-        yield return WateringCanTool.Mode();
+        yield return new WateringCanInteraction();
         yield return new TablePlaceToolInteraction
         {
             interactableLayer = new(Layers.Reachable.Bits | LayerMask.Of(Layers.Slot).Bits),

@@ -49,13 +49,6 @@ public static class WateringCanTool
         }
     }
 
-    public static WateringCanInteraction Mode()
-    {
-        var mode = new WateringCanInteraction();
-        mode.OnInteractionStarted += (_, _) => StoryCues.Fire(Moment.Took(ToolType.WateringCan));
-        return mode;
-    }
-
     public static Element Hud()
     {
         var hud = ToolHud.Build(

@@ -27,7 +27,6 @@ public static class VanFittings
                 Marker(VanMarker.Workbench, "workbench", new(1, 2, -1.32f)),
                 Marker(VanMarker.Storage, "storage-box", new(0.95f, 1.85f, -2.35f)),
                 Marker(VanMarker.Recharger, "recharger", new(-0.95f, 2.1f, -2.35f)),
-                Marker(VanMarker.Rack, "hammer-tool", new(1, 2.4f, -0.12f)),
                 Marker(VanMarker.Tables, "table", new(-0.92f, 1.2f, 0.5f)),
                 Marker(VanMarker.Winch, "winch-hook", new(0, 1.1f, 4.35f)),
             ],

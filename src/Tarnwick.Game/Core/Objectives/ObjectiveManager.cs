@@ -162,11 +162,14 @@ public sealed class ObjectiveManager : Component
                 data.completedObjectiveIds.Add(id);
             else if (objective is MainObjective { isActive: true })
                 data.activeMainObjectiveIds.Add(id);
-            else if (objective is SideObjective { isActive: true } side)
+            else if (objective is SideObjective side)
             {
-                var done = side.subTasks.Where(task => task.isCompleted).Select(task => task.key);
-                data.activeSideObjectiveIds.Add(id);
-                data.subObjectiveStates.Add(new() { sideObjectiveId = id, completedSubObjectiveKeys = [.. done] });
+                // Steps done before their objective began are kept too, as they may not be possible twice.
+                var done = side.subTasks.Where(task => task.isCompleted).Select(task => task.key).ToList();
+                if (side.isActive)
+                    data.activeSideObjectiveIds.Add(id);
+                if (side.isActive || done.Count > 0)
+                    data.subObjectiveStates.Add(new() { sideObjectiveId = id, completedSubObjectiveKeys = done });
             }
         }
         return data;
@@ -183,13 +186,14 @@ public sealed class ObjectiveManager : Component
             MarkCompleted(objective);
         foreach (var main in Resolve(data.activeMainObjectiveIds, registry, "Active main").OfType<MainObjective>())
             ActivateObjective(main);
-        foreach (var side in Resolve(data.activeSideObjectiveIds, registry, "Active side").OfType<SideObjective>())
+        foreach (var side in registry.OfType<SideObjective>())
         {
             var state = data.subObjectiveStates.Find(saved => saved.sideObjectiveId == side.objectiveID);
             foreach (var key in state?.completedSubObjectiveKeys ?? [])
                 side.subTasks.Find(task => task.key == key)?.isCompleted = true;
-            ActivateObjective(side);
         }
+        foreach (var side in Resolve(data.activeSideObjectiveIds, registry, "Active side").OfType<SideObjective>())
+            ActivateObjective(side);
         UpdateIndicators();
     }
 

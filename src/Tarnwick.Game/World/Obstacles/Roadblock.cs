@@ -1,9 +1,9 @@
 namespace Tarnwick.Game.World;
 
-/// <summary>Several obstacles that close the road together. It moves the objectives on when the last is gone.</summary>
+/// <summary>Several obstacles that close the road together.</summary>
 public sealed class Roadblock(List<SceneObject> obstacles) : Component
 {
-    public ObjectiveHooks WhenCleared { get; } = new();
+    public bool IsCleared => NearestStanding(Owner.Position) is null;
 
     public SceneObject? NearestStanding(Vector3 to)
     {
@@ -24,14 +24,6 @@ public sealed class Roadblock(List<SceneObject> obstacles) : Component
             if (Vector3.Dot(van - obstacle.Position, Owner.Forward) > 0 || IsOccupied(obstacle.Require<BoxCollider>()))
                 obstacle.IsOn = false;
         }
-    }
-
-    protected override void OnFrame()
-    {
-        if (NearestStanding(Owner.Position) is not null)
-            return;
-        IsEnabled = false;
-        WhenCleared.Fire();
     }
 
     // Felt for a little inside the log, so that a bumper resting against it does not count.

@@ -10,10 +10,14 @@ public static class Building
 
         public TableMachines Built(MachineType kind) => bot.Nearest<TableMachines>(item => item.machineType == kind);
 
-        /// <summary>Builds a table or a machine on a slot, first building a plain table for a machine that lacks one.</summary>
+        /// <summary>Builds a table or a machine on a slot, first clearing it of another, or building a plain table if it has none.</summary>
         public void Build(MachineType kind, int order)
         {
             var slot = bot.Slot(order);
+            if (slot.machineType == kind)
+                return;
+            if (slot.spawnedItem is not null)
+                bot.Remove(order);
             var isTable = UnlockMachines.Instance?.GetMachineUnlockData(kind)?.isTable == true;
             if (!isTable && slot.spawnedTable is null)
                 bot.Build(MachineType.Table, order);

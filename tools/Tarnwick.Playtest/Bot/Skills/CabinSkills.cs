@@ -30,6 +30,7 @@ public static class CabinSkills
         /// <summary>Loads a machine that stands on a table, runs it, and takes what it made into the bag.</summary>
         public void Process(MachineInputOutput machine, ResourceType input, int batches = 1)
         {
+            bot.Provide(machine, input, batches);
             bot.EnterCabin();
             bot.Act(machine.Owner.Require<Interactable>());
             bot.LoadAndRun(input, batches);
@@ -38,23 +39,41 @@ public static class CabinSkills
             bot.CloseScreen();
         }
 
-        /// <summary>Burns wood in the recharger, fetching it on foot if the bag and the van have too little.</summary>
-        public void Recharge(int batches = 1)
+        /// <summary>Burns fuel in the recharger, fetching it on foot if the bag and the van have too little.</summary>
+        public void Recharge(int batches = 1, ResourceType fuel = ResourceType.Wood)
         {
-            var recipe = bot.Fitting<BatteryRecharger>()
-                .PossibleInputs.First(it => it.resourceType == ResourceType.Wood);
-            var stowed = InventoryManager.Instance?.GetResourceCount(ResourceType.Wood, StorageLocation.Vehicle) ?? 0;
-            var toCarry = batches * recipe.inputCount - stowed;
-            if (bot.InBag(ResourceType.Wood) < toCarry)
-            {
-                bot.GetOut();
-                bot.LeaveCabin();
-                bot.Gather(ResourceType.Wood, toCarry);
-            }
+            bot.Provide(bot.Fitting<BatteryRecharger>(), fuel, batches);
             bot.UseFitting<BatteryRecharger>();
-            bot.LoadAndRun(ResourceType.Wood, batches);
+            bot.LoadAndRun(fuel, batches);
             bot.CloseScreen();
         }
+
+        /// <summary>With a flat battery, picks up only what the marker leads to, and burns it.</summary>
+        public void Revive()
+        {
+            var fuels = bot.Fitting<BatteryRecharger>()
+                .PossibleInputs.Where(fuel => fuel.resourceType != ResourceType.WoodPlank);
+            while (!fuels.Any(BatchLoader.CanAfford))
+            {
+                bot.SleepIfNight();
+                bot.LeaveVan();
+                bot.Seconds(0.6f);
+                var marked = bot.Marked;
+                bot.Act(bot.Nearest<CollectableItem>(item => item.Owner.Position == marked));
+                bot.Seconds(0.5f);
+            }
+            bot.Recharge(fuel: fuels.First(BatchLoader.CanAfford).resourceType);
+        }
+
+        public bool IsNight => DayNightCycle.Instance?.CurrentPhase == DayNightCycle.TimeOfDay.Night;
+
+        public void SleepIfNight()
+        {
+            if (bot.IsNight)
+                bot.Sleep();
+        }
+
+        public void WaitForNight() => bot.WaitUntil(() => bot.IsNight, "nightfall", seconds: 700);
 
         public void Sleep()
         {
@@ -64,14 +83,21 @@ public static class CabinSkills
             bot.Seconds(1.1f);
         }
 
-        /// <summary>Sleeps if night has fallen, and tops the battery up if it is low.</summary>
+        /// <summary>Sleeps if night has fallen, and tops the battery up if it is flat, or low with wood to spare.</summary>
         public void ReadyVan()
         {
-            if (DayNightCycle.Instance?.CurrentPhase == DayNightCycle.TimeOfDay.Night)
-                bot.Sleep();
-            if (bot.Van.BatteryCharge < LowCharge)
+            bot.SleepIfNight();
+            if (bot.Van.BatteryCharge <= 0)
+                bot.Revive();
+            else if (bot.Van.BatteryCharge < LowCharge && bot.AtHand(ResourceType.Wood) >= 4)
                 bot.Recharge(batches: 2);
         }
+
+        private void Provide(BatchLoader machine, ResourceType input, int batches) =>
+            bot.Provide(
+                input,
+                batches * machine.PossibleInputs.First(recipe => recipe.resourceType == input).inputCount
+            );
 
         private void UseFitting<T>()
             where T : Component

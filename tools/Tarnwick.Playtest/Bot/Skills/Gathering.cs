@@ -11,12 +11,23 @@ public static class Gathering
                 StorageLocation.Bag
             );
 
+        /// <summary>In the bag and the van together.</summary>
+        public int AtHand(ResourceType type) =>
+            InventoryManager.Instance?.GetResourceCount(type, InventoryManager.BagThenVehicle) ?? 0;
+
+        /// <summary>Fetches on foot whatever the bag and the van lack of so many units.</summary>
+        public void Provide(ResourceType type, int count) =>
+            bot.Gather(type, bot.InBag(type) + count - bot.AtHand(type));
+
         /// <summary>Takes the nearest pick-ups, bushes and crates until the bag holds <paramref name="count"/> of a resource.</summary>
         public void Gather(ResourceType type, int count)
         {
             while (bot.InBag(type) is var had && had < count)
             {
-                bot.Act(bot.Nearest<Interactable>(source => Gives(source, type)));
+                bot.LeaveVan();
+                bot.Act(
+                    bot.Nearest<Interactable>(source => Gives(source, type) && !bot.IsCutOff(source.Owner.Position))
+                );
                 bot.WaitUntil(() => bot.InBag(type) > had, $"{type} to reach the bag", seconds: 2);
             }
         }
@@ -32,11 +43,9 @@ public static class Gathering
             var fire = bot.Nearest<CampFire>(fire => fire.CampfireId == Landmarks.CampfireId(index));
             if (fire.IsOn)
                 return;
-            if (
-                !fire.HasBeenLit
-                && InventoryManager.Instance?.GetResourceCount(fire.fuelType, StorageLocation.Vehicle) == 0
-            )
-                bot.Gather(fire.fuelType, fire.fuelCountToIgnite);
+            if (!fire.HasBeenLit)
+                bot.Provide(fire.fuelType, fire.fuelCountToIgnite);
+            bot.LeaveVan();
             bot.Act(fire);
             bot.WaitUntil(() => fire.IsOn, "the fire to catch", seconds: 1);
         }
@@ -48,6 +57,15 @@ public static class Gathering
             bot.Act(bridge);
             bot.WaitUntil(() => bridge.IsFixed, "the bridge to be mended", seconds: 1);
         }
+
+        /// <summary>Whether fallen pines, a shut gate or the river lie between the player and a place.</summary>
+        public bool IsCutOff(Vector3 place) =>
+            bot
+                .Engine.Scenes.FindAll<Interactable>()
+                .Where(bar =>
+                    bar is ToolObstacle { CurrentHealth: > 0, Owner.IsActive: true } or Bridge { IsFixed: false }
+                )
+                .Any(bar => bar.Owner.Position.Z > bot.Feet.Z && bar.Owner.Position.Z < place.Z);
 
         private void FromBag(ResourceType type, string button, int count)
         {
@@ -64,7 +82,7 @@ public static class Gathering
         }
     }
 
-    private static bool Gives(Interactable source, ResourceType type) =>
+    public static bool Gives(Interactable source, ResourceType type) =>
         source switch
         {
             Collectable { IsCollected: true } => false,

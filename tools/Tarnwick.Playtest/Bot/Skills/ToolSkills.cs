@@ -8,11 +8,13 @@ public static class ToolSkills
 
     extension(Bot bot)
     {
-        /// <summary>Takes one of the rack's tools into the hand, and leaves the side door open.</summary>
+        /// <summary>Takes one of the rack's tools into the hand, from the road if it lies there, and leaves the side door open.</summary>
         public void TakeFromRack<T>()
             where T : HeldTool
         {
             bot.EnterCabin(along: 0.4f);
+            if (bot.Nearest<T>().Owner.GetAbove<Shelf>() is null)
+                bot.LeaveCabin();
             bot.Act(bot.Nearest<T>());
         }
 
@@ -51,6 +53,12 @@ public static class ToolSkills
             bot.Act(obstacle);
             bot.UseToolOn(obstacle.Owner, () => obstacle.CurrentHealth == 0);
             bot.Seconds(0.3f);
+        }
+
+        public void ClearPines()
+        {
+            while (bot.Nearest<Roadblock>().NearestStanding(bot.Feet) is { } log)
+                bot.Clear(log.Require<MoveableObstacle>());
         }
 
         /// <summary>Follows the road until something is so, stopping to cut through each log on the way.</summary>

@@ -30,28 +30,30 @@ public static class Workshop
                 bot.Climb(LadderOf(terminal));
         }
 
+        /// <summary>Comes down to the ground, from the driving seat, the cabin or a tower.</summary>
+        public void LeaveVan()
+        {
+            bot.GetOut();
+            bot.LeaveCabin();
+            bot.ClimbDownTower();
+        }
+
         /// <summary>Picks up, from the nearest places, whatever bag and van lack for a tool.</summary>
         public void GatherFor(ToolType tool)
         {
             var recipe = WorkbenchManager.Instance?.ToolRecipes.First(recipe => recipe.toolType == tool);
             foreach (var need in recipe?.requirements ?? [])
-            {
-                while (!need.IsMet)
-                {
-                    bot.LeaveVan();
-                    bot.Gather(need.resourceType, bot.InBag(need.resourceType) + 1);
-                }
-            }
+                bot.Provide(need.resourceType, need.amount);
         }
 
         /// <summary>Gathers what is lacking, goes to the van's workbench and crafts a tool there.</summary>
         public void Craft(ToolType tool)
         {
             var tools = UnlockTools.Instance ?? throw bot.Stuck("There are no tools in this scene");
+            bot.ClimbDownTower();
             if (tools.IsKeyCrafted(tool))
                 return;
             bot.GatherFor(tool);
-            bot.ClimbDownTower();
             bot.EnterCabin(along: -0.8f);
             bot.Act(bot.Fitting<Workbench>());
             bot.Click($"tool:{tools.GetToolUnlockData(tool)?.toolImageSprite}");
@@ -62,13 +64,6 @@ public static class Workshop
 
         private bool IsUp(Tower terminal) =>
             terminal.Owner.Position - bot.Feet is { Y: < 1 } way && way.Flat.Length() < 6;
-
-        private void LeaveVan()
-        {
-            bot.GetOut();
-            bot.LeaveCabin();
-            bot.ClimbDownTower();
-        }
     }
 
     private static SceneObject LadderOf(Tower terminal) => terminal.Owner.Parent!.Find("Ladder")!;

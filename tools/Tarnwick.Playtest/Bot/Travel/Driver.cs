@@ -24,8 +24,6 @@ public sealed class Driver(Bot bot)
     /// <summary>Takes the wheel and pulls up with the van's middle at a place on the valley's road, backing up to it if need be.</summary>
     public void DriveTo(float along, float aside = 0)
     {
-        bot.ReadyVan();
-        bot.TakeWheel();
         var way = along > Along ? 1 : -1;
         Go(
             () => Remaining() < 0.4f,
@@ -41,21 +39,35 @@ public sealed class Driver(Bot bot)
     }
 
     /// <summary>Takes the wheel, follows the road, in the valley or beyond it, until something is so, and pulls up.</summary>
-    public void DriveUntil(Func<bool> done, string what, float seconds)
+    public void DriveUntil(Func<bool> done, string what, float seconds) => Go(done, what, seconds, () => (TopSpeed, 0));
+
+    /// <summary>Holds the throttle down against the hand brake until the battery gives out.</summary>
+    public void RunFlat()
     {
-        bot.ReadyVan();
         bot.TakeWheel();
-        Go(done, what, seconds, () => (TopSpeed, 0));
+        bot.WaitUntil(
+            () => bot.Van.BatteryCharge <= 0,
+            "the battery to run flat",
+            140,
+            () => Work(pedal: 1, steer: 0, handbrake: true)
+        );
+        Work(pedal: 0, steer: 0);
+        bot.Frames();
     }
 
     private void Go(Func<bool> done, string what, float seconds, Func<(float Speed, float Aside)> aim)
     {
         var stallsBefore = Stalls;
-        bot.WaitUntil(done, what, seconds, Follow);
-        Work(pedal: 0, steer: 0, handbrake: true);
-        bot.WaitUntil(() => Math.Abs(Speed) < 0.1f || bot.Engine.Clock.TimeScale == 0, "the van to stop");
-        Work(pedal: 0, steer: 0);
-        bot.Frames();
+        for (var isThere = false; !isThere; )
+        {
+            bot.ReadyVan();
+            bot.TakeWheel();
+            bot.WaitUntil(() => (isThere = done()) || bot.Van.BatteryCharge <= 0, what, seconds, Follow);
+            Work(pedal: 0, steer: 0, handbrake: true);
+            bot.WaitUntil(() => Math.Abs(Speed) < 0.1f || bot.Engine.Clock.TimeScale == 0, "the van to stop");
+            Work(pedal: 0, steer: 0);
+            bot.Frames();
+        }
 
         void Follow()
         {
@@ -64,8 +76,8 @@ public sealed class Driver(Bot bot)
             stalledFor = Math.Abs(Speed) < 0.3f ? stalledFor + bot.Engine.Clock.Delta : 0;
             if (stalledFor < StalledSeconds)
                 return;
-            if (bot.Van.BatteryCharge <= 0 || ++Stalls - stallsBefore > MostStalls)
-                throw bot.Stuck($"The van is stuck with {bot.Van.BatteryCharge:0} % charge, waiting for {what}");
+            if (++Stalls - stallsBefore > MostStalls)
+                throw bot.Stuck($"The van is stuck, waiting for {what}");
             for (; stalledFor > 0; stalledFor -= bot.FrameSeconds, bot.Frames())
                 Control(-MathF.CopySign(3, speed), aside);
         }

@@ -23,6 +23,16 @@ public static class Walking
                 bot.WalkTo(point, within: 1);
         }
 
+        /// <summary>Follows the valley's road, in stages short enough to plan.</summary>
+        public void WalkRoadTo(float along)
+        {
+            bot.LeaveVan();
+            var from = Valley.Road.Nearest(bot.Feet).Along;
+            var stages = (int)(Math.Abs(along - from) / 25) + 1;
+            for (var i = 1; i <= stages; i++)
+                bot.WalkTo(Valley.Point(float.Lerp(from, along, (float)i / stages)), within: 3);
+        }
+
         /// <summary>Walks towards a goal until its feet are in a place that suits. Slack is 0 when planning and 1 when there.</summary>
         public void WalkUntil(Vector3 goal, Func<Vector3, float, bool> suits, string what)
         {
