@@ -10,18 +10,18 @@ internal static class Effects
         (float Seconds, float Peak, Action<Track> Write) recipe = name switch
         {
             AudioName.Hammer => (0.45f, 0.5f, Hammer),
-            AudioName.Bear => (1.5f, 0.7f, Growl),
+            AudioName.Bear => (1.5f, 0.6f, Growl),
             AudioName.InventoryCollect => (0.35f, 0.32f, Collect),
             AudioName.WinchPull => (1f, 0.4f, Winch),
-            AudioName.Saw => (1.1f, 0.38f, Saw),
-            AudioName.BearSpray => (0.9f, 0.35f, track => track.Hiss(0, 0.9f, 4200, 0.7f, Held)),
+            AudioName.Saw => (0.62f, 0.36f, Saw),
+            AudioName.BearSpray => (0.6f, 0.28f, track => track.Hiss(0, 0.6f, 4200, 0.7f, Held)),
             AudioName.ButtonClick => (0.08f, 0.25f, track => track.Ring(0, 0.08f, 1, 760, 1310)),
             AudioName.Error => (0.45f, 0.3f, Refusal),
-            AudioName.Notification => (0.9f, 0.3f, track => Melody(track, 0.13f, 0.75f, 659, 988)),
-            AudioName.Tada => (1.5f, 0.4f, track => Melody(track, 0.1f, 1.1f, 523, 659, 784, 1047, 1319)),
+            AudioName.Notification => (0.9f, 0.22f, track => Melody(track, 0.13f, 0.75f, 659, 988)),
+            AudioName.Tada => (1.5f, 0.32f, track => Melody(track, 0.1f, 1.1f, 523, 659, 784, 1047, 1319)),
             AudioName.WrenchSpanner => (0.6f, 0.35f, Ratchet),
             AudioName.DoorOpenClose => (0.45f, 0.5f, Door),
-            AudioName.PowerGone => (1.5f, 0.35f, WindDown),
+            AudioName.PowerGone => (1.5f, 0.28f, WindDown),
             AudioName.CanCrush => (0.45f, 0.4f, Crush),
             AudioName.TowerSignalBeep => (1.8f, 0.25f, Signal),
             _ => throw new ArgumentOutOfRangeException(nameof(name)),
@@ -33,12 +33,13 @@ internal static class Effects
     public static void Rockfall(Track track)
     {
         track.Hiss(0, 0.35f, 900, 1, Struck);
-        track.Hiss(0, 4.5f, 85, 0.7f, p => Swell(MathF.Sqrt(p)) * 1.2f);
+        track.Hiss(0, 4.5f, 85, 0.7f, p => Swell(MathF.Sqrt(p)) * 0.7f);
+        track.Hiss(0, 4.5f, 520, 1, p => Swell(MathF.Sqrt(p)) * (0.4f + 0.15f * MathF.Sin(p * 90)));
         for (var i = 0; i < 22; i++)
         {
             var (at, pitch) = (track.Dice.Between(0.9f, 3.4f), track.Dice.Between(70, 190));
             track.Ring(at, 0.25f, 1.2f / at, pitch, pitch * 2.3f);
-            track.Hiss(at, 0.12f, pitch * 7, 1, p => Struck(p) * 0.6f / at);
+            track.Hiss(at, 0.12f, pitch * 7, 1, p => Struck(p) * 1.6f / at);
         }
     }
 
@@ -54,8 +55,8 @@ internal static class Effects
         static float Throat(float p) => Swell(MathF.Sqrt(p)) * (0.65f + 0.35f * MathF.Sin(p * 230 + MathF.Sin(p * 41)));
 
         track.Tone(0, 1.5f, p => 58 + 42 * Swell(p) + 4 * MathF.Sin(p * 97), Throat, overtones: 11);
-        track.Hiss(0, 1.5f, 420, 0.35f, p => Throat(p) * 0.8f);
-        track.Hiss(0, 1.5f, 950, 0.3f, p => Throat(p) * 0.35f);
+        track.Hiss(0, 1.5f, 420, 0.35f, p => Throat(p) * 1.5f);
+        track.Hiss(0, 1.5f, 950, 0.3f, p => Throat(p) * 1.1f);
     }
 
     private static void Collect(Track track)
@@ -72,12 +73,13 @@ internal static class Effects
             track.Ring(0.03f + pawl / 8f, 0.07f, 0.7f, 920, 1650);
     }
 
+    /// <summary>It comes twice a second, each a little longer than that, so that they run together.</summary>
     private static void Saw(Track track)
     {
-        static float Teeth(float p) => Held(p) * (0.75f + 0.25f * MathF.Sin(p * 330));
+        static float Teeth(float p) => Held(p) * (0.75f + 0.25f * MathF.Sin(p * 186));
 
-        track.Tone(0, 1.1f, p => 118 + 46 * MathF.Sqrt(Math.Abs(Swell(p))), Teeth, overtones: 15);
-        track.Hiss(0, 1.1f, 2300, 0.6f, p => Teeth(p) * 0.5f);
+        track.Tone(0, 0.62f, p => 138 + 26 * MathF.Sqrt(Math.Abs(Swell(p))), Teeth, overtones: 15);
+        track.Hiss(0, 0.62f, 2300, 0.6f, p => Teeth(p) * 0.5f);
     }
 
     private static void Refusal(Track track)
@@ -101,9 +103,9 @@ internal static class Effects
 
     private static void Door(Track track)
     {
-        track.Ring(0, 0.05f, 0.4f, 1450, 2300);
+        track.Ring(0, 0.07f, 0.7f, 1450, 2300);
         track.Ring(0.09f, 0.34f, 1, 88, 152, 263);
-        track.Hiss(0.09f, 0.14f, 520, 1, p => Struck(p) * 0.5f);
+        track.Hiss(0.09f, 0.14f, 520, 1, p => Struck(p) * 1.1f);
     }
 
     private static void WindDown(Track track) =>

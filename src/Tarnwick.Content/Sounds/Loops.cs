@@ -44,7 +44,8 @@ internal static class Loops
     public static void MotorCoasting(Track track)
     {
         track.Drone(82, 0.4f, overtones: 1);
-        track.Drone(330, 0.1f);
+        track.Drone(330, 0.14f);
+        track.Drone(990, 0.04f);
         track.Bed(hertz: 170, width: 1, level: 0.35f, gusts: 2, gustiness: 0);
     }
 

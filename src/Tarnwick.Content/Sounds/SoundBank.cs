@@ -6,11 +6,11 @@ public static class SoundBank
     /// <summary>The effects, indexed by <see cref="AudioName"/>.</summary>
     public static IReadOnlyList<AudioClip> AllEffects { get; } = [.. Enum.GetValues<AudioName>().Select(Effects.Make)];
 
-    public static AudioClip DayAmbience { get; } = Track.Loop("DayAmbience", 24, 0.2f, Loops.Day);
-    public static AudioClip NightAmbience { get; } = Track.Loop("NightAmbience", 16, 0.16f, Loops.Night);
+    public static AudioClip DayAmbience { get; } = Track.Loop("DayAmbience", 24, 0.14f, Loops.Day);
+    public static AudioClip NightAmbience { get; } = Track.Loop("NightAmbience", 16, 0.13f, Loops.Night);
     public static AudioClip MotorLoaded { get; } = Track.Loop("MotorLoaded", 2, 0.3f, Loops.MotorLoaded);
-    public static AudioClip MotorCoasting { get; } = Track.Loop("MotorCoasting", 2, 0.16f, Loops.MotorCoasting);
-    public static AudioClip Campfire { get; } = Track.Loop("Campfire", 6, 0.4f, Loops.Campfire);
+    public static AudioClip MotorCoasting { get; } = Track.Loop("MotorCoasting", 2, 0.18f, Loops.MotorCoasting);
+    public static AudioClip Campfire { get; } = Track.Loop("Campfire", 6, 0.5f, Loops.Campfire);
     public static AudioClip River { get; } = Track.Loop("River", 6, 0.3f, Loops.River);
     public static AudioClip Signal { get; } = Track.Loop("Signal", 3, 0.16f, Loops.Signal);
 

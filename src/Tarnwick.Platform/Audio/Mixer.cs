@@ -53,6 +53,16 @@ public sealed class Mixer
         return voice;
     }
 
+    internal bool HasJustStarted(SoundSource source, AudioClip clip)
+    {
+        foreach (var voice in voices)
+        {
+            if (voice.Source == source && voice.IsBeginning(clip))
+                return true;
+        }
+        return false;
+    }
+
     internal void StopAllOf(SoundSource source)
     {
         foreach (var voice in voices)

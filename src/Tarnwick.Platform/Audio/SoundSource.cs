@@ -32,9 +32,10 @@ public sealed class SoundSource : Component
         held = clip is null || !IsRunning ? null : Engine.Current.Mixer.Start(new Voice(this, clip, loop, 1));
     }
 
+    /// <summary>A sound that has only just begun is not begun again, as the two would be heard as one, twice as loud.</summary>
     public void PlayOnce(AudioClip sound, float loudness = 1)
     {
-        if (IsRunning)
+        if (IsRunning && !Engine.Current.Mixer.HasJustStarted(this, sound))
             Engine.Current.Mixer.Start(new Voice(this, sound, loops: false, loudness));
     }
 

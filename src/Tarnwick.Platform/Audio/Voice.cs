@@ -32,6 +32,8 @@ internal sealed class Voice(SoundSource source, AudioClip clip, bool loops, floa
     public bool HasEnded => stopped || (!loops && played >= clip.Length);
     public bool IsSpent => sinceEnd > Grace;
 
+    public bool IsBeginning(AudioClip sound) => sound == clip && !stopped && played < 0.05f;
+
     public void Stop() => stopped = true;
 
     public void Advance(float seconds, Vector2 gains)

@@ -51,6 +51,15 @@ public sealed class Shoot(string topic, string locale, Album album, Report repor
         album.Add($"{topic}-{name}", Game);
     }
 
+    /// <summary>Like <see cref="Snap"/>, with the interface left out of this one picture.</summary>
+    public void SnapWorld(string name)
+    {
+        var canvases = Game.Scenes.Root.AllBelow<Canvas>();
+        canvases.ForEach(canvas => canvas.Alpha = 0);
+        Snap(name);
+        canvases.ForEach(canvas => canvas.Alpha = 1);
+    }
+
     /// <summary>Keeps a picture of a model alone in the studio, and then destroys the model.</summary>
     /// <param name="yaw">Where the camera stands: 0 is in front (+Z), 90 on the right (+X).</param>
     /// <param name="pitch">How far above the level it stands, in degrees.</param>

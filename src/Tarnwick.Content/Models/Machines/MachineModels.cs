@@ -2,14 +2,14 @@ using static Tarnwick.Content.Models.Solids;
 
 namespace Tarnwick.Content.Models;
 
-/// <summary>The machines that stand on tables, each with the parts of it that glow. They face -Z, and work from left to right.</summary>
+/// <summary>The machines that stand on tables. They face -Z, and work from left to right.</summary>
 public static class MachineModels
 {
     private static readonly Color Go = Color.Hex(0x9BE86B);
     private static readonly Color Molten = Color.Hex(0xFF8A2E);
 
     /// <summary>A bench saw, with a log going in and planks coming out.</summary>
-    public static (Shape Body, Shape Glow) WoodCutter()
+    public static MachineModel WoodCutter()
     {
         var teeth = Enumerable
             .Range(0, 36)
@@ -24,6 +24,7 @@ public static class MachineModels
             Disc(0.12f, 0.02f, Palette.Steel.Shaded(0.85f)),
             Disc(0.045f, 0.05f, Palette.Iron)
         );
+        var arbor = new Vector3(0.04f, 0.36f, 0.02f);
         Vector3[] hood =
         [
             .. Enumerable.Range(0, 6).Select(i => Quaternion.Euler(0, 0, 15 - i * 21) * new Vector3(0, 0.255f, 0)),
@@ -33,7 +34,7 @@ public static class MachineModels
             Box(0.7f, 0.22f, 0.44f, Palette.Orange, 0.035f).Moved(0, 0.15f, 0),
             Box(0.78f, 0.03f, 0.5f, Palette.Steel.Shaded(0.8f), 0.008f).Moved(0, 0.275f, 0),
             Box(0.74f, 0.06f, 0.025f, Palette.Yellow, 0.008f).Moved(0, 0.32f, 0.21f),
-            blade.Add(Tube(hood, 0.034f, 4, Palette.Red)).Moved(0.04f, 0.36f, 0.02f),
+            Tube(hood, 0.034f, 4, Palette.Red).Moved(arbor),
             Goods.Log(0.07f, 0.24f, 2).Turned(0, 90, 0).Moved(-0.27f, 0.36f, 0.02f),
             Box(0.32f, 0.022f, 0.1f, Palette.CutWood, 0.004f).Moved(0.2f, 0.302f, -0.16f),
             Box(0.32f, 0.022f, 0.1f, Palette.CutWood.Shaded(1.08f), 0.004f)
@@ -44,11 +45,11 @@ public static class MachineModels
             Box(0.2f, 0.11f, 0.02f, Palette.Cream, 0.008f).Moved(0.19f, 0.15f, -0.222f),
             Disc(0.032f, 0.04f, Palette.Red).Moved(0.235f, 0.15f, -0.235f)
         );
-        return (body, Disc(0.024f, 0.02f, Go).Moved(0.145f, 0.15f, -0.235f));
+        return new(body, Disc(0.024f, 0.02f, Go).Moved(0.145f, 0.15f, -0.235f), blade, arbor, t => new(0, 0, t * 110));
     }
 
     /// <summary>A sack in the hopper, and twine winding on to a spool.</summary>
-    public static (Shape Body, Shape Glow) Recycler()
+    public static MachineModel Recycler()
     {
         var green = Color.Hex(0x4C9450);
         var arrow = Extrude(
@@ -72,9 +73,10 @@ public static class MachineModels
                 .Repeated(5, Vector3.Up * 0.04f)
                 .Turned(90, 0, 0)
                 .Mottled(),
-            Disc(0.018f, 0.3f, Palette.Iron),
-            Box(0.04f, 0.22f, 0.02f, Palette.Iron).Moved(0, -0.09f, -0.135f).Repeated(2, Vector3.Forward * 0.27f)
+            Box(0.13f, 0.022f, 0.02f, Palette.Red).Moved(0, 0, -0.112f),
+            Disc(0.018f, 0.3f, Palette.Iron)
         );
+        var spindle = new Vector3(0.25f, 0.235f, 0);
         var body = new Shape(
             Box(0.76f, 0.04f, 0.46f, Palette.Iron, 0.012f).Moved(0, 0.02f, 0),
             new Shape(
@@ -92,13 +94,16 @@ public static class MachineModels
             ).Moved(-0.13f, 0, 0),
             Tube([new(0.08f, 0.39f, 0), new(0.17f, 0.39f, 0)], 0.05f, 6, Palette.Brass, 0.02f),
             Tube([new(0.17f, 0.39f, 0), new(0.24f, 0.375f, 0), new(0.28f, 0.32f, 0)], 0.011f, 4, Goods.Twine),
-            spool.Moved(0.25f, 0.235f, 0)
+            Box(0.04f, 0.22f, 0.02f, Palette.Iron)
+                .Moved(spindle + new Vector3(0, -0.09f, -0.135f))
+                .Repeated(2, Vector3.Forward * 0.27f)
         );
-        return (body, Disc(0.014f, 0.02f, Go).Moved(-0.015f, 0.395f, -0.2f).Repeated(2, Vector3.Right * 0.04f));
+        var lamps = Disc(0.014f, 0.02f, Go).Moved(-0.015f, 0.395f, -0.2f).Repeated(2, Vector3.Right * 0.04f);
+        return new(body, lamps, spool, spindle, t => new(0, 0, t * -70));
     }
 
     /// <summary>A little brick furnace that pours into a mould.</summary>
-    public static (Shape Body, Shape Glow) Smelter()
+    public static MachineModel Smelter()
     {
         var brick = Color.Hex(0xB4553A);
         var dome = new Shape(
@@ -168,7 +173,6 @@ public static class MachineModels
         );
         var glow = new Shape(
             Extrude(arch, 0.01f, Color.Hex(0xD8481E)).Moved(furnace + new Vector3(0, 0.015f, -0.258f)),
-            Extrude(flame, 0.01f, Color.Hex(0xFFD66B)).Moved(furnace + new Vector3(0, 0.015f, -0.263f)),
             Tube(
                 [new(0.1f, 0.26f, -0.104f), new(0.255f, 0.205f, -0.13f), new(0.27f, 0.11f, -0.135f)],
                 0.012f,
@@ -177,17 +181,25 @@ public static class MachineModels
             ),
             Box(0.125f, 0.01f, 0.095f, Molten).Moved(0.27f, 0.108f, -0.14f)
         );
-        return (body, glow);
+        return new(
+            body,
+            glow,
+            Extrude(flame, 0.01f, Color.Hex(0xFFD66B)),
+            furnace + new Vector3(0, 0.018f, -0.263f),
+            t => new(0, 0, 5 * MathF.Sin(t * 9) + 3 * MathF.Sin(t * 23))
+        )
+        {
+            MovingGlows = true,
+        };
     }
 
     /// <summary>A big blender that fills tins.</summary>
-    public static (Shape Body, Shape Glow) FoodProcessor()
+    public static MachineModel FoodProcessor()
     {
         var glass = Color.Hex(0xCFEAEE);
         var blender = new Shape(
             Lathe([(0.27f, 0), (0.27f, 0.04f), (0.21f, 0.24f), (0.16f, 0.27f)], 4, Palette.Red),
             Cylinder(0.115f, 0.04f, 10, Livery.Chrome).Moved(0, 0.27f, 0),
-            Lathe([(0.1f, 0), (0.14f, 0.22f)], 10, Palette.Orange.Shaded(1.1f)).Mottled(0.08f).Moved(0, 0.31f, 0),
             Lathe([(0.14f, 0), (0.16f, 0.13f)], 10, glass).Mottled(0.05f).Moved(0, 0.53f, 0),
             Lathe([(0.17f, 0), (0.17f, 0.035f), (0.06f, 0.06f), (0.03f, 0.07f), (0.045f, 0.11f)], 10, Palette.Red)
                 .Moved(0, 0.66f, 0),
@@ -222,7 +234,9 @@ public static class MachineModels
             Goods.Apple(0.048f).Moved(0.31f, 0.078f, -0.16f),
             Goods.Carrot(0.17f).Turned(0, 60, 0).Moved(0.2f, 0.058f, -0.13f)
         );
-        return (body, Disc(0.015f, 0.03f, Go).Moved(-0.01f, 0.165f, -0.14f));
+        var soup = Lathe([(0.1f, 0), (0.12f, 0.11f), (0.14f, 0.22f)], 10, Palette.Orange.Shaded(1.1f)).Mottled(0.14f);
+        var lamp = Disc(0.015f, 0.03f, Go).Moved(-0.01f, 0.165f, -0.14f);
+        return new(body, lamp, soup, new(-0.12f, 0.345f, 0.03f), t => new(0, t * 160, 0));
     }
 
     private static Shape Feet(float x, float z) =>

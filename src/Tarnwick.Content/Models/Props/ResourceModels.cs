@@ -32,7 +32,7 @@ public static class ResourceModels
     public static Mesh ScrapHeap { get; } =
         new Shape(
             Goods.Crate(0.66f, 0.3f, 0.5f, Palette.Blue.Shaded(1.15f)),
-            Scrap().Scaled(0.9f).Moved(0, 0.2f, 0),
+            Scrap().Scaled(0.72f).Moved(0, 0.23f, 0),
             Box(0.62f, 0.18f, 0.46f, Palette.Iron).Moved(0, 0.12f, 0)
         ).ToMesh();
 
@@ -99,7 +99,7 @@ public static class ResourceModels
             stack.Add(board.Moved(Noise.At(i, 1) * 0.07f, 0.1f + i / 2 * 0.07f, i % 2 * 0.2f - 0.1f));
         }
         var strap = new Shape(
-            Box(0.05f, 0.285f, 0.405f, Palette.Red).Moved(0, 0.205f, 0),
+            Box(0.05f, 0.3f, 0.41f, Palette.Red).Moved(0, 0.205f, 0),
             Box(0.09f, 0.07f, 0.46f, Palette.Timber).Moved(0, 0.035f, 0)
         );
         return stack.Add(strap.Moved(0.27f, 0, 0).Mirrored());

@@ -159,19 +159,25 @@ public static class FittingModels
     public static Shape Winch() =>
         new(
             Box(0.74f, 0.04f, 0.34f, Palette.Iron, 0.012f).Moved(0, -0.12f, -0.03f),
-            new Shape(
-                Lathe([(0.07f, 0.17f), (0.11f, 0.17f), (0.11f, 0.29f), (0.07f, 0.33f)], 10, Palette.Red)
-                    .Turned(0, 0, 90)
-                    .Mirrored(),
-                Lathe([(0.07f, 0), (0.088f, 0.021f), (0.07f, 0.042f)], 8, Palette.Steel.Shaded(0.8f))
-                    .Moved(0, -0.17f, 0)
-                    .Repeated(8, Vector3.Up * 0.042f)
-                    .Turned(0, 0, 90)
-            ),
+            Lathe([(0.07f, 0.17f), (0.11f, 0.17f), (0.11f, 0.29f), (0.07f, 0.33f)], 10, Palette.Red)
+                .Turned(0, 0, 90)
+                .Mirrored(),
             Box(0.3f, 0.1f, 0.03f, Livery.Chrome, 0.014f)
                 .Add(Box(0.22f, 0.035f, 0.036f, Palette.Rubber))
                 .Moved(0, -0.05f, 0.125f)
         );
+
+    /// <summary>Turns about X. Its cheeks are chequered, so that the turning shows.</summary>
+    public static Shape WinchDrum() =>
+        new Shape(
+            Lathe([(0.07f, 0), (0.088f, 0.02f), (0.07f, 0.04f)], 8, Palette.Steel.Shaded(0.8f))
+                .Moved(0, -0.14f, 0)
+                .Repeated(7, Vector3.Up * 0.04f),
+            Cylinder(0.105f, 0.03f, 8, Palette.Yellow)
+                .Painted((centre, _, color) => centre.X * centre.Z > 0 ? Palette.Rubber : color)
+                .Moved(0, -0.17f, 0)
+                .Repeated(2, Vector3.Up * 0.31f)
+        ).Turned(0, 0, 90);
 
     private static Shape Plinth() => Box(0.76f, 0.31f, 0.62f, Palette.Bark, 0.012f).Moved(0, 0.155f, 0);
 

@@ -20,6 +20,7 @@ public static class VanBody
             BothSides(side => Side(side, livery)),
             new Shape(Face(livery), Rump(), Bumper(3.35f, Nose), Bumper(Tail, -3.4f), Underside()).Mirrored(),
             Emblem(livery),
+            Roadside.Crest(0.11f).Turned(0, 180, 0).Moved(At(Nose, 1.41f, 0.02f)),
             Awning(livery),
             Steps(),
             MotorBay()
@@ -35,7 +36,9 @@ public static class VanBody
             Mount(Dome(0.09f, Color.Hex(0xE23B2A)), Tail + 1.05f, 1.12f),
             Mount(Dome(0.06f, Color.Hex(0xFFA53A)), Tail + 1.05f, 1.36f),
             Mount(Dome(0.04f, Color.Hex(0xFFA53A)), Nose - 0.42f, 2.89f)
-        ).Mirrored();
+        )
+            .Mirrored()
+            .Add(Mount(Dome(0.07f, Palette.Lamplight), 1.94f, 2.62f));
 
     /// <summary>A right-hand wheel, centred on its axle.</summary>
     public static Shape Wheel(Livery livery) =>
@@ -104,8 +107,6 @@ public static class VanBody
             Headlamp(Lathe([(0.26f, -0.12f), (0.25f, 0.08f)], 16, livery.Body)),
             Headlamp(Lathe([(0.25f, 0.07f), (0.245f, 0.12f), (0.2f, 0.135f)], 16, Livery.Chrome)),
             Mount(Cylinder(0.085f, 0.03f, 10, Livery.Chrome), Nose - 1.27f, 1.02f),
-            Raised(new Patch(Disc(Nose, 1.41f, 0.1f)), Livery.Chrome, 0.02f),
-            Raised(new Patch(Disc(Nose, 1.41f, 0.07f, 6)), livery.LowerStripe, 0.03f),
             Beam(wiperFoot, wiperTip, 0.015f, 0.018f, Palette.Rubber),
             Blob(0.03f, Livery.Chrome, 0).Moved(wiperFoot),
         ]);

@@ -8,9 +8,14 @@ public static class VanCab
     /// <summary>The driver sits on the left.</summary>
     public const float DriverX = -0.68f;
 
+    private const float DialSpacing = 0.16f;
+
     private static readonly Color leather = Color.Hex(0xA9603A);
 
     public static Vector3 WheelHub => new(DriverX, 1.81f, 3.17f);
+    public static Quaternion BinnacleLean => Quaternion.Euler(18, 0, 0);
+
+    private static Vector3 Binnacle => new(DriverX, 1.8f, 3.39f);
 
     public static Shape Furniture(Livery livery) =>
         new(
@@ -27,7 +32,15 @@ public static class VanCab
         );
 
     /// <summary>The dials' faces, which are lit.</summary>
-    public static Shape Dials() => OnBinnacle(EachDial(radius => Dial(radius)));
+    public static Shape Dials() => OnBinnacle(EachDial(Dial));
+
+    /// <summary>Where a dial's needle is pinned, counting from -1 on the left.</summary>
+    public static Vector3 DialHub(int dial) => Binnacle + BinnacleLean * new Vector3(dial * DialSpacing, 0, -0.018f);
+
+    /// <summary>Pinned at the origin and pointing up, to be turned about Z.</summary>
+    public static Shape Needle(float length) =>
+        Extrude([new(-0.005f, -length * 0.2f), new(0, length), new(0.005f, -length * 0.2f)], 0.003f, Palette.Red)
+            .Add(Disc(0.007f, 0.006f, Palette.DarkWood, 8));
 
     /// <summary>Centred on its hub, turning about Z.</summary>
     public static Shape SteeringWheel(Livery livery) =>
@@ -76,16 +89,15 @@ public static class VanCab
         }
     }
 
-    private static Shape OnBinnacle(Shape part) => part.Turned(18, 0, 0).Moved(DriverX, 1.8f, 3.39f);
+    private static Shape OnBinnacle(Shape part) => part.Turned(BinnacleLean).Moved(Binnacle);
 
     private static Shape EachDial(Func<float, Shape> build) =>
-        new Shape(build(0.07f), build(0.045f).Moved(-0.16f, 0, 0), build(0.045f).Moved(0.16f, 0, 0)).Turned(-90, 0, 0);
+        new Shape(build(0.07f), build(0.045f).Moved(DialSpacing, 0, 0).Mirrored()).Turned(-90, 0, 0);
 
     private static Shape Dial(float radius) =>
         new(
             Cylinder(radius, 0.014f, 14, Color.Hex(0xF2DDAA)),
-            Box(0.004f, 0.004f, radius * 0.22f, Palette.DarkWood).Moved(0, 0.014f, radius * 0.8f).Ringed(10),
-            Box(0.006f, 0.004f, radius * 0.85f, Palette.Red).Moved(0, 0.018f, radius * 0.3f).Turned(0, radius * -700, 0)
+            Box(0.004f, 0.004f, radius * 0.22f, Palette.DarkWood).Moved(0, 0.014f, radius * 0.8f).Ringed(10)
         );
 
     private static Shape Seat() =>

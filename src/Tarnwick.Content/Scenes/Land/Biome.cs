@@ -25,7 +25,7 @@ public sealed record Biome(Color Grass, Color Patches, Color Dirt)
         };
 
     public static Biome Gorge { get; } =
-        new(Color.Hex(0x879755), Color.Hex(0xA69C68), Color.Hex(0xB39670))
+        new(Color.Hex(0x72954A), Color.Hex(0x98A255), Color.Hex(0xBB9564))
         {
             FloorTrees = 0.12f,
             SlopeTrees = 0.45f,
@@ -44,7 +44,7 @@ public sealed record Biome(Color Grass, Color Patches, Color Dirt)
         };
 
     public static Biome Ridge { get; } =
-        new(Color.Hex(0x93A05C), Color.Hex(0xA58C74), Color.Hex(0xB09C7C))
+        new(Color.Hex(0x80A24E), Color.Hex(0xA8A558), Color.Hex(0xB8966A))
         {
             FloorTrees = 0.03f,
             SlopeTrees = 0.16f,

@@ -10,6 +10,9 @@ internal sealed class GroundPainter(Terrain terrain, bool near)
     private const float Verge = 0.55f;
     private const float SteepestSoil = 0.6f;
 
+    /// <summary>Bare earth is painted this much wider, or a footpath would slip between the grid's points.</summary>
+    private const float Spread = 0.35f;
+
     private static readonly Color Sand = Color.Hex(0xCDB98A);
     private static readonly Color Mud = Color.Hex(0x96704A);
     private static readonly Color Scree = Color.Hex(0x8F8778);
@@ -92,15 +95,19 @@ internal sealed class GroundPainter(Terrain terrain, bool near)
                 CutOff(ref rest, point => point.Aside * side - edge - point.Wear * fray),
                 Color.Lerp(dirt.Shaded(shade), grass, grassy)
             );
-        var yard = CutOff(ref rest, point => point.Bare);
+        var yard = CutOff(ref rest, point => point.Bare - Spread);
         if (near)
-            Fill(CutOff(ref yard, point => 0.35f - point.Wear), dirt.Shaded(0.955f));
+        {
+            Fill(CutOff(ref yard, point => point.Weeded + 0.09f), Color.Lerp(dirt, grass, 0.8f));
+            Fill(CutOff(ref yard, point => point.Weeded), Color.Lerp(dirt, grass, 0.4f));
+            Fill(CutOff(ref yard, point => 0.35f - point.Wear), dirt.Shaded(0.94f));
+        }
         Fill(yard, dirt);
         if (near)
         {
             var worn = Color.Lerp(dirt, grass, 0.55f);
             Fill(CutOff(ref rest, point => point.Aside * side - Strips[^1].Edge - Verge + point.Wear * 0.3f), worn);
-            Fill(CutOff(ref rest, point => point.Bare - Verge), worn);
+            Fill(CutOff(ref rest, point => point.Bare - Spread - Verge), worn);
         }
         Fill(rest, grass);
     }

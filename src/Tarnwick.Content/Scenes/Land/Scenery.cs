@@ -22,8 +22,9 @@ public sealed class Scenery
             where CanBeSeen(x, z)
             select (X: x, Z: z)
         ).ToArray();
-        var alongBounds = new Planter(terrain, plan.Seed)
+        var laidOut = new Planter(terrain, plan.Seed)
             .Bounds()
+            .Concat(new Planter(terrain, plan.Seed).Yards())
             .ToLookup(planting => CellOf(planting.Pose.Translation));
 
         tiles = new LandTile[cells.Length];
@@ -38,7 +39,7 @@ public sealed class Scenery
                 var plantings = new Planter(terrain, (int)(Noise.At(x, z, plan.Seed) * 1e9f)).Tile(
                     terrain.CornerOf(x, z)
                 );
-                plantings.AddRange(alongBounds[(x, z)]);
+                plantings.AddRange(laidOut[(x, z)]);
                 tiles[i] = new LandTile(terrain, x, z, plantings);
                 solid[i] = [.. plantings.Where(planting => planting.Girth > 0)];
             }

@@ -20,26 +20,37 @@ public static class BearCountry
             .Moved(0, Eaves + 1.5f, 0);
         var window = new Shape(
             Box(0.9f, 0.8f, 0.08f, Palette.Cream, 0.02f),
-            Box(0.34f, 0.64f, 0.1f, Palette.Lamplight).Moved(0.2f, 0, 0).Mirrored(),
             Box(0.3f, 0.8f, 0.06f, Palette.Red).Moved(0.62f, 0, 0).Mirrored()
-        ).Moved(0, 1.5f, Half + 0.16f);
+        );
+        var panes = Box(0.34f, 0.3f, 0.1f, Palette.Lamplight)
+            .Moved(0.2f, -0.17f, 0)
+            .Mirrored()
+            .Repeated(2, Vector3.Up * 0.34f);
         var hut = new Shape(
             wall.Copy().Turned(0, 90, 0).Moved(0, 0.14f, 0),
             wall,
             Extrude(
                 [new(-Half - 0.1f, Eaves), new(0, Eaves + 1.38f), new(Half + 0.1f, Eaves)],
                 2 * Half,
-                Palette.DarkWood
+                Palette.Timber
             ),
+            Roadside.Crest(0.36f).Turned(0, 180, 0).Moved(0, Eaves + 0.55f, Half + 0.05f),
             slope.Mirrored(),
             Box(0.95f, 1.95f, 0.1f, Palette.Red, 0.02f).Moved(-1, 1, Half + 0.15f),
             Blob(0.05f, Palette.Brass).Moved(-0.66f, 1, Half + 0.23f),
             Box(1.3f, 0.16f, 0.6f, Palette.Stone, 0.04f).Moved(-1, 0.04f, Half + 0.45f),
-            window.Copy().Turned(0, 90, 0).Mirrored(),
-            window.Moved(0.75f, 0, 0),
+            InEachWall(window),
             Box(0.6f, 2, 0.6f, Palette.Stone, 0.06f).Moved(1, Eaves + 1.1f, -1)
         );
-        return Solid("Ranger's hut", hut.Mottled(), new(2 * Half + 0.5f, 3, 2 * Half + 0.5f));
+        var built = Solid("Ranger's hut", hut.Mottled(), new(2 * Half + 0.5f, 3, 2 * Half + 0.5f));
+        built.Add(Lamps.Lit(InEachWall(panes).ToMesh(), lightAt: new(0, 2.2f, Half + 2)));
+        return built;
+
+        static Shape InEachWall(Shape part)
+        {
+            part.Moved(0, 1.5f, Half + 0.16f);
+            return new(part.Copy().Turned(0, 90, 0).Mirrored(), part.Copy().Turned(0, 180, 0), part.Moved(0.75f, 0, 0));
+        }
     }
 
     public static SceneObject Hive(Color paint, bool raided)

@@ -13,8 +13,8 @@ public static class Washout
     private const float TrunkRadius = 0.62f;
 
     private static readonly Color Clay = Color.Hex(0x9B6238);
-    private static readonly Color Water = Color.Hex(0x7FA9B5);
-    private static readonly Lazy<Mesh> Scar = new(() => new Shape(Mud(), Rubble(), Wreckage()).ToMesh());
+    private static readonly Color Water = Color.Hex(0x7FA3B2);
+    private static readonly Lazy<Mesh> Scar = new(() => new Shape(Mud(), Rubble(), Trickle(), Wreckage()).ToMesh());
     private static readonly Lazy<Mesh> PineModel = new(BuildPine);
 
     /// <summary>It lies on the road like a skin, so wheels and feet meet only the ground beneath.</summary>
@@ -80,17 +80,23 @@ public static class Washout
             var size = (Math.Abs(aside) > 3.4f ? 0.45f : 0.2f) * (1 + 0.4f * Noise.At(i, 3));
             rubble.Add(Rocks.Boulder(2 * i + 1).Scaled(size).Moved(Valley.Point(along, aside) + Vector3.Up * 0.14f));
         }
-        Vector3[] trickle =
-        [
-            .. Enumerable
-                .Range(0, 40)
-                .Select(i => Top - 3.2f - i * 0.5f)
-                .Select(along => Valley.Point(along, Meander(along) + MathF.PI / 1.25f) + Vector3.Up * 0.06f),
-        ];
-        return rubble.Add(
-            Tube(trickle, 0.13f, 4, Water).Mottled(),
-            Cylinder(1, 0.07f, 9, Water).Scaled(0.9f, 1, 1.5f).Jittered(0.02f).Moved(Valley.Point(Foot - 3.4f, 2.5f))
-        );
+        return rubble;
+    }
+
+    /// <summary>It runs from the culvert down one gully, and ends in a puddle.</summary>
+    private static Shape Trickle()
+    {
+        var water = new Shape();
+        for (var along = Foot - 3; along < Top - 3.4f; along += 0.4f)
+            water.Quad(Bank(along, -1), Bank(along + 0.4f, -1), Bank(along + 0.4f, 1), Bank(along, 1), Water);
+        var puddle = new Shape()
+            .Add(Marks.Puddles[0].Near, Matrix4x4.CreateTranslation(Valley.Point(Foot - 3.4f, 2.5f).Flat))
+            .Bent(point => point + Vector3.Up * (Valley.Ground.HeightAt(point) + 0.06f));
+        return water.Mottled(0.12f).Add(puddle);
+
+        static Vector3 Bank(float along, int side) =>
+            Valley.Point(along, Meander(along) + MathF.PI / 1.25f + side * (0.24f + 0.07f * MathF.Sin(along * 2.3f)))
+            + Vector3.Up * 0.125f;
     }
 
     private static Shape Wreckage()

@@ -47,6 +47,8 @@ public static class OldMill
             var centre = new Vector3(x, MillShed.Eaves / 2, z * (2f * post / MillShed.Bays - 1));
             shed.Add(new BoxCollider { size = new(0.4f, MillShed.Eaves, 0.4f), centre = centre });
         }
+        foreach (var along in (float[])[-6, 2])
+            shed.Add(Lamps.Hanging(lightAt: new(1.5f, -1, 0)).At(new Vector3(x, MillShed.Eaves - 0.2f, along)));
         // The sheet of tin that leans on the front.
         shed.Add(new BoxCollider { size = new(1.2f, 2, 1.2f), centre = new(x + 0.7f, 1, z / 2) });
         return shed;

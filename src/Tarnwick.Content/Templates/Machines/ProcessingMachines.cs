@@ -77,7 +77,7 @@ public static class ProcessingMachines
 
     private static SceneObject Build(
         MachineType type,
-        (Shape Body, Shape Glow) model,
+        MachineModel model,
         StorageLocation storage,
         ResourceType product,
         params PossibleInputData[] recipes
@@ -94,17 +94,23 @@ public static class ProcessingMachines
             outputResourceImageSprite = IconOf(product),
             machineStorageLocation = storage,
         };
-        return TableItem
-            .Build(type, model.Body.Scaled(TableFit).ToMesh())
-            .With(
-                new MeshView(model.Glow.Scaled(TableFit).ToMesh())
-                {
-                    material = Material.Glowing,
-                    castsShadow = false,
-                    drawDistance = 18,
-                },
-                machine,
-                new StoryCue(Moment.Produced(type), machine.WhenProduced)
-            );
+        var item = TableItem.Build(type, model.Body.Scaled(TableFit).ToMesh());
+        var moving = item.Require<TableMachines>()
+            .outline!.Owner.Add(new SceneObject("Moving part").At(model.Pivot * TableFit))
+            .With(View(model.Moving, model.MovingGlows));
+        return item.With(
+            View(model.Glow, glows: true),
+            new Animator([moving], new AnimatorState("Tick over", t => moving.LocalEulerAngles = model.Turn(t))),
+            machine,
+            new StoryCue(Moment.Produced(type), machine.WhenProduced)
+        );
+
+        static MeshView View(Shape part, bool glows)
+        {
+            var view = VanFittings.Indoors(part.Scaled(TableFit).ToMesh());
+            if (glows)
+                view.material = Material.Glowing;
+            return view;
+        }
     }
 }

@@ -47,6 +47,9 @@ public sealed class SignalTower
         Ladder = Templates.Ladder.Build(TowerModel.DeckHeight).At(new Vector3(0, 0, -TowerModel.DeckReach));
 
         var beacon = new SceneObject("Beacon").With(Glow(TowerModel.Beacon));
+        var lantern = Lamps
+            .Hanging(lightAt: new(0, -2, -1.5f))
+            .At(new Vector3(1.2f, TowerModel.DeckHeight - 0.1f, 0.1f - TowerModel.DeckReach));
         var top = new SceneObject("Platform")
         {
             Layer = Layers.Zone,
@@ -65,7 +68,7 @@ public sealed class SignalTower
         {
             Layer = Layers.Ground,
             Components = [new MeshView(TowerModel.Mast) { drawDistance = 320 }, new Blinker(beacon, 1.5f), .. Solids()],
-            Children = [Ladder, Terminal, beacon, top],
+            Children = [Ladder, Terminal, beacon, lantern, top],
         };
     }
 

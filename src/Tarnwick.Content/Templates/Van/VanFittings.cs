@@ -106,12 +106,29 @@ public static class VanFittings
 
     private static SceneObject Winch()
     {
-        var drum = FittingModels.Winch().ToMesh();
+        const float DegreesPerMetre = 200;
+        var drum = new SceneObject("Drum").With(Part(FittingModels.WinchDrum()));
         return new SceneObject("Winch")
         {
             LocalPosition = new(0, 0.82f, 4.24f),
-            Components = [new MeshView(drum), new VanWinchController()],
+            Components =
+            [
+                Part(FittingModels.Winch()),
+                new VanWinchController(),
+                new Animator([drum], new AnimatorState("Wind", Wind)),
+            ],
+            Children = [drum],
         };
+
+        static MeshView Part(Shape model) => new(model.ToMesh()) { drawDistance = 60 };
+
+        void Wind(float _)
+        {
+            if (WinchInteraction.Instance is not { } winch)
+                return;
+            var paidOut = winch.IsWinchActive() ? winch.CurrentCableLength : winch.CurrentDistance;
+            drum.LocalEulerAngles = new(paidOut * DegreesPerMetre, 0, 0);
+        }
     }
 
     /// <summary>They hang lower than the van may, so only feet feel them.</summary>

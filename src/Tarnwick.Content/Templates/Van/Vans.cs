@@ -38,9 +38,9 @@ public static class Vans
             }
         );
         AddCoachwork(van, meshes);
-        AddLamps(van);
         VanSolids.AddTo(van);
         VanDoors.Hang(van, vehicle, meshes);
+        AddLamps(van, vehicle);
         WinchGear.AddHookTo(vehicle);
         van.Add(SteeringWheel(vehicle, meshes.SteeringWheel));
         foreach (var (panel, smooth, dented) in meshes.Panels)
@@ -52,6 +52,11 @@ public static class Vans
         vehicle.vehicleParticles = van.Get<Torq_Particles>();
         vehicle.antiRoll = van.Get<Torq_AntiRoll>();
         van.Get<Body>()?.locks = AxisLocks.PositionX | AxisLocks.PositionZ;
+
+        var (body, topSpeed) = (van.Require<Body>(), vehicle.drivetrain.maximumSpeed / 3.6f);
+        van.Add(Needle(-1, () => vehicle.BatteryCharge / 100));
+        van.Add(Needle(0, () => body.Velocity.Length() / topSpeed));
+        van.Add(Needle(1, () => (float)vehicle.TotalHealth / Math.Max(vehicle.MaxHealth, 1)));
         return van;
 
         SceneObject Wheel(int side, int end) =>
@@ -91,7 +96,7 @@ public static class Vans
         );
     }
 
-    private static void AddLamps(SceneObject van)
+    private static void AddLamps(SceneObject van, Vehicle vehicle)
     {
         // One beam serves both headlamps, since every light is paid for in each pixel.
         var beam = new Light
@@ -106,12 +111,52 @@ public static class Vans
         {
             isIndoors = true,
             color = Palette.Lamplight,
-            intensity = 0.9f,
             range = 7.5f,
         };
-        van.Add(Spot("Headlamps", 0, VanBody.HeadlampHeight + 0.3f, 4.3f).With(beam)).LocalEulerAngles = new(7, 0, 0);
+        var porch = new Light
+        {
+            color = Palette.Lamplight,
+            IsEnabled = false,
+            intensity = 1.5f,
+            range = 9,
+        };
+        van.Add(Spot("Headlamps", 0, VanBody.HeadlampHeight - 0.15f, 4.3f).With(beam)).LocalEulerAngles = new(12, 0, 0);
         van.Add(Spot("Cabin lamp", 0, 2.45f, -0.2f).With(lamp));
-        van.Add(new VehicleLamps { headlamps = beam, cabinLamp = lamp });
+        // Further out than its glass, so that it lights the van's own side.
+        van.Add(Spot("Porch lamp", 2.7f, 2.6f, 1.15f).With(porch));
+        van.Add(
+            new VehicleLamps
+            {
+                vehicle = vehicle,
+                headlamps = beam,
+                cabinLamp = lamp,
+                porchLamp = porch,
+                panes = van.AllBelow<MeshView>().FindAll(view => view.material == Material.Glass),
+                litPane = Material.Glass with { Glow = 1, Tint = new(1.4f, 0.82f, 0.36f, 1.8f) },
+            }
+        );
+    }
+
+    /// <param name="reading">From 0 to 1.</param>
+    private static SceneObject Needle(int dial, Func<float> reading)
+    {
+        var needle = new SceneObject("Needle").With(
+            new MeshView(VanCab.Needle(dial == 0 ? 0.06f : 0.038f).ToMesh())
+            {
+                material = Material.Glowing,
+                castsShadow = false,
+                drawDistance = 8,
+            }
+        );
+        return new SceneObject("Dial")
+        {
+            LocalPosition = VanCab.DialHub(dial),
+            LocalRotation = VanCab.BinnacleLean,
+            Components = [new Animator([needle], new AnimatorState("Read", Point))],
+            Children = [needle],
+        };
+
+        void Point(float _) => needle.LocalEulerAngles = new(0, 0, Scalar.Blend(108, -108, reading()));
     }
 
     private static SceneObject CabView() =>

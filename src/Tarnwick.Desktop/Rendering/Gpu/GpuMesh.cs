@@ -80,15 +80,26 @@ internal sealed unsafe class GpuMesh
 
     private static Dictionary<Vector3, Vector3> CornerNormals(ReadOnlySpan<Vertex> vertices)
     {
-        Dictionary<Vector3, Vector3> sums = [];
+        Dictionary<Vector3, (Vector3 Normal, Vector3 Spread)> sums = [];
         for (var i = 0; i < vertices.Length; i++)
         {
             var face = vertices.Slice(i - i % 3, 3);
             var at = vertices[i].Position;
-            var cosine = Vector3.Dot((face[(i + 1) % 3].Position - at).Unit, (face[(i + 2) % 3].Position - at).Unit);
-            sums[at] = sums.GetValueOrDefault(at) + FaceNormal(face) * MathF.Acos(Math.Clamp(cosine, -1, 1));
+            var (a, b) = ((face[(i + 1) % 3].Position - at).Unit, (face[(i + 2) % 3].Position - at).Unit);
+            var (normal, spread) = sums.GetValueOrDefault(at);
+            sums[at] = (
+                normal + FaceNormal(face) * MathF.Acos(Math.Clamp(Vector3.Dot(a, b), -1, 1)),
+                spread - (a + b).Unit * Vector3.Distance(a, b)
+            );
         }
-        return sums;
+        return sums.ToDictionary(sum => sum.Key, sum => Outwards(sum.Value.Normal.Unit, sum.Value.Spread));
+
+        // The faces round a corner spread evenly, except at the rim of a sheet such as a door, which grows along itself.
+        static Vector3 Outwards(Vector3 normal, Vector3 spread)
+        {
+            var along = spread - normal * Vector3.Dot(spread, normal);
+            return along.Length() > 1 ? along : normal;
+        }
     }
 
     private static int Pack(Vector3 normal) =>

@@ -28,7 +28,9 @@ internal sealed class MeshPass(GL gl, MeshCache meshes, Lamps lamps)
             program.Set("tint", material.Tint.ToVector());
             var stretch = new Vector3(pose.X.LengthSquared(), pose.Y.LengthSquared(), pose.Z.LengthSquared());
             program.Set("unstretchAndGlow", new Vector4(Vector3.One / stretch, material.Glow));
-            program.Set("uplift", new Vector4(0, material.Uplift, 0, 0));
+            // What casts no shadow cannot speckle itself, so the ground meets the shadows of feet and wheels.
+            var clearance = view.castsShadow || material.Glow > 0 ? 1.6f : 0;
+            program.Set("uplift", new Vector4(0, material.Uplift, 0, clearance));
             if (!lighting.IsEmpty)
             {
                 program.Set("lamps", lighting);

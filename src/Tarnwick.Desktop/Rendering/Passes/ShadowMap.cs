@@ -11,7 +11,7 @@ internal sealed unsafe class ShadowMap(GL gl, MeshCache meshes)
     private readonly uint framebuffer = gl.GenFramebuffer();
     private readonly uint texture = gl.GenTexture();
     private int size;
-    private Vector3 centre;
+    private Vector3 pivot;
     private Matrix4x4 toClip;
 
     /// <summary>Points the map for this frame, and gives the part of the world that it covers.</summary>
@@ -20,11 +20,12 @@ internal sealed unsafe class ShadowMap(GL gl, MeshCache meshes)
         if (size != quality.ShadowSize)
             Allocate(quality.ShadowSize);
 
-        // The map moves by whole texels and turns about its own centre, so that edges do not shimmer.
+        // The map moves by whole texels so that edges do not shimmer. It turns with the sun about the eye, so that
+        // the nearest edges crawl least.
         var (radius, texel) = (quality.ShadowRadius, 2 * quality.ShadowRadius / size);
         var turn = Quaternion.Facing(-toLight);
-        var wanted = eye.Position + eye.Forward.Flat * (radius * 0.65f);
-        centre += turn * (Vector3.Round(Quaternion.Conjugate(turn) * (wanted - centre) / texel) * texel);
+        pivot += InWholeTexels(eye.Position - pivot);
+        var centre = pivot + InWholeTexels(eye.Forward.Flat * (radius * 0.65f));
         toClip =
             Matrix4x4.CreateTranslation(eye.Position - centre)
             * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(turn))
@@ -33,6 +34,9 @@ internal sealed unsafe class ShadowMap(GL gl, MeshCache meshes)
         frame.ToShadow = toClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
         frame.ToLight.W = texel;
         return new Frustum(Matrix4x4.CreateTranslation(-eye.Position) * toClip);
+
+        Vector3 InWholeTexels(Vector3 move) =>
+            turn * (Vector3.Round(Quaternion.Conjugate(turn) * move / texel) * texel);
     }
 
     /// <summary>Fills the map, leaves it on the first texture unit, and counts the triangles drawn.</summary>
@@ -42,7 +46,7 @@ internal sealed unsafe class ShadowMap(GL gl, MeshCache meshes)
         gl.Viewport(0, 0, (uint)size, (uint)size);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.PolygonOffsetFill);
-        gl.PolygonOffset(1.2f, 2);
+        gl.PolygonOffset(0.7f, 2);
         program.Use();
         var triangles = 0;
         foreach (var caster in casters)

@@ -25,7 +25,7 @@ layout(location = 2) in vec4 normal;
 uniform mat4 pose;
 uniform vec4 tint;
 uniform vec4 unstretchAndGlow;
-uniform vec4 uplift;
+uniform vec4 uplift; // w: how many texels it stands clear of its own shadow
 
 // Bright colours roll off, so that a white wall in the sun keeps its facets.
 vec3 shown(vec3 albedo, vec3 light) {
@@ -69,7 +69,7 @@ void main() {
 #endif
 #if SHADOW_TAPS > 0
   shaded = mix(shown(albedo.rgb, ambient), air, haze);
-  inShadowMap = (toShadow * vec4(at + n * toLight.w * 1.3, 1.0)).xyz;
+  inShadowMap = (toShadow * vec4(at + n * toLight.w * uplift.w, 1.0)).xyz;
 #endif
 #if LAMPS > 0 || defined(WATER)
   place = at;

@@ -3,6 +3,8 @@ namespace Tarnwick.Game.World;
 /// <summary>Makes the tongues of flame under its object leap and twist, and their light waver. They catch gradually.</summary>
 public sealed class FireFlicker : Component
 {
+    private const float ShareByDay = 0.3f;
+
     public required Light light;
     public float brightness = 1;
     public float catchSeconds = 0.7f;
@@ -15,7 +17,8 @@ public sealed class FireFlicker : Component
     {
         burning += Clock.Delta;
         var caught = Scalar.SmoothStep(-0.1f, catchSeconds, burning);
-        light.intensity = brightness * caught * (1 + 0.14f * Waver(0));
+        var outshone = DayNightCycle.Instance?.IsDark == false ? ShareByDay : 1;
+        light.intensity = brightness * outshone * caught * (1 + 0.14f * Waver(0));
         for (var i = 0; i < Owner.Children.Count; i++)
         {
             var (tongue, leap) = (Owner.Children[i], Waver(i + 1));

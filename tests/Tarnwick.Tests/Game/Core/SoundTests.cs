@@ -51,6 +51,19 @@ public sealed class SoundTests : EngineTest
     }
 
     [Fact]
+    public void A_sound_asked_for_several_times_at_once_is_no_louder_but_may_overlap_itself_later()
+    {
+        var source = Spawn(new SoundSource { volume = 0.5f });
+        for (var i = 0; i < 4; i++)
+            source.PlayOnce(Steady);
+        Assert.Equal(0.25f, Listen().Max());
+
+        Engine.Step(0.06f);
+        source.PlayOnce(Steady);
+        Assert.Equal(0.5f, Listen().Max());
+    }
+
+    [Fact]
     public void Each_switch_silences_its_own_sounds_and_placed_ones_return_to_the_pool()
     {
         Root.Add(Managers.Sound());

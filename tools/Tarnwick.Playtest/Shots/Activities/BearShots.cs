@@ -19,25 +19,21 @@ public sealed class BearShots : IShots
 
         var bear = shoot.Game.Scenes.Root.Add(Valley.Place(BrownBear.Build(), 170, 0, yaw: 180)).RequireBelow<Bear>();
         shoot.Seconds(0.5f);
-        CloseUp("idle", new(2.4f, 1.3f, 2.9f));
-        CloseUp("side", new(3.8f, 1.1f, 0.3f));
+        CloseUp("idle", new(-2.6f, 1.3f, 3.1f));
 
         bot.Player.SetPositionAndRotation(Valley.Point(160.5f, 0), new Vector2(8, Valley.Road.Heading(161)));
-        shoot.Seconds(0.7f);
-        for (var i = 1; i <= 3; i++)
-        {
-            CloseUp($"run-{i}", new(3.8f, 1.1f, 1));
-            shoot.Seconds(0.17f);
-        }
+        shoot.Seconds(0.89f);
+        CloseUp("run", new(-3.8f, 1.1f, 1.6f));
+        shoot.Seconds(0.36f);
         shoot.Snap("charge");
         bot.WaitUntil(() => bear.CurrentState == Bear.BearState.Attacking, "the attack");
         shoot.Seconds(0.3f);
         shoot.Snap("mauled");
         CloseUp("rear", new(-2.2f, 1.5f, 3.4f));
         shoot.Seconds(0.24f);
-        CloseUp("swipe", new(2.8f, 1.5f, 3));
+        CloseUp("swipe", new(-2.8f, 1.5f, 3));
         shoot.Seconds(0.7f);
-        CloseUp("back-off", new(2.8f, 1.3f, 2.6f));
+        CloseUp("back-off", new(-2.8f, 1.3f, 2.6f));
 
         shoot.Frames(3);
         shoot.Game.Input.Devices.KeyDown(Key.E);
@@ -51,11 +47,10 @@ public sealed class BearShots : IShots
         void CloseUp(string name, Vector3 from)
         {
             shoot.Look(bear.Owner.PointToWorld(from), bear.Owner.PointToWorld(new(0, 1.05f, 0.3f)), fieldOfView: 48);
-            var hidden = shoot.Game.Scenes.Root.AllBelow<Canvas>().ToList<Component>();
-            hidden.AddRange(HoldController.Instance!.holderTransform.AllBelow<MeshView>());
+            var hidden = HoldController.Instance!.holderTransform.AllBelow<MeshView>();
             hidden.RemoveAll(view => !view.IsEnabled);
             hidden.ForEach(view => view.IsEnabled = false);
-            shoot.Snap(name);
+            shoot.SnapWorld(name);
             hidden.ForEach(view => view.IsEnabled = true);
             shoot.LookAsPlayer();
         }

@@ -1,6 +1,6 @@
 namespace Tarnwick.Playtest;
 
-/// <summary>Pick-ups in the grass, a campfire by day and night, the marker, and the bridge before and after mending.</summary>
+/// <summary>A pick-up in the grass, a campfire by day and night, the marker, and the bridge before and after mending.</summary>
 public sealed class GatheringShots : IShots
 {
     public void Take(Shoot shoot)
@@ -9,8 +9,6 @@ public sealed class GatheringShots : IShots
         var bot = new Bot(shoot.Game);
         bot.StartNewGame();
         shoot.Seconds(4);
-        shoot.Snap("opening");
-
         var wood = bot.Nearest<CollectableItem>();
         bot.Face(wood.Owner);
         shoot.Seconds(0.5f);
@@ -22,7 +20,7 @@ public sealed class GatheringShots : IShots
         shoot.Seconds(0.3f);
         bot.LightCampfire(0);
         shoot.Seconds(5);
-        shoot.Snap("marker-at-edge");
+        shoot.Snap("fire-prompt");
         bot.Face(bot.Nearest<CollectablesHolder>().Owner);
         shoot.Snap("bush");
 
@@ -33,20 +31,6 @@ public sealed class GatheringShots : IShots
         var fire = root.Find(Landmarks.CampfireId(0)).Require<CampFire>();
         shoot.Look(fire.Owner.PointToWorld(new(0.6f, 1.62f, -3)), fire.Owner.Position + Vector3.Up * 0.7f);
         shoot.Snap("campfire");
-
-        var laidOut = Enum.GetValues<ResourceType>()
-            .Select(type =>
-                shoot.Game.Pool.Take(
-                    Pickups.Of(type),
-                    Valley.Point(80 + (int)type % 2, -6 - (int)type),
-                    Quaternion.Identity
-                )
-            )
-            .ToList();
-        shoot.Look(Valley.Point(70, -9) + Vector3.Up * 1.62f, Valley.Point(80, -10));
-        shoot.Seconds(1);
-        shoot.Snap("pickups");
-        laidOut.ForEach(Collectable.Remove);
 
         var bridge = root.Find(Landmarks.BridgeId).Require<Bridge>();
         void SnapBridge(string name)

@@ -9,8 +9,6 @@ public sealed class WorkshopShots : IShots
         var inventory = InventoryManager.Instance!;
         var site = Sites.SawmillTower;
         bot.Player.SetPositionAndRotation(Valley.Point(site.Along - 16, 0), Vector2.Zero);
-        bot.LookAt(Valley.Point(site.Along, site.Aside) + Vector3.Up * 9);
-        Snap("tower");
 
         var terminal = bot.Nearest<Tower>();
         bot.Climb(terminal.Owner.Parent!.Find("Ladder")!);

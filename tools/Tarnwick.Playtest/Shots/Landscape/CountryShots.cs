@@ -12,12 +12,11 @@ public sealed class CountryShots : IShots
         var start = Valley.Ground.End + Vector3.Forward * 30_000;
         foreach (var land in ChunkLands.All.Append(ChunkLands.Forest))
         {
-            root.Add(land.Build().At(start)).Add(land.Blocker()).IsOn = land == ChunkLands.Forest;
+            root.Add(land.Build().At(start));
             start += land.Ground.End;
         }
 
         start = Valley.Ground.End + Vector3.Forward * 30_000;
-        Snap(ChunkLands.Forest, "blocked", 24, 0);
         foreach (var land in ChunkLands.All)
         {
             Snap(land, land.Name.ToLowerInvariant(), 55, 100);

@@ -10,10 +10,9 @@ public sealed class RoadShots : IShots
         DayNightCycle.Instance!.JumpToNoon();
         var (van, start) = (bot.Van.Owner, Valley.Ground.End.Z);
         Queue<(float Z, string Name, Vector3? From)> views = new([
-            (15, "entering", null),
+            (15, "cab", null),
             (85, "bend", new(6, 1.4f, 9)),
             (100, "dust", new(-4, 2, -11)),
-            (ChunkLand.Span + 10, "furthest-view", null),
         ]);
         new Driver(bot).DriveUntil(SnapDue, "the last picture", seconds: 60);
 
@@ -21,7 +20,7 @@ public sealed class RoadShots : IShots
         var end = RoadEnds.Instance!.barrier.Position;
         shoot.Look(end + new Vector3(0, 1.7f, -24), end + Vector3.Up * 2);
         shoot.Frames(2);
-        shoot.Snap("end");
+        shoot.SnapWorld("end");
 
         bool SnapDue()
         {
@@ -30,7 +29,7 @@ public sealed class RoadShots : IShots
                 return false;
             if (from is { } spot)
                 shoot.Look(van.PointToWorld(spot), van.Position + Vector3.Up);
-            shoot.Snap(name);
+            shoot.SnapWorld(name);
             shoot.LookAsPlayer();
             views.Dequeue();
             return views.Count == 0;

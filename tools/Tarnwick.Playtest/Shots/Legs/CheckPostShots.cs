@@ -8,23 +8,11 @@ public sealed class CheckPostShots : IShots
         var bot = new Bot(shoot.Start(TarnwickGame.InstallInMap));
         bot.StartAtCheckpoint("checkpoint_2");
         new Driver(bot).DriveTo(Valley.RockfallStart - 40);
-        shoot.Look(
-            Valley.Point(Valley.RockfallStart - 32, 2.5f) + Vector3.Up * 1.7f,
-            Valley.Point(Valley.RockfallStart, 2) + Vector3.Up * 3
-        );
-        shoot.Snap("gorge");
-        shoot.LookAsPlayer();
         bot.TakeWheel();
         var rock = shoot.Game.Scenes.Root.RequireBelow<FallingRock>().Owner;
         new Driver(bot) { TopSpeed = 4 }.DriveUntil(() => rock.IsOn, "the rockfall", seconds: 30);
         shoot.Seconds(0.45f);
         shoot.Snap("rockfall");
-        shoot.Look(
-            Valley.Point(Valley.RockfallStart + 50, -4) + Vector3.Up * 1.6f,
-            bot.Van.Owner.Position + Vector3.Up * 3
-        );
-        shoot.Snap("rockfall-ahead");
-        shoot.LookAsPlayer();
         new Driver(bot).DriveTo(Sites.CheckPostYard.Along - 2);
         bot.GetOut();
 

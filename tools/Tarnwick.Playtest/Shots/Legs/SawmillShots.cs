@@ -7,7 +7,7 @@ public sealed class SawmillShots : IShots
     {
         var bot = new Bot(shoot.Start(TarnwickGame.InstallInMap));
         bot.StartAtCheckpoint("checkpoint_1");
-        DayNightCycle.Instance!.JumpTo(0.4f);
+        DayNightCycle.Instance!.JumpTo(0.2f);
         new Driver(bot).DriveTo(Sites.Sawmill.Along - 10);
         bot.GetOut();
         bot.Face(
@@ -24,13 +24,14 @@ public sealed class SawmillShots : IShots
         cards.HideAllTutorial();
 
         shoot.HideInterface();
-        View("from-the-road", (250, -3, 2.2f), (272, -15, 3.5f));
+        View("from-the-road", (247, 2, 2.4f), (272, -13, 3.5f));
         View("yard", (273, -3, 1.7f), (273, -20, 3));
         View("saw", (269.8f, -16.6f, 1.7f), (274.5f, -21, 1.9f));
         View("tower", (292, 2, 1.7f), (305, 17, 8));
         View("pines", (372, 1, 2.2f), (390, 0, 1));
-        DayNightCycle.Instance.JumpTo(0.56f);
-        View("evening", (287, 1, 3), (270, -18, 3.5f));
+        DayNightCycle.Instance.JumpToNight();
+        shoot.Frames(2);
+        View("night", (277, -4, 1.9f), (270, -18, 3));
 
         void View(string name, (float Along, float Aside, float Up) from, (float Along, float Aside, float Up) at)
         {

@@ -41,23 +41,16 @@ public sealed class VanShots : IShots
         shoot.Snap("cab-night-touch");
         bot.Click("GetOut");
         shoot.Seconds(1);
-        View("night", new(-5, 1.7f, 9), new(0, 1.5f, 1.5f), 50);
+        View("night", new(6, 1.7f, 7), new(0, 1.5f, 1), 50);
+        View("cabin-night", new(0.1f, 2.45f, 1.7f), new(0, 1.75f, -3), 62);
 
-        shoot.Portrait("roamer", Vans.Roamer.Build(), yaw: 50, pitch: 12, zoom: 1.1f);
+        shoot.Portrait("roamer", Vans.Roamer.Build(), yaw: 50, pitch: 12);
 
         void View(string name, Vector3 from, Vector3 at, float fieldOfView)
         {
             shoot.Look(van.Owner.PointToWorld(from), van.Owner.PointToWorld(at), fieldOfView);
-            ShowInterface(false);
             shoot.Frames();
-            shoot.Snap(name);
-            ShowInterface(true);
-        }
-
-        void ShowInterface(bool shown)
-        {
-            foreach (var canvas in shoot.Game.Scenes.FindAll<Canvas>())
-                canvas.Alpha = shown ? 1 : 0;
+            shoot.SnapWorld(name);
         }
 
         void ToggleDoors()
