@@ -13,37 +13,11 @@ public static class TarnwickGame
     {
         CollisionRules.Apply(engine.Physics.Layers);
         engine.Localization.Table = LocalTable.Texts;
-        var valley = new ValleyBuilder();
-        Action? onceUp = engine.Options.RealTime ? valley.Rehearse : null;
+        var story = new Storybook();
+        Task? rehearsal = null;
+        Action? onceUp = engine.Options.RealTime ? () => rehearsal ??= Rehearsal.Begin() : null;
         engine.Scenes.Register(GameManager.MainMenuScene, root => MenuScene.Build(root, onceUp));
-        engine.Scenes.Register(MainMenu.FirstMap, valley.Build);
+        engine.Scenes.Register(MainMenu.FirstMap, root => ValleyScene.Build(root, story));
         engine.Scenes.Load(firstScene);
-    }
-
-    /// <summary>Meshes are made only once, so a map built and thrown away during the menu leaves little to load.</summary>
-    private sealed class ValleyBuilder
-    {
-        private readonly Storybook story = new();
-        private readonly Lock building = new();
-        private bool hasBuilt;
-
-        public void Build(SceneObject root)
-        {
-            lock (building)
-            {
-                ValleyScene.Build(root, story);
-                hasBuilt = true;
-            }
-        }
-
-        public void Rehearse() =>
-            Task.Run(() =>
-            {
-                lock (building)
-                {
-                    if (!hasBuilt)
-                        Build(new SceneObject());
-                }
-            });
     }
 }

@@ -47,6 +47,8 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>The value for DISPLAY.</summary>
     public string Name { get; }
 
+    private string ScreenFile => Path.Combine(folder.FullName, "Xvfb_screen0");
+
     /// <summary>Starts one for this process's windows, unless they have somewhere to go already.</summary>
     public static VirtualDisplay? StartIfNeeded(int width, int height)
     {
@@ -60,7 +62,27 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>What is on the screen now: a short header, then four bytes to a pixel.</summary>
-    public byte[] Capture() => File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
+    public byte[] Capture() => File.ReadAllBytes(ScreenFile);
+
+    /// <summary>Whether the bottom of the screen is one colour, as it is only before a first frame and while loading.</summary>
+    public bool IsPlainAtBottom()
+    {
+        using var screen = File.OpenHandle(ScreenFile, share: FileShare.ReadWrite);
+        Span<byte> row = stackalloc byte[4 * 1280];
+        RandomAccess.Read(screen, row, RandomAccess.GetLength(screen) - row.Length);
+        return row[..^4].SequenceEqual(row[4..]);
+    }
+
+    /// <summary>Works the real keyboard and mouse with an xdotool command.</summary>
+    public void Send(string command)
+    {
+        using var xdotool = Process.Start(
+            new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = Name } }
+        );
+        xdotool?.WaitForExit();
+        if (xdotool?.ExitCode != 0)
+            throw new InvalidOperationException($"\"xdotool {command}\" failed.");
+    }
 
     public void Dispose()
     {

@@ -48,28 +48,28 @@ public sealed class ProgramTests
         using var program = new RunningProgram(display.Name, []);
 
         AwaitChange(display, new byte[display.Capture().Length], "The window stayed black.");
-        Send(display, "search --name Tarnwick windowfocus");
+        display.Send("search --name Tarnwick windowfocus");
         foreach (var screen in (string[])["language picker", "main menu"])
         {
             var before = display.Capture();
-            Send(display, "key Return");
+            display.Send("key Return");
             AwaitChange(display, before, $"Enter did not leave the {screen}.");
         }
         foreach (var click in ClicksIntoNewGame())
         {
             AwaitStillness(display);
-            Send(display, $"mousemove {click.X:F0} {720 - click.Y:F0} click 1");
+            display.Send($"mousemove {click.X:F0} {720 - click.Y:F0} click 1");
         }
 
         var welcome = AwaitStillness(display);
-        Send(display, "key Return");
+        display.Send("key Return");
         AwaitChange(display, welcome, "Enter did not close the welcome card.");
 
         AwaitChange(display, AwaitStillness(display), "The mouse did not turn the view.", "mousemove_relative 40 0");
         var view = AwaitStillness(display);
-        Send(display, "keydown w");
+        display.Send("keydown w");
         AwaitChange(display, view, "W did not move the player.");
-        Send(display, "keyup w");
+        display.Send("keyup w");
 
         program.AskToClose();
         var (exitCode, _, errors) = program.WaitForExit();
@@ -96,8 +96,9 @@ public sealed class ProgramTests
         {
             Assert.True(tries < 20, "The picture never came to rest.");
             var view = display.Capture();
+            var wasLoading = display.IsPlainAtBottom();
             Thread.Sleep(2500);
-            if (!IsLoading(view) && !Differ(view, display.Capture()))
+            if (!wasLoading && !Differ(view, display.Capture()))
                 return display.Capture();
         }
     }
@@ -108,24 +109,12 @@ public sealed class ProgramTests
         {
             Assert.True(waited.Elapsed < TimeSpan.FromSeconds(60), failure);
             if (nudge is not null)
-                Send(display, nudge);
+                display.Send(nudge);
         }
     }
 
-    /// <summary>Only the loading screen is one plain colour all along its bottom row.</summary>
-    private static bool IsLoading(byte[] view) => view.AsSpan(^5120..^4).SequenceEqual(view.AsSpan(^5116..));
-
     private static bool Differ(byte[] a, byte[] b) =>
         a.Zip(b).Count(pair => Math.Abs(pair.First - pair.Second) > 24) > a.Length / 20;
-
-    private static void Send(VirtualDisplay display, string command)
-    {
-        using var xdotool = Process.Start(
-            new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = display.Name } }
-        );
-        xdotool?.WaitForExit();
-        Assert.Equal(0, xdotool?.ExitCode);
-    }
 
     private sealed class ClickRecorder : Component
     {

@@ -5,26 +5,29 @@ using Tarnwick.Desktop;
 namespace Tarnwick.Playtest;
 
 /// <summary>The "bench" command: what a frame costs, beside what an empty frame costs on the same machine.</summary>
-public sealed class Benchmark(GameWindow window, Engine engine) : IDisposable
+public sealed class Benchmark(GameWindow window, Bot bot, Report report) : IDisposable
 {
     private const int Width = 1280;
     private const int Height = 720;
-    private const float FrameSeconds = 1 / 60f;
-
-    // From the lay-by, where the van stands and the view is widest, into the thickest forest.
-    private const float RouteStart = 20;
-    private const float RouteEnd = 220;
-    private const int RouteFrames = 50;
-
-    /// <summary>The settings take turns, so that a busy moment on the machine does not fall on one alone.</summary>
+    private const int StretchMetres = 100;
+    private const int SurveyFrom = 20;
+    private const int SurveyMetres = 10;
+    private const int RouteFrames = 30;
     private const int Rounds = 3;
+
+    private static readonly Display Low = new() { QualityLevel = 0, RenderScale = 0.4f };
+    private static readonly Display High = new();
 
     private readonly Presenter presenter = new(window);
     private readonly Tripod tripod = new();
+    private readonly Dictionary<string, List<double>> times = [];
+    private float from;
+
+    private Engine Engine => bot.Engine;
 
     public static Command Create()
     {
-        var command = new Command("bench", "Measures what frames cost.");
+        var command = new Command("bench", "Measures what frames cost on the heaviest stretch of the valley.");
         command.SetAction(_ =>
             Report.Run(
                 command.Name,
@@ -32,78 +35,126 @@ public sealed class Benchmark(GameWindow window, Engine engine) : IDisposable
                 {
                     using var display = VirtualDisplay.StartIfNeeded(Width, Height);
                     using var window = new GameWindow(Width, Height);
-                    using var engine = report.Watch(new Engine(new EngineOptions()));
-                    new Benchmark(window, engine).Run(report);
+                    using var bot = new Bot(new BotOptions { Fps = 60 }, engine => report.Watch(engine));
+                    using var benchmark = new Benchmark(window, bot, report);
+                    benchmark.Run();
                 }
             )
         );
         return command;
     }
 
-    private static double Percentile(List<double> times, double share) =>
-        Math.Round(times.Order().ElementAt((int)(share * (times.Count - 1))), 3);
-
     public void Dispose() => presenter.Dispose();
 
-    private void Run(Report report)
+    private static double Percentile(List<double> times, double share) =>
+        Math.Round(times.Order().ElementAt((int)(share * (times.Count - 1))), 2);
+
+    private void Run()
     {
-        presenter.Fit(engine);
-        TarnwickGame.InstallInMap(engine);
-        using var bot = new Bot(engine);
-        bot.Frames(2);
-        bot.StartNewGame();
-        var defaults = new Display();
-        List<double> bare = [],
-            low = [],
-            high = [];
+        presenter.Fit(Engine);
+        QuickStart.BeginGame(Engine);
+        for (var i = 0; i < 20; i++)
+            TimeFrame(Play);
+        OpenScreens();
+        FindHeaviestStretch();
 
-        // The first round only uploads meshes and compiles shaders.
-        for (var round = 0; round <= Rounds; round++)
-        {
-            FlyRoute(round > 0 ? low : [], quality: 0, renderScale: 0.4f, Play);
-            FlyRoute(round > 0 ? high : [], defaults.QualityLevel, defaults.RenderScale, Play);
-            FlyRoute(
-                round > 0 ? bare : [],
-                defaults.QualityLevel,
-                defaults.RenderScale,
-                () => presenter.World.DrawNothing(engine.Display)
-            );
-        }
+        Compare("", StandAt);
         tripod.Remove();
-        report.Figures["bare_ms"] = Percentile(bare, 0.5);
-        report.Figures["low_ms"] = Percentile(low, 0.5);
-        report.Figures["high_ms"] = Percentile(high, 0.5);
-
-        List<(double Milliseconds, long Bytes)> steps = [];
+        // The van has to get through, and cutting or unbolting what is in its way is not what is being measured.
+        Engine.Scenes.FindAll<ToolObstacle>().ForEach(obstacle => obstacle.Owner.IsOn = false);
         bot.TakeWheel();
-        List<double> cab = [.. Enumerable.Range(0, RouteFrames).Select(_ => TimeFrame(Play))];
-        report.Figures["cab_ms"] = Percentile(cab, 0.5);
-        HoldForward(seconds: 4, turn: 0, steps);
-        engine.Input.Devices.KeyDown(Key.Space);
-        bot.Seconds(5);
-        engine.Input.Devices.KeyUp(Key.Space);
+        Compare("cab_", ParkAt);
+        foreach (var (name, frames) in times)
+            report.Figures[name] = Percentile(frames, 0.5);
+
+        ParkAt(from);
+        bot.Seconds(1);
+        var driving = Simulate("driving", () => new Driver(bot) { TopSpeed = 8 }.DriveTo(from + StretchMetres));
         bot.GetOut();
-        HoldForward(seconds: 20, turn: 8, steps);
-        report.Figures["sim_p99_ms"] = Percentile([.. steps.Select(step => step.Milliseconds)], 0.99);
-        report.Figures["bytes_per_frame"] = (int)steps.Average(step => step.Bytes);
+        var walking = Simulate("walking", () => bot.WalkTo(Valley.Point(from)));
+        report.Figures["sim_p99_ms"] = Math.Max(driving.P99, walking.P99);
+        report.Figures["bytes_per_frame"] = Math.Max(driving.Bytes, walking.Bytes);
+        report.Figures["peak_mb"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
     }
+
+    /// <summary>A screen is dearest the first time it is shown, when none of its sprites has been drawn yet.</summary>
+    private void OpenScreens()
+    {
+        List<double> frames = [];
+        var plainStep = bot.Step;
+        bot.Step = (_, _) => frames.Add(TimeFrame(Play));
+        foreach (var key in (Key[])[Key.Tab, Key.J, Key.P, Key.Escape])
+        {
+            bot.PressKey(key);
+            bot.Seconds(0.4f);
+            bot.WaitUntil(() => Engine.Ui.TopModal is null, "the screen to close", eachFrame: Close);
+        }
+        bot.Step = plainStep;
+        report.Figures["worst_opening_ms"] = Percentile(frames, 1);
+
+        void Close()
+        {
+            bot.PressKey(Key.Escape);
+            bot.Seconds(0.6f);
+        }
+    }
+
+    /// <summary>Looks down the whole road, which also uploads its meshes, and picks the stretch with the most triangles.</summary>
+    private void FindHeaviestStretch()
+    {
+        List<int> triangles = [];
+        List<double> frames = [];
+        for (var along = SurveyFrom; along < Sites.Summit.Along; along += SurveyMetres)
+        {
+            StandAt(along);
+            frames.Add(TimeFrame(Play));
+            triangles.Add(presenter.World.Triangles.Seen + presenter.World.Triangles.Shadow);
+        }
+        const int Views = StretchMetres / SurveyMetres;
+        var first = Enumerable.Range(0, triangles.Count - Views).MaxBy(i => triangles.GetRange(i, Views).Sum());
+        report.Figures["stretch_from_m"] = from = SurveyFrom + first * SurveyMetres;
+        report.Figures["triangles"] = (int)triangles.GetRange(first, Views).Average();
+        report.Figures["worst_first_sight_ms"] = Percentile(frames, 1);
+    }
+
+    /// <summary>The settings take turns, so that a busy moment on the machine does not fall on one alone.</summary>
+    private void Compare(string prefix, Action<float> moveTo)
+    {
+        for (var round = 0; round < Rounds; round++)
+        {
+            Follow($"{prefix}low_ms", Low, moveTo, Play);
+            Follow($"{prefix}high_ms", High, moveTo, Play);
+            Follow("bare_ms", High, moveTo, () => presenter.World.DrawNothing(Engine.Display));
+        }
+    }
+
+    private void Follow(string figure, Display settings, Action<float> moveTo, Action frame)
+    {
+        (Engine.Display.QualityLevel, Engine.Display.RenderScale) = (settings.QualityLevel, settings.RenderScale);
+        times.TryAdd(figure, []);
+        for (var i = 0; i < RouteFrames; i++)
+        {
+            moveTo(from + StretchMetres * (float)i / RouteFrames);
+            times[figure].Add(TimeFrame(frame));
+        }
+    }
+
+    private void StandAt(float along)
+    {
+        var eyeLevel = Vector3.Up * 1.7f;
+        tripod.Look(Engine, Valley.Point(along) + eyeLevel, Valley.Point(along + 15) + eyeLevel);
+    }
+
+    private void ParkAt(float along) =>
+        bot.Van.Owner.SetPose(
+            Valley.Point(along) + Vector3.Up * 0.1f,
+            Quaternion.Facing(Valley.Point(along + 2) - Valley.Point(along - 2))
+        );
 
     private void Play()
     {
-        engine.Step(FrameSeconds);
-        presenter.Draw(engine);
-    }
-
-    private void FlyRoute(List<double> times, int quality, float renderScale, Action frame)
-    {
-        (engine.Display.QualityLevel, engine.Display.RenderScale) = (quality, renderScale);
-        for (var i = 0; i < RouteFrames; i++)
-        {
-            var along = float.Lerp(RouteStart, RouteEnd, (float)i / RouteFrames);
-            var eyeLevel = Vector3.Up * 1.7f;
-            tripod.Look(engine, Valley.Point(along) + eyeLevel, Valley.Point(along + 15) + eyeLevel);
-            times.Add(TimeFrame(frame));
-        }
+        Engine.Step(bot.FrameSeconds);
+        presenter.Draw(Engine);
     }
 
     private double TimeFrame(Action frame)
@@ -115,20 +166,21 @@ public sealed class Benchmark(GameWindow window, Engine engine) : IDisposable
         return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
     }
 
-    /// <summary>Walks or drives, and measures each frame after the first second without drawing it.</summary>
-    private void HoldForward(float seconds, float turn, List<(double Milliseconds, long Bytes)> steps)
+    /// <summary>Measures the game's own share of every frame of a journey, without drawing it.</summary>
+    private (double P99, long Bytes) Simulate(string name, Action journey)
     {
-        engine.Input.Devices.KeyDown(Key.W);
-        for (var time = 0f; time < seconds; time += FrameSeconds)
+        List<double> steps = [];
+        var (plainStep, bytes) = (bot.Step, 0L);
+        bot.Step = (engine, seconds) =>
         {
-            engine.Input.Devices.MouseBy(new Vector2(turn, 0));
-            var (began, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-            engine.Step(FrameSeconds);
-            if (time > 1)
-                steps.Add(
-                    (Stopwatch.GetElapsedTime(began).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes)
-                );
-        }
-        engine.Input.Devices.KeyUp(Key.W);
+            var (began, before) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            plainStep(engine, seconds);
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            steps.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+        };
+        journey();
+        bot.Step = plainStep;
+        report.Figures[$"{name}_bytes"] = bytes / steps.Count;
+        return (Percentile(steps, 0.99), bytes / steps.Count);
     }
 }

@@ -79,6 +79,9 @@ public sealed class Bot : IDisposable
     /// <summary>The time it has played for, over all restarts.</summary>
     public double PlayedSeconds { get; private set; }
 
+    /// <summary>Runs each frame; whoever wants to time or draw them puts their own in.</summary>
+    public Action<Engine, float> Step { get; set; } = (engine, seconds) => engine.Step(seconds);
+
     public float FrameSeconds => 1f / Options.Fps;
     public PlayerController Player => PlayerController.Instance ?? throw Stuck("There is no player in this scene");
     public Vector3 Feet => Player.Owner.Position;
@@ -88,7 +91,7 @@ public sealed class Bot : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
-            Engine.Step(FrameSeconds);
+            Step(Engine, FrameSeconds);
             PlayedSeconds += FrameSeconds;
             FrameEnded?.Invoke();
             if (ClosesCards && (Engine.Clock.IsStopped || Sees(SplashScreens.CarryOnButton)))

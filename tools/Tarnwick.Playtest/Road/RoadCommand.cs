@@ -28,6 +28,8 @@ public static class RoadCommand
 
     public static void Run(Report report, int chunks)
     {
+        // The program does this behind its main menu.
+        Rehearsal.Begin().Wait();
         using var bot = new Bot(new BotOptions(), engine => report.Watch(engine));
         StartAtRoad(bot);
         var generator = MapGenerator.Instance!;
