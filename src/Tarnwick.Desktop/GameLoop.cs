@@ -56,6 +56,7 @@ internal static class GameLoop
         window.SyncWithScreen();
         presenter.Fit(engine);
         art.Wait();
+        window.SetIcon("van");
 
         var lastFrame = Stopwatch.GetTimestamp();
         while (!events.IsClosing && !engine.WantsToClose)

@@ -1,5 +1,7 @@
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
+using Tarnwick.Desktop.Interface;
 using static SDL.SDL3;
 
 namespace Tarnwick.Desktop;
@@ -65,6 +67,19 @@ public sealed unsafe class GameWindow : IDisposable
             return;
         SDL_SetWindowSize(Handle, (int)(Size.Width * scale), (int)(Size.Height * scale));
         SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+    }
+
+    /// <summary>Shows one of the game's icons in the title bar and the task bar.</summary>
+    public void SetIcon(string name)
+    {
+        using var art = new IconArt();
+        using var image = art.Draw(new(name, new Vector2(126), Color.White, 1)).Image;
+        var surface = SDL_CreateSurface(image.Width, image.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
+        if (surface is null)
+            return;
+        if (image.ReadPixels(image.Info.WithAlphaType(SKAlphaType.Unpremul), surface->pixels, surface->pitch))
+            SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
     }
 
     public void ToggleFullScreen() =>

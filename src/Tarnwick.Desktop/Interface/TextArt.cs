@@ -11,8 +11,23 @@ public sealed class TextArt : ITextMeasurer
     private static readonly SKColor KeySide = new(196, 168, 130);
 
     private readonly Fonts fonts = new();
+    private readonly Dictionary<(TextRequest Style, char Digit), Vector2> digits = [];
 
-    public Vector2 Measure(TextRequest request) => SizeOf(Shape(request, Color.White, []));
+    public Vector2 Measure(TextRequest request)
+    {
+        if (request.Text is "" || float.IsFinite(request.Width) || request.Text.ContainsAnyExceptInRange('0', '9'))
+            return SizeOf(Shape(request, Color.White, []));
+
+        // Counts and distances change all the time, and shaping each new one would leave kilobytes of garbage.
+        var (style, total) = (request with { Text = "" }, Vector2.Zero);
+        foreach (var digit in request.Text)
+        {
+            if (!digits.TryGetValue((style, digit), out var size))
+                digits[(style, digit)] = size = SizeOf(Shape(style with { Text = $"{digit}" }, Color.White, []));
+            total = new Vector2(total.X + size.X, size.Y);
+        }
+        return total;
+    }
 
     internal Sprite Draw(Order order)
     {

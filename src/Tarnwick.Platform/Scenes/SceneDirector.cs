@@ -46,11 +46,16 @@ public sealed class SceneDirector
             return;
         pending = null;
         var next = load.TakeRoot();
+        var leavesAScene = Root.Children.Count > 0;
         Root.Destroy();
         engine.Pool.ForgetDestroyed();
         engine.LifeCycle.Sweep();
         Root = next;
         Root.BecomeSceneRoot();
+
+        // Building a scene leaves much garbage, and this is the one moment when nobody notices a pause.
+        if (leavesAScene && engine.Options.RealTime)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     internal void DestroyAll()

@@ -1,5 +1,5 @@
-using System.ComponentModel;
 using System.CommandLine;
+using System.ComponentModel;
 using System.Diagnostics;
 using Tarnwick.Desktop;
 
@@ -37,11 +37,15 @@ public static class StartupCommand
 
             // As quickly as a player could, which leaves the game little time to get ahead with the map.
             display.Send("search --name Tarnwick windowfocus sleep 0.5 key Return sleep 1 key Return");
-            report.Figures["map_s"] = Math.Round(Await("the loading screen", plain: true) + Await("the map", plain: false), 2);
+            report.Figures["map_s"] = Math.Round(
+                Await("the loading screen", plain: true) + Await("the map", plain: false),
+                2
+            );
 
             display.Send("sleep 3");
             program.Refresh();
             report.Figures["peak_mb"] = program.PeakWorkingSet64 >> 20;
+            report.Figures["settled_mb"] = program.WorkingSet64 >> 20;
         }
         finally
         {

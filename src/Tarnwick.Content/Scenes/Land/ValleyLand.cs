@@ -22,7 +22,11 @@ public static class ValleyLand
             Components =
             [
                 new Backdrop(),
-                .. Mountains.Wedges.Select(wedge => new MeshView(wedge) { castsShadow = false }),
+                .. Mountains.Wedges.Select(wedge => new MeshView(wedge)
+                {
+                    castsShadow = false,
+                    drawDistance = float.PositiveInfinity,
+                }),
             ],
         };
 

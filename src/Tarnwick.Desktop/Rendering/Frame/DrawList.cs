@@ -10,6 +10,10 @@ internal sealed class DrawList
 {
     private const float ArmsReach = 3;
 
+    // In a mesh's own lengths: how far off it is a speck of a few pixels, and how far off its shadow is one.
+    private const float SpeckDistance = 130;
+    private const float SpeckShadowDistance = 30;
+
     private readonly List<float> solidOrder = [];
     private readonly List<float> seeThroughOrder = [];
 
@@ -34,11 +38,18 @@ internal sealed class DrawList
             var distance = bounds.DistanceTo(eye.Position);
             if (distance > Math.Min(view.drawDistance * quality.Reach, eye.Range))
                 continue;
+            var size = bounds.Size.Length();
+            if (distance > SpeckDistance * size * quality.Reach && view.material.Glow == 0)
+                continue;
 
             var surface = view.material.Surface;
             var inFront = distance < ArmsReach && IsInFront(view, stage);
             var seen = eye.Frustum.Touches(bounds);
-            var casts = view.castsShadow && surface == Surface.Solid && !inFront && distance < 2 * quality.ShadowRadius;
+            var casts =
+                view.castsShadow
+                && surface == Surface.Solid
+                && !inFront
+                && distance < Math.Min(2 * quality.ShadowRadius, SpeckShadowDistance * size * quality.Reach);
             if (!seen && !casts)
                 continue;
 
@@ -52,7 +63,7 @@ internal sealed class DrawList
             {
                 // Of two things around the eye, such as the van and the ground, the smaller hides the larger.
                 Solid.Add(item);
-                solidOrder.Add(distance + Math.Min(bounds.Size.Length(), 400) * 0.1f);
+                solidOrder.Add(distance + Math.Min(size, 400) * 0.1f);
             }
             else if (seen)
             {

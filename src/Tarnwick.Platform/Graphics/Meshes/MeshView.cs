@@ -12,7 +12,7 @@ public sealed class MeshView(Mesh mesh) : Drawn<MeshView>
     public float farDistance = 60;
 
     /// <summary>Not drawn beyond this. Quality levels scale both distances.</summary>
-    public float drawDistance = float.PositiveInfinity;
+    public float drawDistance = 420;
 
     public Bounds WorldBounds => mesh.Bounds.Transformed(Owner.ToWorld);
 
