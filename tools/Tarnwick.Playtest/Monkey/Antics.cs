@@ -37,7 +37,7 @@ public sealed class Antics(Bot bot, Random random, Fumbles fumbles)
         }
         else if (bot.IsDriving)
         {
-            yield return new("drives wildly", 8, 7, DriveWildly);
+            yield return new("drives wildly", 12, 10, DriveWildly);
             yield return new("drives on", 6, 12, () => new Driver(bot).DriveUntil(() => false, "ever", 60));
             yield return new("bails out", 6, 2, () => bot.Click("GetOut"));
         }
@@ -58,6 +58,8 @@ public sealed class Antics(Bot bot, Random random, Fumbles fumbles)
             yield return new("rummages in the van", !isByVan || hasTool ? 0 : 9, 14, Rummage);
             yield return new("builds", isByVan && bot.Sees("build") ? 3 : 0, 14, Build);
             yield return new("takes the wheel", !isByVan || hasTool ? 0 : 6, 14, bot.TakeWheel);
+            yield return new("goes for a joyride", !isByVan || hasTool ? 0 : 4, 25, Joyride);
+            yield return new("baits the bear", NearestBear() is null ? 0 : 5, 40, BaitBear);
             yield return new("goes to bed", isByVan && isNight && !hasTool ? 12 : 0, 20, bot.Sleep);
             yield return new("heads for the van", isByVan ? 0 : 10, 8, () => Rush(bot.Van.Owner));
         }
@@ -71,6 +73,26 @@ public sealed class Antics(Bot bot, Random random, Fumbles fumbles)
                 fumble();
         }
     }
+
+    private void Joyride()
+    {
+        bot.TakeWheel();
+        DriveWildly();
+    }
+
+    private void BaitBear()
+    {
+        bot.LeaveCabin();
+        for (; NearestBear() is { } bear; bot.Frames())
+            Rush(bear.Owner);
+    }
+
+    private Bear? NearestBear() =>
+        bot
+            .Engine.Scenes.FindAll<Bear>()
+            .FirstOrDefault(bear =>
+                bear.Owner.IsActive && Vector3.Distance(bear.Owner.Position, bot.Feet) < 3 * Nearby
+            );
 
     private void DriveWildly()
     {
@@ -128,8 +150,7 @@ public sealed class Antics(Bot bot, Random random, Fumbles fumbles)
     {
         if (random.Next(3) == 0)
             bot.LeaveCabin();
-        var bear = bot.Engine.Scenes.FindAll<Bear>().FirstOrDefault(IsNearby);
-        if (bear is not null && random.Next(2) == 0)
+        if (NearestBear() is { } bear && random.Next(2) == 0)
             Rush(bear.Owner);
         else
             bot.Face(Something(anywhere: true).Owner);

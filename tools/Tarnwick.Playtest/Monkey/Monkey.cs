@@ -87,9 +87,29 @@ public sealed class Monkey
 
         // Left to chance it would never come by a tool, a machine or the endless road.
         if (chapter is not null && random.Next(4) > 0)
-            Try(() => chapter.Play(new Journey(bot, reloads: false)), random.Next(20, 240));
+            FollowStory(chapter);
         if (random.Next(4) == 0)
             WaitForNight();
+    }
+
+    /// <summary>Breaks off at random, and most likely with a tool in hand or a screen open.</summary>
+    private void FollowStory(IChapter chapter)
+    {
+        var restlessness = random.OneOf([0.1f, 0.4f, 1.2f]);
+        bot.FrameEnded += PerhapsBreakOff;
+        Try(() => chapter.Play(new Journey(bot, reloads: false)), seconds: 1200);
+        bot.FrameEnded -= PerhapsBreakOff;
+
+        void PerhapsBreakOff()
+        {
+            var perSecond =
+                HoldController.Instance?.HeldItem?.Get<HeldTool>() is not null ? 0.03f
+                : bot.Engine.Ui.HasModal ? 0.015f
+                : bot.Van.Owner.Position.Z > Valley.Ground.End.Z ? 0.02f
+                : 0.001f;
+            if (random.NextSingle() < restlessness * perSecond * bot.FrameSeconds)
+                losesInterestAt = 0;
+        }
     }
 
     private void WaitForNight()
