@@ -41,9 +41,8 @@ public static class Layers
     public const int Slot = 12;
 
     /// <summary>What the interaction ray stops at; walls are in it so that nothing is reached through them.</summary>
-    public static LayerMask Reachable { get; } = LayerMask.Of(Ground, Tree, Rock, Interactable, Item, Vehicle, Fitting);
+    public static LayerSet Reachable { get; } = LayerSet.Of(Ground, Tree, Rock, Interactable, Item, Vehicle, Fitting);
 
     /// <summary>What can be stood on.</summary>
-    public static LayerMask Walkable { get; } =
-        LayerMask.Of(Default, Ground, Tree, Rock, Interactable, Vehicle, Fitting);
+    public static LayerSet Walkable { get; } = LayerSet.Of(Default, Ground, Tree, Rock, Interactable, Vehicle, Fitting);
 }

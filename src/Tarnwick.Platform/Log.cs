@@ -1,5 +1,6 @@
 namespace Tarnwick.Platform;
 
+/// <summary>How much a log line matters. An error fails a test or a playtest.</summary>
 public enum LogLevel
 {
     Info,
@@ -23,12 +24,4 @@ public static class Log
         else
             Console.Error.WriteLine(text);
     }
-}
-
-/// <summary>Where an engine's log lines go: its owner listens and decides what to do with them.</summary>
-public sealed class Journal
-{
-    public event Action<LogLevel, string>? Written;
-
-    internal void Write(LogLevel level, string text) => Written?.Invoke(level, text);
 }

@@ -39,7 +39,7 @@ public static class MenuScene
         );
 
         var camera = new Camera { fieldOfView = 44 };
-        var eye = new SceneObject("Eye") { LocalPosition = new(0, 1.9f, -12.5f), LocalEulerAngles = new(-2.5f, 0, 0) };
+        var eye = new SceneObject("Eye") { LocalPosition = new(0, 1.9f, -12.5f), LocalAngles = new(-2.5f, 0, 0) };
         camp.Add(new SceneObject("View") { Children = [eye.With(camera)] })
             .Add(
                 new MenuView

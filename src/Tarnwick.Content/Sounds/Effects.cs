@@ -26,7 +26,7 @@ internal static class Effects
             AudioName.TowerSignalBeep => (1.8f, 0.25f, Signal),
             _ => throw new ArgumentOutOfRangeException(nameof(name)),
         };
-        return Once(name.ToString(), recipe.Seconds, recipe.Peak, recipe.Write);
+        return Once(recipe.Seconds, recipe.Peak, recipe.Write);
     }
 
     /// <summary>A crack, a long rumble, and stones knocking down through it.</summary>

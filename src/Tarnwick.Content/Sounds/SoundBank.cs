@@ -6,15 +6,15 @@ public static class SoundBank
     /// <summary>The effects, indexed by <see cref="AudioName"/>.</summary>
     public static IReadOnlyList<AudioClip> AllEffects { get; } = [.. Enum.GetValues<AudioName>().Select(Effects.Make)];
 
-    public static AudioClip DayAmbience { get; } = Track.Loop("DayAmbience", 24, 0.14f, Loops.Day);
-    public static AudioClip NightAmbience { get; } = Track.Loop("NightAmbience", 16, 0.13f, Loops.Night);
-    public static AudioClip MotorLoaded { get; } = Track.Loop("MotorLoaded", 2, 0.3f, Loops.MotorLoaded);
-    public static AudioClip MotorCoasting { get; } = Track.Loop("MotorCoasting", 2, 0.18f, Loops.MotorCoasting);
-    public static AudioClip Campfire { get; } = Track.Loop("Campfire", 6, 0.5f, Loops.Campfire);
-    public static AudioClip River { get; } = Track.Loop("River", 6, 0.3f, Loops.River);
-    public static AudioClip Signal { get; } = Track.Loop("Signal", 3, 0.16f, Loops.Signal);
+    public static AudioClip DayAmbience { get; } = Track.Loop(24, 0.14f, Loops.Day);
+    public static AudioClip NightAmbience { get; } = Track.Loop(16, 0.13f, Loops.Night);
+    public static AudioClip MotorLoaded { get; } = Track.Loop(2, 0.3f, Loops.MotorLoaded);
+    public static AudioClip MotorCoasting { get; } = Track.Loop(2, 0.18f, Loops.MotorCoasting);
+    public static AudioClip Campfire { get; } = Track.Loop(6, 0.5f, Loops.Campfire);
+    public static AudioClip River { get; } = Track.Loop(6, 0.3f, Loops.River);
+    public static AudioClip Signal { get; } = Track.Loop(3, 0.16f, Loops.Signal);
 
-    public static AudioClip Rockfall { get; } = Track.Once("Rockfall", 4.5f, 0.6f, Effects.Rockfall);
+    public static AudioClip Rockfall { get; } = Track.Once(4.5f, 0.6f, Effects.Rockfall);
 
     public static IReadOnlyList<AudioClip> AllLoops { get; } =
     [DayAmbience, NightAmbience, MotorLoaded, MotorCoasting, Campfire, River, Signal];

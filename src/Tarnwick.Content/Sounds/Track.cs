@@ -17,11 +17,11 @@ internal sealed class Track
     public Random Dice { get; } = new(7);
     public float Length => samples.Length * Tick;
 
-    public static AudioClip Once(string name, float seconds, float peak, Action<Track> write) =>
-        Clip(name, seconds, peak, loops: false, write);
+    public static AudioClip Once(float seconds, float peak, Action<Track> write) =>
+        Clip(seconds, peak, loops: false, write);
 
-    public static AudioClip Loop(string name, float seconds, float peak, Action<Track> write) =>
-        Clip(name, seconds, peak, loops: true, write);
+    public static AudioClip Loop(float seconds, float peak, Action<Track> write) =>
+        Clip(seconds, peak, loops: true, write);
 
     /// <summary>Strikes and dies away.</summary>
     public static float Struck(float progress) =>
@@ -31,7 +31,7 @@ internal sealed class Track
     public static float Swell(float progress) => MathF.Sin(progress * MathF.PI);
 
     /// <summary>Comes in quickly, stays, and goes out quickly.</summary>
-    public static float Held(float progress) => Scalar.Clamp01(Math.Min(progress, 1 - progress) * 12);
+    public static float Held(float progress) => Scalar.Saturate(Math.Min(progress, 1 - progress) * 12);
 
     /// <summary>A tone whose pitch and loudness follow its progress; <paramref name="overtones"/> makes it reedy.</summary>
     public void Tone(float at, float seconds, Func<float, float> hertz, Func<float, float> loudness, int overtones = 0)
@@ -102,16 +102,15 @@ internal sealed class Track
         Tone(0, Length, _ => fitted, _ => level, overtones);
     }
 
-    private static AudioClip Clip(string name, float seconds, float peak, bool loops, Action<Track> write) =>
+    private static AudioClip Clip(float seconds, float peak, bool loops, Action<Track> write) =>
         new(
-            name,
             seconds,
             samples =>
             {
                 write(new Track(samples, loops));
                 var gain = peak / samples.Max(Math.Abs);
                 for (var i = 0; i < samples.Length; i++)
-                    samples[i] *= loops ? gain : gain * Scalar.Clamp01((samples.Length - 1 - i) * Tick / 0.01f);
+                    samples[i] *= loops ? gain : gain * Scalar.Saturate((samples.Length - 1 - i) * Tick / 0.01f);
             }
         );
 

@@ -39,7 +39,7 @@ public sealed class Storybook
         map.RequireBelow<VehicleManager>().lowBatteryWarningObjective = FlatBattery;
 
         // Ahead of everything else, so that whatever listens for a moment finds it as it comes up.
-        map.Add(Managers.Host(new StoryCues(scene.Moments))).SetSiblingIndex(1);
+        map.Add(Managers.Host(new StoryCues(scene.Moments))).MoveToIndex(1);
         map.Add(new SceneObject("Story") { Children = [things, triggers] })
             .With(new TriggerArmer(triggers), new StoryLine([.. Goals.SelectMany(goal => goal.Objectives)]));
     }

@@ -27,12 +27,3 @@ public readonly record struct Sprite(SKImage Image, Vector2 Size, int Bleed)
         return new Sprite(surface.Snapshot(), size, margin);
     }
 }
-
-internal static class SkiaColors
-{
-    public static SKColor ToSkia(this Color color)
-    {
-        var packed = color.Pack();
-        return new SKColor((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
-    }
-}

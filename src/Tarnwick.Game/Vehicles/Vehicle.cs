@@ -266,6 +266,6 @@ public sealed class Vehicle : Component
     {
         var centre = vehicleCameraDefaultYRotation;
         vehicleCamCurrentY = Math.Clamp(yaw, centre - vehicleCamMaxYAngle, centre + vehicleCamMaxYAngle);
-        VehicleCamera?.LocalEulerAngles = VehicleCamera.LocalEulerAngles with { Y = vehicleCamCurrentY };
+        VehicleCamera?.LocalAngles = VehicleCamera.LocalAngles with { Y = vehicleCamCurrentY };
     }
 }

@@ -1,7 +1,7 @@
 namespace Tarnwick.Platform.Audio;
 
 /// <summary>A mono sound. It is made when first needed and never changes, so engines can share it.</summary>
-public sealed class AudioClip(string name, float length, Action<float[]> render)
+public sealed class AudioClip(float length, Action<float[]> render)
 {
     public const int SampleRate = 44100;
 
@@ -11,8 +11,6 @@ public sealed class AudioClip(string name, float length, Action<float[]> render)
         render(rendered);
         return rendered;
     });
-
-    public string Name => name;
 
     /// <summary>In seconds; asking does not render the sound.</summary>
     public float Length => length;

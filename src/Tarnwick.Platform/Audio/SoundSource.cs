@@ -29,14 +29,14 @@ public sealed class SoundSource : Component
     public void Play()
     {
         held?.Stop();
-        held = clip is null || !IsRunning ? null : Engine.Current.Mixer.Start(new Voice(this, clip, loop, 1));
+        held = clip is null || !IsRunning ? null : Engine.Current.Mixer.Start(new Voice(this, clip, loop));
     }
 
     /// <summary>A sound that has only just begun is not begun again, as the two would be heard as one, twice as loud.</summary>
-    public void PlayOnce(AudioClip sound, float loudness = 1)
+    public void PlayOnce(AudioClip sound)
     {
         if (IsRunning && !Engine.Current.Mixer.HasJustStarted(this, sound))
-            Engine.Current.Mixer.Start(new Voice(this, sound, loops: false, loudness));
+            Engine.Current.Mixer.Start(new Voice(this, sound, loops: false));
     }
 
     /// <summary>Ends the held clip and every one-shot.</summary>
@@ -67,6 +67,6 @@ public sealed class SoundSource : Component
         // The far ear still hears a little, and what is very close is heard by both.
         var side = 0.7f * Vector3.Dot(offset, listener.Right) / distance;
         var placed = carry * new Vector2(Math.Min(1, 1 - side), Math.Min(1, 1 + side));
-        return level * Vector2.Lerp(Vector2.One, placed, Scalar.Clamp01(spatialBlend));
+        return level * Vector2.Lerp(Vector2.One, placed, Scalar.Saturate(spatialBlend));
     }
 }

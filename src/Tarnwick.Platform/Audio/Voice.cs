@@ -4,7 +4,7 @@ namespace Tarnwick.Platform.Audio;
 /// One playing of a clip. The game counts its time by frames and the device by samples, so that what the game sees is
 /// the same with a device and without one.
 /// </summary>
-internal sealed class Voice(SoundSource source, AudioClip clip, bool loops, float volume)
+internal sealed class Voice(SoundSource source, AudioClip clip, bool loops)
 {
     /// <summary>The most a gain changes from one sample to the next: all the way in 20 ms, too slowly to click.</summary>
     private const float GainStep = 1 / (0.02f * AudioClip.SampleRate);
@@ -43,7 +43,7 @@ internal sealed class Voice(SoundSource source, AudioClip clip, bool loops, floa
             sinceEnd += seconds;
         else if (!IsPaused)
             played += seconds * pitch;
-        (wantedLeft, wantedRight) = stopped || IsPaused ? (0, 0) : (gains.X * volume, gains.Y * volume);
+        (wantedLeft, wantedRight) = stopped || IsPaused ? (0, 0) : (gains.X, gains.Y);
     }
 
     public void AddTo(Span<float> stereo)

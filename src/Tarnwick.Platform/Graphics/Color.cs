@@ -14,7 +14,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Lerp(Color from, Color to, float t)
     {
-        var mixed = Vector4.Lerp(from.ToVector(), to.ToVector(), Scalar.Clamp01(t));
+        var mixed = Vector4.Lerp(from.ToVector(), to.ToVector(), Scalar.Saturate(t));
         return new Color(mixed.X, mixed.Y, mixed.Z, mixed.W);
     }
 
@@ -33,5 +33,5 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Unpack(uint packed) =>
         Bytes((int)(packed & 255), (int)(packed >> 8 & 255), (int)(packed >> 16 & 255), (int)(packed >> 24));
 
-    private static uint Byte(float channel) => (uint)(Scalar.Clamp01(channel) * 255 + 0.5f);
+    private static uint Byte(float channel) => (uint)(Scalar.Saturate(channel) * 255 + 0.5f);
 }

@@ -33,6 +33,7 @@ public sealed class DeviceQueue
     internal void Focus(bool focused) => Pending.Enqueue(new(focused ? DeviceAction.Focus : DeviceAction.Blur));
 }
 
+/// <summary>The kinds of thing that a device reports.</summary>
 internal enum DeviceAction
 {
     KeyDown,
@@ -49,4 +50,5 @@ internal enum DeviceAction
     Blur,
 }
 
+/// <summary>One report of a device, kept until the next frame reads it.</summary>
 internal readonly record struct DeviceEvent(DeviceAction Action, int Id = 0, Vector2 Value = default, string Text = "");

@@ -19,14 +19,14 @@ internal sealed class TouchList
     {
         Current.RemoveAll(static touch => touch.IsLifted);
         for (var i = 0; i < Current.Count; i++)
-            Current[i] = Current[i] with { Delta = Vector2.Zero, Phase = TouchPhase.Stationary };
+            Current[i] = Current[i] with { Delta = Vector2.Zero, Phase = FingerPhase.Still };
     }
 
     public bool Press(int id, Vector2 position)
     {
         if (IndexOf(id) is var index and >= 0)
             return !Current[index].IsLifted;
-        Current.Add(new Touch(id, position, Vector2.Zero, TouchPhase.Began));
+        Current.Add(new Touch(id, position, Vector2.Zero, FingerPhase.Began));
         return true;
     }
 
@@ -35,9 +35,9 @@ internal sealed class TouchList
         var index = IndexOf(id);
         if (index < 0 || Current[index] is var touch && (touch.IsLifted || touch.Position == position))
             return true;
-        if (touch.Phase == TouchPhase.Began)
+        if (touch.Phase == FingerPhase.Began)
             return false;
-        Current[index] = new Touch(id, position, touch.Delta + position - touch.Position, TouchPhase.Moved);
+        Current[index] = new Touch(id, position, touch.Delta + position - touch.Position, FingerPhase.Moved);
         return true;
     }
 
@@ -46,9 +46,9 @@ internal sealed class TouchList
         var index = IndexOf(id);
         if (index < 0 || Current[index].IsLifted)
             return true;
-        if (Current[index].Phase == TouchPhase.Began)
+        if (Current[index].Phase == FingerPhase.Began)
             return false;
-        Current[index] = Current[index] with { Phase = TouchPhase.Ended };
+        Current[index] = Current[index] with { Phase = FingerPhase.Ended };
         return true;
     }
 
@@ -57,7 +57,7 @@ internal sealed class TouchList
         for (var i = 0; i < Current.Count; i++)
         {
             if (!Current[i].IsLifted)
-                Current[i] = Current[i] with { Phase = TouchPhase.Canceled };
+                Current[i] = Current[i] with { Phase = FingerPhase.Lost };
         }
     }
 }

@@ -3,14 +3,14 @@ namespace Tarnwick.Platform.Maths;
 /// <summary>Small sums on single numbers that the standard library lacks. Angles are in degrees.</summary>
 public static class Scalar
 {
-    public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
+    public static float Saturate(float value) => Math.Clamp(value, 0, 1);
 
     /// <summary>Interpolates without going past either end.</summary>
-    public static float Blend(float from, float to, float t) => float.Lerp(from, to, Clamp01(t));
+    public static float Blend(float from, float to, float t) => float.Lerp(from, to, Saturate(t));
 
     /// <summary>Where <paramref name="value"/> lies between two ends, from 0 to 1; 0 when they are equal.</summary>
     public static float Fraction(float from, float to, float value) =>
-        from == to ? 0 : Clamp01((value - from) / (to - from));
+        from == to ? 0 : Saturate((value - from) / (to - from));
 
     /// <summary>As <see cref="Fraction"/>, easing in and out.</summary>
     public static float SmoothStep(float from, float to, float value)
@@ -24,7 +24,7 @@ public static class Scalar
 
     public static float Wrap(float value, float length) => value - MathF.Floor(value / length) * length;
 
-    public static float PingPong(float value, float length) => length - Math.Abs(Wrap(value, 2 * length) - length);
+    public static float BackAndForth(float value, float length) => length - Math.Abs(Wrap(value, 2 * length) - length);
 
     /// <summary>The shortest turn from one angle to another, from -180 to 180.</summary>
     public static float Turn(float from, float to)

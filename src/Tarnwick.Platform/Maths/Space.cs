@@ -46,7 +46,7 @@ public static class Space
         public static Vector3 operator *(Quaternion turn, Vector3 vector) => Vector3.Transform(vector, turn);
 
         /// <summary>The angles that give this rotation, each from 0 up to 360.</summary>
-        public Vector3 EulerAngles
+        public Vector3 Angles
         {
             get
             {

@@ -17,7 +17,7 @@ public sealed class Body : Component
 
     /// <summary>The share of its speed that it loses in a second.</summary>
     public float drag;
-    public float angularDrag = 0.05f;
+    public float spinDrag = 0.05f;
 
     /// <summary>Shows the object between its last two steps, so that it moves smoothly at any frame rate.</summary>
     public bool interpolates = true;
@@ -92,11 +92,9 @@ public sealed class Body : Component
     public Vector3 VelocityAt(Vector3 point) => velocity + Vector3.Cross(spin, point - WorldCentre);
 
     /// <summary>Pushes for the length of one physics step.</summary>
-    public void AddForce(Vector3 force) => AddImpulse(force * Clock.Step);
+    public void PushAt(Vector3 force, Vector3 point) => AddImpulseAt(force * Clock.Step, point);
 
-    public void AddForceAt(Vector3 force, Vector3 point) => AddImpulseAt(force * Clock.Step, point);
-
-    public void AddTorque(Vector3 torque) => AngularVelocity += SpinFrom(torque * Clock.Step);
+    public void Twist(Vector3 torque) => AngularVelocity += SpinFrom(torque * Clock.Step);
 
     public void AddImpulse(Vector3 impulse) => Velocity += impulse / mass;
 
@@ -190,7 +188,7 @@ public sealed class Body : Component
             return;
 
         Velocity = (velocity + (usesGravity ? PhysicsWorld.Gravity * Clock.Step : default)) / (1 + drag * Clock.Step);
-        AngularVelocity = spin / (1 + angularDrag * Clock.Step);
+        AngularVelocity = spin / (1 + spinDrag * Clock.Step);
         IRestraint.Solve(Restraints);
         foreach (var collider in colliders)
             index.Seek(collider);

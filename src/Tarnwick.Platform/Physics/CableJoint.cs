@@ -39,7 +39,7 @@ public sealed class CableJoint : Component, IRestraint
         var distance = Vector3.Distance(point, worldAnchor);
         (towards, excess, solvedLength, impulse) = ((worldAnchor - point).Unit, distance - length, length, 0);
         var draw = spring * distance - damper * Vector3.Dot(body.VelocityAt(point), towards);
-        body.AddForceAt(towards * Math.Clamp(draw, 0, maxSpringForce), point);
+        body.PushAt(towards * Math.Clamp(draw, 0, maxSpringForce), point);
     }
 
     void IRestraint.Correct()

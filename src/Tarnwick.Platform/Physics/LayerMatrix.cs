@@ -6,7 +6,7 @@ public sealed class LayerMatrix
     private readonly uint[] ignored = new uint[32];
     private readonly uint[] givesWayTo = new uint[32];
 
-    public void Ignore(int layer, LayerMask others)
+    public void Ignore(int layer, LayerSet others)
     {
         ignored[layer] |= others.Bits;
         for (var other = 0; other < ignored.Length; other++)
@@ -14,11 +14,11 @@ public sealed class LayerMatrix
     }
 
     /// <summary>Bodies on <paramref name="layer"/> are stopped and carried by the others, but never move them.</summary>
-    public void GiveWay(int layer, LayerMask others) => givesWayTo[layer] |= others.Bits;
+    public void GiveWay(int layer, LayerSet others) => givesWayTo[layer] |= others.Bits;
 
     /// <summary>The layers that can push a body on <paramref name="layer"/>.</summary>
-    internal LayerMask Pushing(int layer) =>
-        LayerMask.Of([.. Enumerable.Range(0, ignored.Length).Where(other => Pushes(other, layer))]);
+    internal LayerSet Pushing(int layer) =>
+        LayerSet.Of([.. Enumerable.Range(0, ignored.Length).Where(other => Pushes(other, layer))]);
 
     public bool Meet(int a, int b) => (ignored[a] & (1u << b)) == 0;
 

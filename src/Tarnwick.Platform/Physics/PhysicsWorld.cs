@@ -33,15 +33,15 @@ public sealed class PhysicsWorld : IDisposable
     internal ColliderIndex Colliders { get; } = new();
 
     /// <summary>The nearest collider along a ray, leaving out any that the ray starts inside.</summary>
-    public bool Raycast(Ray ray, float distance, LayerMask mask, out RayHit hit, bool triggers = true) =>
+    public bool CastRay(Ray ray, float distance, LayerSet mask, out RayHit hit, bool triggers = true) =>
         Cast(ray, distance, mask, triggers, fixedOnly: false, out hit);
 
     /// <summary>The object of the nearest collider along a ray, triggers included.</summary>
-    public SceneObject? ObjectAlong(Ray ray, float distance, LayerMask mask) =>
-        Raycast(ray, distance, mask, out var hit) ? hit.Collider.Owner : null;
+    public SceneObject? ObjectAlong(Ray ray, float distance, LayerSet mask) =>
+        CastRay(ray, distance, mask, out var hit) ? hit.Collider.Owner : null;
 
     /// <summary>Fills <paramref name="found"/> with as many colliders as touch a sphere and fit, and counts them.</summary>
-    public int OverlapSphere(Vector3 centre, float radius, LayerMask mask, Span<Collider> found, bool triggers = true)
+    public int CollidersWithin(Vector3 centre, float radius, LayerSet mask, Span<Collider> found, bool triggers = true)
     {
         var (ball, pose, count) = (new Convex(default, radius), new Pose(centre, Quaternion.Identity), 0);
         Colliders.Refresh();
@@ -56,7 +56,7 @@ public sealed class PhysicsWorld : IDisposable
 
     public void Dispose() => solver.Dispose();
 
-    internal bool Cast(Ray ray, float reach, LayerMask mask, bool triggers, bool fixedOnly, out RayHit hit)
+    internal bool Cast(Ray ray, float reach, LayerSet mask, bool triggers, bool fixedOnly, out RayHit hit)
     {
         hit = default;
         if (ray.Direction == Vector3.Zero)
@@ -113,7 +113,7 @@ public sealed class PhysicsWorld : IDisposable
         touches.Announce();
     }
 
-    private static bool Admits(ColliderProxy proxy, LayerMask mask, bool triggers) =>
+    private static bool Admits(ColliderProxy proxy, LayerSet mask, bool triggers) =>
         mask.Contains(proxy.Layer) && (triggers || !proxy.IsTrigger);
 
     private void ReadScene()

@@ -9,10 +9,10 @@ public sealed class Pool
 
     internal Pool(Engine engine) => this.engine = engine;
 
-    /// <summary>A copy at a world pose, at the top of the scene unless a parent is given.</summary>
-    public SceneObject Take(Template template, Vector3 position, Quaternion rotation, SceneObject? parent = null)
+    /// <summary>A copy at a world pose, at the top of the scene.</summary>
+    public SceneObject Take(Template template, Vector3 position, Quaternion rotation)
     {
-        var taken = Fetch(template, parent ?? engine.Scenes.Root);
+        var taken = Fetch(template, engine.Scenes.Root);
         taken.SetPose(position, rotation);
         taken.IsOn = true;
         return taken;

@@ -23,8 +23,6 @@ public sealed class SceneDirector
     /// <summary>A builder fills an inert root. It may run on another thread, so it must not touch the engine.</summary>
     public void Register(string name, Action<SceneObject> build) => builders[name] = build;
 
-    public bool Has(string name) => builders.ContainsKey(name);
-
     /// <summary>Builds a scene in the background and switches to it before the first frame on which it is ready.</summary>
     public SceneLoad Load(string name)
     {

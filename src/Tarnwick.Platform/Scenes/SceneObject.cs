@@ -100,9 +100,9 @@ public sealed class SceneObject(string name = "")
         }
     } = Vector3.One;
 
-    public Vector3 LocalEulerAngles
+    public Vector3 LocalAngles
     {
-        get => LocalRotation.EulerAngles;
+        get => LocalRotation.Angles;
         set => LocalRotation = Quaternion.Euler(value);
     }
 
@@ -125,9 +125,9 @@ public sealed class SceneObject(string name = "")
                 : Quaternion.Normalize(Quaternion.Conjugate(Parent.Rotation) * value);
     }
 
-    public Vector3 EulerAngles
+    public Vector3 Angles
     {
-        get => Rotation.EulerAngles;
+        get => Rotation.Angles;
         set => Rotation = Quaternion.Euler(value);
     }
 
@@ -206,7 +206,7 @@ public sealed class SceneObject(string name = "")
     }
 
     /// <summary>Moves this object among its siblings; the interface draws later ones on top.</summary>
-    public void SetSiblingIndex(int index)
+    public void MoveToIndex(int index)
     {
         if (Parent?.children.Remove(this) == true)
             Parent.children.Insert(Math.Clamp(index, 0, Parent.children.Count), this);

@@ -7,11 +7,9 @@ public sealed class Preferences(SaveStore store) : IDisposable
 
     public Queue<StorageTrouble> Troubles => store.Troubles;
 
-    public bool Has(string key) => unsaved.ContainsKey(key) || store.Keys.Contains(key);
+    public int GetInt(string key) => Get(key, 0);
 
-    public int GetInt(string key, int whenAbsent = 0) => Get(key, whenAbsent);
-
-    public string GetString(string key, string whenAbsent = "") => Get(key, whenAbsent);
+    public string GetString(string key) => Get(key, "");
 
     public void Set(string key, int value) => unsaved[key] = value;
 

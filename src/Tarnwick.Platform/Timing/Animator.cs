@@ -3,11 +3,11 @@ namespace Tarnwick.Platform.Timing;
 /// <summary>A named motion. <paramref name="Pose"/> moves the parts from their rest, given the seconds since it began.</summary>
 public sealed record AnimatorState(string Name, Action<float>? Pose = null)
 {
-    /// <summary>The bool parameter during which this state plays.</summary>
+    /// <summary>The flag during which this state plays.</summary>
     public string? While { get; init; }
 
-    /// <summary>The trigger that plays this state once, for <see cref="Seconds"/>.</summary>
-    public string? Trigger { get; init; }
+    /// <summary>The cue that plays this state once, for <see cref="Seconds"/>.</summary>
+    public string? OnCue { get; init; }
     public float Seconds { get; init; }
 }
 
@@ -25,13 +25,11 @@ public sealed class Animator(SceneObject[] parts, params AnimatorState[] states)
 
     public string CurrentState => current.Name;
 
-    public bool GetBool(string parameter) => raised.Contains(parameter);
+    public void SetFlag(string flag, bool value) => _ = value ? raised.Add(flag) : raised.Remove(flag);
 
-    public void SetBool(string parameter, bool value) => _ = value ? raised.Add(parameter) : raised.Remove(parameter);
+    public void Cue(string cue) => Enter(states.First(state => state.OnCue == cue));
 
-    public void SetTrigger(string trigger) => Enter(states.First(state => state.Trigger == trigger));
-
-    /// <summary>Starts the state that plays whenever no parameter asks for another.</summary>
+    /// <summary>Starts the state that plays whenever no flag asks for another.</summary>
     public void Play(string name) => Enter(played = states.First(state => state.Name == name));
 
     protected internal override void OnFrame()
@@ -52,11 +50,11 @@ public sealed class Animator(SceneObject[] parts, params AnimatorState[] states)
 
     private AnimatorState Wanted()
     {
-        if (current.Trigger is not null && seconds < current.Seconds)
+        if (current.OnCue is not null && seconds < current.Seconds)
             return current;
         foreach (var state in states)
         {
-            if (state.While is { } parameter && raised.Contains(parameter))
+            if (state.While is { } flag && raised.Contains(flag))
                 return state;
         }
         return played;

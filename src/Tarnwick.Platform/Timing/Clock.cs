@@ -28,7 +28,7 @@ public sealed class Clock
     public float RealDelta { get; private set; }
 
     /// <summary>How far this frame lies between the last physics step and the next, from 0 to 1.</summary>
-    public float StepFraction => Scalar.Clamp01((float)(owedToPhysics / Step));
+    public float StepFraction => Scalar.Saturate((float)(owedToPhysics / Step));
 
     internal void BeginFrame(float realSeconds)
     {

@@ -4,5 +4,5 @@ namespace Tarnwick.Platform.Ui;
 public sealed class FadeWithScale(SceneObject scaled) : Component
 {
     protected internal override void OnLateFrame() =>
-        Owner.Require<Element>().Alpha = Scalar.Clamp01(scaled.LocalScale.X);
+        Owner.Require<Element>().Alpha = Scalar.Saturate(scaled.LocalScale.X);
 }

@@ -10,17 +10,17 @@ public abstract class Graphic : Element
     public float FillAmount
     {
         get;
-        set => field = Scalar.Clamp01(value);
+        set => field = Scalar.Saturate(value);
     } = 1;
 
     public FillMode FillMode { get; set; }
 }
 
+/// <summary>The way in which a partly drawn graphic fills up.</summary>
 public enum FillMode
 {
     /// <summary>In the direction in which the language is read.</summary>
     Forward,
-    Rightward,
     Upward,
 
     /// <summary>Round from the top, as a clock's hand goes.</summary>

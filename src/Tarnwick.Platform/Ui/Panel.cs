@@ -27,8 +27,10 @@ public class Panel : Graphic
     public virtual PanelLook Look => new(Color, BottomColor ?? Color, Radius, Border, Stitch, Shadow, Lip, Grain);
 }
 
+/// <summary>A line along an edge.</summary>
 public readonly record struct Stroke(float Width, Color Color);
 
+/// <summary>The texture in a panel's fill.</summary>
 public enum Grain
 {
     None,
@@ -36,6 +38,7 @@ public enum Grain
     Wood,
 }
 
+/// <summary>All that decides a panel's pixels, apart from its size.</summary>
 public readonly record struct PanelLook(
     Color Top,
     Color Bottom,

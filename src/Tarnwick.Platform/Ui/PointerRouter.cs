@@ -14,7 +14,7 @@ internal sealed class PointerRouter(UserInterface ui)
             Follow(i, input.FindTouch(presses[i].Start.Id));
         for (var i = 0; i < input.Touches.Count; i++)
         {
-            if (input.Touches[i].Phase == TouchPhase.Began)
+            if (input.Touches[i].Phase == FingerPhase.Began)
                 Begin(input.Touches[i]);
         }
 
@@ -49,15 +49,15 @@ internal sealed class PointerRouter(UserInterface ui)
         var (target, start) = presses[index];
         var touch = finger ?? start;
         if (finger is null || !ui.CanBeUsed(target))
-            touch = touch with { Phase = TouchPhase.Canceled };
+            touch = touch with { Phase = FingerPhase.Lost };
 
-        if (touch.Phase != TouchPhase.Canceled && touch.Delta != Vector2.Zero)
+        if (touch.Phase != FingerPhase.Lost && touch.Delta != Vector2.Zero)
         {
             // A drag that starts on a card in a list means the list.
             var dragged = Math.Abs(touch.Position.Y - start.Position.Y) > DragThreshold * ui.Scale;
             if (dragged && target is Button && ScrollerAround(target) is { } scroller)
             {
-                End(target, touch with { Phase = TouchPhase.Canceled });
+                End(target, touch with { Phase = FingerPhase.Lost });
                 target = scroller;
                 presses[index] = (target, start);
             }

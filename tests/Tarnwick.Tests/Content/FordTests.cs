@@ -1,7 +1,8 @@
 using Tarnwick.Playtest;
 
-namespace Tarnwick.Tests.Content;
+namespace Tarnwick.Tests;
 
+/// <summary>The Ford's errands, each ticked by its own deed.</summary>
 [Trait("Kind", "Slow")]
 public sealed class FordTests
 {

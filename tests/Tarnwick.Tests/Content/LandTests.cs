@@ -1,7 +1,8 @@
 using Tarnwick.Playtest;
 
-namespace Tarnwick.Tests.Content;
+namespace Tarnwick.Tests;
 
+/// <summary>The ground of the valley and of the chunks: drivable, solid and closed in.</summary>
 public sealed class LandTests : EngineTest
 {
     private const float Stride = 0.7f;
@@ -169,20 +170,15 @@ public sealed class LandTests : EngineTest
     }
 
     private float? SolidGroundAt(Vector3 point) =>
-        Engine.Physics.Raycast(
-            new Ray(point + Vector3.Up * 2, -Vector3.Up),
-            4,
-            LayerMask.Of(Layers.Ground),
-            out var hit
-        )
+        Engine.Physics.CastRay(new Ray(point + Vector3.Up * 2, -Vector3.Up), 4, LayerSet.Of(Layers.Ground), out var hit)
             ? hit.Point.Y
             : null;
 
     private bool IsBlocked(Vector3 centre, float radius) =>
-        Engine.Physics.OverlapSphere(
+        Engine.Physics.CollidersWithin(
             centre,
             radius,
-            LayerMask.Of(Layers.Default, Layers.Tree, Layers.Rock),
+            LayerSet.Of(Layers.Default, Layers.Tree, Layers.Rock),
             new Collider[1]
         ) > 0;
 

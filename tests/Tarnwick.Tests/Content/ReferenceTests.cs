@@ -4,7 +4,7 @@ using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
 using System.Text.RegularExpressions;
 
-namespace Tarnwick.Tests.Content;
+namespace Tarnwick.Tests;
 
 /// <summary>Texts, icons and markers are named by strings, which no compiler checks.</summary>
 public sealed class ReferenceTests : GameTest

@@ -1,7 +1,8 @@
 using Tarnwick.Playtest;
 
-namespace Tarnwick.Tests.Content;
+namespace Tarnwick.Tests;
 
+/// <summary>The Sawmill's errands, in order and out of it.</summary>
 [Trait("Kind", "Slow")]
 public sealed class SawmillTests : GameTest
 {

@@ -1,5 +1,6 @@
-namespace Tarnwick.Tests.Content;
+namespace Tarnwick.Tests;
 
+/// <summary>The shapes that every model is built from.</summary>
 public sealed class SolidsTests
 {
     private static readonly Vector2[] Ell = [new(0, 0), new(2, 0), new(2, 1), new(1, 1), new(1, 2), new(0, 2)];

@@ -1,7 +1,8 @@
 using Tarnwick.Content.Sounds;
 
-namespace Tarnwick.Tests.Content;
+namespace Tarnwick.Tests;
 
+/// <summary>The samples of every effect and loop.</summary>
 public sealed class SoundBankTests
 {
     [Fact]

@@ -1,7 +1,8 @@
 using System.Text.RegularExpressions;
 
-namespace Tarnwick.Tests.Content;
+namespace Tarnwick.Tests;
 
+/// <summary>The story's data: its ids, its texts and its hooks.</summary>
 public sealed class StoryTests : EngineTest
 {
     private readonly Storybook story = new();

@@ -1,6 +1,6 @@
 using Tarnwick.Playtest;
 
-namespace Tarnwick.Tests.Content;
+namespace Tarnwick.Tests;
 
 /// <summary>The places that could leave a player with no way on.</summary>
 [Trait("Kind", "Slow")]
@@ -98,18 +98,14 @@ public sealed class StrandingTests : GameTest
 
     private void Park(float along, float aside)
     {
-        Bot.Van.Owner.SetPose(
-            Valley.Point(along, aside) + Vector3.Up * 0.1f,
-            Quaternion.Euler(0, Valley.Road.Heading(along), 0)
-        );
+        PlaceVan(along, aside, lift: 0.1f);
         Bot.Seconds(1.5f);
     }
 
     private void Reload()
     {
         SaveManager.Instance!.AutoSave("Here", "");
-        Bot.Restart();
-        Bot.ResumeLatestSave();
+        Bot.Reload();
         Bot.Seconds(1);
     }
 }

@@ -24,10 +24,10 @@ public sealed class SuppliesTests : GameTest
                     $"{item.Name} at {Valley.Road.Nearest(item.Position)}"
                 );
                 Assert.True(
-                    physics.Raycast(new Ray(middle, -Vector3.Up), 0.55f, Layers.Walkable, out _),
+                    physics.CastRay(new Ray(middle, -Vector3.Up), 0.55f, Layers.Walkable, out _),
                     $"{what} floats"
                 );
-                var touching = physics.OverlapSphere(middle, 0.2f, Layers.Walkable, new Collider[1], triggers: false);
+                var touching = physics.CollidersWithin(middle, 0.2f, Layers.Walkable, new Collider[1], triggers: false);
                 Assert.True(touching == 0, $"{what} is inside something");
             }
         );

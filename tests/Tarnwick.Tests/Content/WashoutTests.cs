@@ -1,7 +1,8 @@
 using Tarnwick.Playtest;
 
-namespace Tarnwick.Tests.Content;
+namespace Tarnwick.Tests;
 
+/// <summary>The slope that only the winch gets the van up.</summary>
 [Trait("Kind", "Slow")]
 public sealed class WashoutTests : GameTest
 {
@@ -99,7 +100,7 @@ public sealed class WashoutTests : GameTest
     private void Park(float along, float aside, float yaw)
     {
         StandAt(Valley.Point(along - 7));
-        Bot.Van.Owner.SetPose(Valley.Point(along, aside), Quaternion.Euler(0, Valley.Road.Heading(along) + yaw, 0));
+        PlaceVan(along, aside, yaw);
         Bot.Seconds(1);
     }
 }

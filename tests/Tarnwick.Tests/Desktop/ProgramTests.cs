@@ -4,6 +4,7 @@ using Tarnwick.Playtest;
 
 namespace Tarnwick.Tests;
 
+/// <summary>The built program, from its command line to its window.</summary>
 public sealed class ProgramTests
 {
     [Theory]
@@ -122,7 +123,7 @@ public sealed class ProgramTests
 
         protected override void OnFrame()
         {
-            if (Engine.Current.Input.FindTouch(Touch.MouseId) is { Phase: TouchPhase.Began } touch)
+            if (Engine.Current.Input.FindTouch(Touch.MouseId) is { Phase: FingerPhase.Began } touch)
                 Clicks.Add(touch.Position);
         }
     }

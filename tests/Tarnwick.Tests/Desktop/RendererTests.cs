@@ -6,6 +6,7 @@ using static Tarnwick.Content.Models.Solids;
 
 namespace Tarnwick.Tests;
 
+/// <summary>Pixels from the real renderer.</summary>
 [Trait("Kind", "Slow")]
 public sealed class RendererTests : EngineTest
 {

@@ -27,11 +27,15 @@ public abstract class GameTest : IDisposable
     }
 
     /// <summary>Arranges where the player stands, without the walk.</summary>
-    protected void StandAt(Vector3 feet, float yaw = 0)
+    protected void StandAt(Vector3 feet)
     {
-        Bot.Player.SetPositionAndRotation(feet, new Vector2(0, yaw));
+        Bot.Player.SetPositionAndRotation(feet, Vector2.Zero);
         Bot.Seconds(0.3f);
     }
+
+    /// <summary>Arranges where the van stands, turned so far from the way of the road, without the drive.</summary>
+    protected void PlaceVan(float along, float aside = 0, float yaw = 0, float lift = 0) =>
+        Bot.Van.Owner.SetPose(Valley.Point(along, aside) + Vector3.Up * lift, Valley.Road.Facing(along, yaw));
 
     private Bot Start()
     {

@@ -31,9 +31,9 @@ public abstract class GatheringTest : EngineTest
         return goal;
     }
 
-    protected void Load(string? slot = null)
+    protected void Load()
     {
-        Saves.LoadGame(slot ?? Saves.GetAllSaveIds().Single());
+        Saves.LoadGame(Saves.GetAllSaveIds().Single());
         Frames(3);
     }
 }

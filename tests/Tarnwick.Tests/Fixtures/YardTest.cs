@@ -1,6 +1,6 @@
 using Tarnwick.Playtest;
 
-namespace Tarnwick.Tests.Game.Player;
+namespace Tarnwick.Tests;
 
 /// <summary>The player's rig on a bare, level yard, standing at the origin and facing +Z.</summary>
 public abstract class YardTest : EngineTest

@@ -3,7 +3,7 @@ using System.Text;
 using Microsoft.AspNetCore.Builder;
 using Tarnwick.Leaderboard;
 
-namespace Tarnwick.Tests.Leaderboard;
+namespace Tarnwick.Tests;
 
 /// <summary>Plays against the real HTTP host, on a free loopback port.</summary>
 public sealed class ScoreServiceTests : IAsyncLifetime

@@ -1,5 +1,6 @@
-namespace Tarnwick.Tests.Platform;
+namespace Tarnwick.Tests;
 
+/// <summary>Choosing and fading between an animator's states.</summary>
 public sealed class AnimatorTests : EngineTest
 {
     [Fact]
@@ -11,23 +12,23 @@ public sealed class AnimatorTests : EngineTest
                 [part],
                 new("Idle"),
                 new("Raised", _ => part.LocalPosition += Vector3.Up) { While = "up" },
-                new("Flinch") { Trigger = "hit", Seconds = 0.5f }
+                new("Flinch") { OnCue = "hit", Seconds = 0.5f }
             )
         );
 
-        animator.SetBool("up", true);
+        animator.SetFlag("up", true);
         Seconds(0.08f);
         Assert.InRange(part.LocalPosition.Y, 1.1f, 1.9f);
         Seconds(1);
         Assert.Equal(2, part.LocalPosition.Y, 0.001f);
 
-        animator.SetTrigger("hit");
+        animator.Cue("hit");
         Seconds(0.4f);
         Assert.Equal("Flinch", animator.CurrentState);
         Seconds(0.4f);
         Assert.Equal("Raised", animator.CurrentState);
 
-        animator.SetBool("up", false);
+        animator.SetFlag("up", false);
         Seconds(1);
         Assert.Equal(1, part.LocalPosition.Y, 0.001f);
     }

@@ -1,5 +1,6 @@
-namespace Tarnwick.Tests.Platform;
+namespace Tarnwick.Tests;
 
+/// <summary>From device events to a frame's keys and fingers.</summary>
 public sealed class InputTests : EngineTest
 {
     private InputState Input => Engine.Input;
@@ -28,10 +29,10 @@ public sealed class InputTests : EngineTest
         Input.Devices.FingerUp(3);
 
         Frames();
-        Assert.Equal([new Touch(3, new Vector2(10, 10), Vector2.Zero, TouchPhase.Began)], Input.Touches);
+        Assert.Equal([new Touch(3, new Vector2(10, 10), Vector2.Zero, FingerPhase.Began)], Input.Touches);
         Assert.True(Input.IsTouchMode);
         Frames();
-        Assert.Equal([new Touch(3, new Vector2(30, 20), new Vector2(20, 10), TouchPhase.Ended)], Input.Touches);
+        Assert.Equal([new Touch(3, new Vector2(30, 20), new Vector2(20, 10), FingerPhase.Ended)], Input.Touches);
         Frames();
         Assert.Empty(Input.Touches);
     }
@@ -71,7 +72,7 @@ public sealed class InputTests : EngineTest
         Frames();
 
         Assert.True(Input.WasReleased(Key.W));
-        Assert.Equal(TouchPhase.Canceled, Input.Touches[0].Phase);
+        Assert.Equal(FingerPhase.Lost, Input.Touches[0].Phase);
         Assert.Equal(0, Input.Axis(PadAxis.LeftY));
     }
 }

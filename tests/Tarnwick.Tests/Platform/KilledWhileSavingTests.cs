@@ -1,8 +1,9 @@
 using System.Diagnostics;
 using Tarnwick.Playtest;
 
-namespace Tarnwick.Tests.Platform;
+namespace Tarnwick.Tests;
 
+/// <summary>A real process, killed in the middle of its saves.</summary>
 [Trait("Kind", "Slow")]
 public sealed class KilledWhileSavingTests
 {

@@ -1,5 +1,6 @@
-namespace Tarnwick.Tests.Platform;
+namespace Tarnwick.Tests;
 
+/// <summary>Bodies, contacts and queries.</summary>
 public sealed class PhysicsTests : EngineTest
 {
     [Theory]
@@ -44,7 +45,7 @@ public sealed class PhysicsTests : EngineTest
             Frames();
             var feet = walker.Owner.Position;
             Assert.True(
-                Engine.Physics.Raycast(new Ray(feet + Vector3.Up, -Vector3.Up), 9, Layers.Walkable, out var hit)
+                Engine.Physics.CastRay(new Ray(feet + Vector3.Up, -Vector3.Up), 9, Layers.Walkable, out var hit)
             );
             Assert.InRange(feet.Y - hit.Point.Y, -0.12f, 1.1f);
         }
@@ -158,14 +159,14 @@ public sealed class PhysicsTests : EngineTest
         post.Owner.At(new Vector3(0, 0, 6)).LocalScale = new Vector3(2);
         var (ray, found) = (new Ray(default, Vector3.Forward), new Collider[4]);
 
-        Assert.True(Engine.Physics.Raycast(ray, 9, LayerMask.All, out var hit));
+        Assert.True(Engine.Physics.CastRay(ray, 9, LayerSet.All, out var hit));
         Assert.Same(cloud, hit.Collider);
-        Assert.True(Engine.Physics.Raycast(ray, 9, LayerMask.All, out hit, triggers: false));
+        Assert.True(Engine.Physics.CastRay(ray, 9, LayerSet.All, out hit, triggers: false));
         Assert.Equal(5, hit.Distance, 0.01f);
         Assert.Equal(-1, hit.Normal.Z, 0.01f);
-        Assert.False(Engine.Physics.Raycast(ray, 4.9f, Layers.Reachable, out _));
-        Assert.Equal(2, Engine.Physics.OverlapSphere(new Vector3(0, 0, 4), 1.6f, LayerMask.All, found));
-        Assert.Equal(1, Engine.Physics.OverlapSphere(new Vector3(0, 0, 4), 1.4f, LayerMask.All, found));
+        Assert.False(Engine.Physics.CastRay(ray, 4.9f, Layers.Reachable, out _));
+        Assert.Equal(2, Engine.Physics.CollidersWithin(new Vector3(0, 0, 4), 1.6f, LayerSet.All, found));
+        Assert.Equal(1, Engine.Physics.CollidersWithin(new Vector3(0, 0, 4), 1.4f, LayerSet.All, found));
     }
 
     [Fact]

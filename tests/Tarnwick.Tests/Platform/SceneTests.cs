@@ -1,5 +1,6 @@
-namespace Tarnwick.Tests.Platform;
+namespace Tarnwick.Tests;
 
+/// <summary>The life of objects, components, routines and tweens.</summary>
 public sealed class SceneTests : EngineTest
 {
     private readonly List<string> calls = [];
@@ -95,11 +96,11 @@ public sealed class SceneTests : EngineTest
     public void Changing_parent_keeps_the_world_pose_and_then_follows()
     {
         var van = Root.Add(new SceneObject().At(new Vector3(10, 0, 0), yaw: 90));
-        var crate = Root.Add(new SceneObject { LocalPosition = new(12, 1, 0), LocalEulerAngles = new(20, 130, 40) });
+        var crate = Root.Add(new SceneObject { LocalPosition = new(12, 1, 0), LocalAngles = new(20, 130, 40) });
 
         crate.MoveUnder(van);
         Assert.True(Vector3.Distance(new Vector3(0, 1, 2), crate.LocalPosition) < 1e-4f);
-        Assert.True(Vector3.Distance(new Vector3(20, 130, 40), crate.EulerAngles) < 1e-2f);
+        Assert.True(Vector3.Distance(new Vector3(20, 130, 40), crate.Angles) < 1e-2f);
 
         van.Position += Vector3.Up;
         Assert.Equal(2, crate.Position.Y, 1e-4f);

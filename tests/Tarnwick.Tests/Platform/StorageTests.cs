@@ -1,5 +1,6 @@
-namespace Tarnwick.Tests.Platform;
+namespace Tarnwick.Tests;
 
+/// <summary>Save files: sound, damaged and out of reach.</summary>
 public sealed class StorageTests : EngineTest
 {
     private readonly string folder = Directory.CreateTempSubdirectory().FullName;

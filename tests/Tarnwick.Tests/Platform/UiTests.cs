@@ -1,5 +1,6 @@
-namespace Tarnwick.Tests.Platform;
+namespace Tarnwick.Tests;
 
+/// <summary>Layout, text and the routing of pointers and keys.</summary>
 public sealed class UiTests : EngineTest
 {
     private readonly Canvas canvas = new();

@@ -1,7 +1,8 @@
 using Tarnwick.Playtest;
 
-namespace Tarnwick.Tests.Game;
+namespace Tarnwick.Tests;
 
+/// <summary>The scripted player at the wheel.</summary>
 [Trait("Kind", "Slow")]
 public sealed class DriverTests
 {

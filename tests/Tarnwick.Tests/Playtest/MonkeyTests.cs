@@ -1,7 +1,8 @@
 using Tarnwick.Playtest;
 
-namespace Tarnwick.Tests.Content;
+namespace Tarnwick.Tests;
 
+/// <summary>A short run of random input, and the checks that it relies on.</summary>
 [Trait("Kind", "Slow")]
 public sealed class MonkeyTests : GameTest
 {

@@ -1,5 +1,6 @@
 namespace Tarnwick.Playtest;
 
+/// <summary>How the scripted player plays.</summary>
 public sealed record BotOptions
 {
     public int Fps { get; init; } = 50;
@@ -142,8 +143,12 @@ public sealed class Bot : IDisposable
     /// <summary>Whether a button of that name is there to be pressed.</summary>
     public bool Sees(string button) => Engine.Ui.FindButton(button) is not null;
 
-    /// <summary>Presses an on-screen button: by its key if it has one, else with the pointer or a finger.</summary>
-    public void Click(string button) => HoldButton(button, () => true, "nothing");
+    /// <summary>Presses on-screen buttons in turn: each by its key if it has one, else with the pointer or a finger.</summary>
+    public void Click(params string[] buttons)
+    {
+        foreach (var button in buttons)
+            HoldButton(button, () => true, "nothing");
+    }
 
     public void HoldButton(string button, Func<bool> until, string what, float seconds = 30, Action? eachFrame = null)
     {

@@ -12,7 +12,7 @@ public sealed class Invariants(Bot bot)
     private const float WidestLand = 75;
 
     private static readonly ResourceType[] Resources = Enum.GetValues<ResourceType>();
-    private static readonly LayerMask Ground = LayerMask.Of(Layers.Ground);
+    private static readonly LayerSet Ground = LayerSet.Of(Layers.Ground);
 
     private float stoppedUnseenFor;
 
@@ -58,7 +58,7 @@ public sealed class Invariants(Bot bot)
             return false;
         var (road, origin) = EndlessRoad.RoadAt(point);
         return Math.Abs(road.Nearest(point - origin).Aside) < WidestLand
-            && Engine.Current.Physics.Raycast(new Ray(point + Vector3.Up * 1.5f, -Vector3.Up), 40, Ground, out _);
+            && Engine.Current.Physics.CastRay(new Ray(point + Vector3.Up * 1.5f, -Vector3.Up), 40, Ground, out _);
     }
 
     private IEnumerable<float> Counts()

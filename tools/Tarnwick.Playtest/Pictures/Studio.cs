@@ -28,7 +28,7 @@ public static class Studio
             Children =
             [
                 new SceneObject("Ground").At(Vector3.Up * floor).With(new MeshView(ground) { castsShadow = false }),
-                new SceneObject("Sun") { LocalEulerAngles = new(46, sunYaw, 0), Components = [sun] },
+                new SceneObject("Sun") { LocalAngles = new(46, sunYaw, 0), Components = [sun] },
                 new SceneObject("Camera").At(new Vector3(0, floor + 1.7f, -2 * radius)).With(new Camera()),
             ],
         };

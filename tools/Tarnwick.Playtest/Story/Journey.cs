@@ -73,8 +73,7 @@ public sealed class Journey(Bot bot, bool reloads, Habit? habit = null)
 
         if (!reloads || LastAutoSave() == lastSave)
             return;
-        bot.Restart();
-        bot.ResumeLatestSave();
+        bot.Reload();
         Reloads++;
 
         void Do(string what, Action deed)

@@ -9,7 +9,6 @@ public static class Palette
     public static readonly Color CutWood = Color.Hex(0xE3BE86);
     public static readonly Color Pine = Color.Hex(0x356B45);
     public static readonly Color Leaf = Color.Hex(0x6FA046);
-    public static readonly Color Grass = Color.Hex(0x86A94D);
     public static readonly Color Soil = Color.Hex(0x57402E);
     public static readonly Color Dirt = Color.Hex(0xB8925F);
     public static readonly Color Stone = Color.Hex(0x96928A);

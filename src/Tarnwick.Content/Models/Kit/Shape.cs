@@ -10,8 +10,6 @@ public sealed class Shape
 
     public Shape(params ReadOnlySpan<Shape> parts) => Add(parts);
 
-    public int TriangleCount => vertices.Count / 3;
-
     public Shape Add(params ReadOnlySpan<Shape> parts)
     {
         foreach (var part in parts)

@@ -113,7 +113,7 @@ public static class MillShed
             if (i is 14 or 18 or 19 or 22 or 39 or 28 or 32 or 33)
                 continue;
             var (from, to) = (row * 2.2f, row * 2.2f + 2.35f);
-            var tin = Color.Lerp(Verdigris, Palette.Rust, Scalar.Clamp01(0.3f + Noise.At(i, 11) * 0.9f));
+            var tin = Color.Lerp(Verdigris, Palette.Rust, Scalar.Saturate(0.3f + Noise.At(i, 11) * 0.9f));
             var (upper, lower) = (new Vector3(side * from, RoofAt(from), 0), new Vector3(side * to, RoofAt(to), 0));
             roof.Add(
                 Sheet(Vector3.Distance(upper, lower), tin)

@@ -34,7 +34,7 @@ public static class VanRoofs
                 .Repeated(4, Vector3.Forward * 1.15f)
                 .Mirrored(),
             SolarPanel(0.8f, 1.5f).Moved(-0.38f, 3.66f, -1.95f).Repeated(3, Vector3.Forward * 1.6f),
-            Canoe(livery).Moved(0.48f, 3.58f, -0.4f),
+            Canoe().Moved(0.48f, 3.58f, -0.4f),
             Lathe([(0.05f, -0.1f), (0.11f, -0.03f), (0.11f, 0.03f)], 10, Livery.Chrome)
                 .Add(Cylinder(0.09f, 0.045f, 10, Palette.Yellow))
                 .Turned(90, 0, 0)
@@ -129,7 +129,7 @@ public static class VanRoofs
         );
     }
 
-    private static Shape Canoe(Livery livery)
+    private static Shape Canoe()
     {
         (float Z, float Width)[] ribs =
         [

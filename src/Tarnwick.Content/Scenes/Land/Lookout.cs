@@ -28,7 +28,7 @@ public static class Lookout
         lookout.Add(Ladder.Build(DeckHeight).At(new Vector3(0, 0, -HalfWidth)));
         return lookout;
 
-        void Solid(Vector3 min, Vector3 max) => lookout.Add(BoxCollider.Around(new Bounds(min, max)));
+        void Solid(Vector3 min, Vector3 max) => lookout.Add(BoxCollider.Between(min, max));
     }
 
     private static (Vector3 From, Vector3 To)[] Railings() =>

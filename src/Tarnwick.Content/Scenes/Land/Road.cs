@@ -65,6 +65,9 @@ public sealed class Road
 
     public float Heading(float along) => Direction(along).Heading;
 
+    /// <summary>A level rotation that faces the way of the road, and then turns so far to the right.</summary>
+    public Quaternion Facing(float along, float yaw = 0) => Quaternion.Euler(0, Heading(along) + yaw, 0);
+
     /// <summary>The distance at which the road passes <paramref name="z"/>.</summary>
     public float AlongAtZ(float z)
     {

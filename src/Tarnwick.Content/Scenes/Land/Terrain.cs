@@ -52,7 +52,7 @@ public sealed class Terrain
         var cell = (point - Origin) / CellSize;
         var x = Math.Clamp((int)cell.X, 0, grid.GetLength(0) - 2);
         var z = Math.Clamp((int)cell.Z, 0, grid.GetLength(1) - 2);
-        var (u, v) = (Scalar.Clamp01(cell.X - x), Scalar.Clamp01(cell.Z - z));
+        var (u, v) = (Scalar.Saturate(cell.X - x), Scalar.Saturate(cell.Z - z));
         var (most, least) = (Math.Max(u, v), Math.Min(u, v));
         var far = GroundPoint.Lerp(
             u > v ? grid[x + 1, z] : grid[x, z + 1],
@@ -78,7 +78,7 @@ public sealed class Terrain
     public SceneObject Place(SceneObject thing, float along, float aside = 0, float yaw = 0)
     {
         thing.LocalPosition = Point(along, aside);
-        thing.LocalRotation = Quaternion.Euler(0, Road.Heading(along) + yaw, 0);
+        thing.LocalRotation = Road.Facing(along, yaw);
         return thing;
     }
 
@@ -178,7 +178,7 @@ public sealed class Terrain
     private static float Footpath(Vector3 point, Vector3 from, Vector3 to)
     {
         var (line, offset) = ((to - from).Flat, (point - from).Flat);
-        var t = Scalar.Clamp01(Vector3.Dot(offset, line) / Math.Max(line.LengthSquared(), 1));
+        var t = Scalar.Saturate(Vector3.Dot(offset, line) / Math.Max(line.LengthSquared(), 1));
         return (offset - line * t).Length() - 1.2f;
     }
 }

@@ -115,7 +115,7 @@ public static class Valley
     /// <summary>Stands a thing in a clearing, so many metres on from its middle and to the right of it.</summary>
     public static SceneObject Place(SceneObject thing, Site site, float ahead = 0, float right = 0, float yaw = 0)
     {
-        var turn = Quaternion.Euler(0, Road.Heading(site.Along), 0);
+        var turn = Road.Facing(site.Along);
         thing.LocalPosition = Ground
             .Under(Road.Point(site.Along, site.Aside) + turn * new Vector3(right, 0, ahead))
             .Position;

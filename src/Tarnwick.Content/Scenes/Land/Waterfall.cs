@@ -51,7 +51,7 @@ internal static class Waterfall
         );
         fall.Add(
             new SceneObject("Spray").At(Valley.Point(Valley.Bridge, Foot + 1) + Vector3.Up).With(spray)
-        ).LocalEulerAngles = new(-90, 0, 0);
+        ).LocalAngles = new(-90, 0, 0);
         foreach (var (along, aside) in (ReadOnlySpan<(float, float)>)[(Valley.Bridge, 22), (825, -36)])
         {
             var rush = new SoundSource

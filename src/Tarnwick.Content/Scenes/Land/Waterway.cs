@@ -15,7 +15,7 @@ public sealed record Waterway(float Level, (Vector3 Centre, float HalfWidth, flo
         {
             var (from, to) = (Course[i - 1], Course[i]);
             var (line, offset) = ((to.Centre - from.Centre).Flat, (point - from.Centre).Flat);
-            var t = Scalar.Clamp01(Vector3.Dot(offset, line) / line.LengthSquared());
+            var t = Scalar.Saturate(Vector3.Dot(offset, line) / line.LengthSquared());
             var beyond = Math.Max((offset - line * t).Length() - float.Lerp(from.HalfWidth, to.HalfWidth, t), 0);
             var bank = float.Lerp(
                 float.Lerp(from.LeftBank, to.LeftBank, t),

@@ -40,7 +40,4 @@ public static class HudPlan
 
     /// <summary>104 across: place, remove or get out.</summary>
     public static readonly Spot Place = new(Anchor.BottomRight, -52, 256);
-
-    /// <summary>104 across, for a mode with one button more.</summary>
-    public static readonly Spot Extra = new(Anchor.BottomRight, -210, 346);
 }

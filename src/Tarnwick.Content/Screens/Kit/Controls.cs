@@ -48,7 +48,7 @@ public static class Controls
     {
         ring = Ring(Theme.Gold, 10).Set(it => (it.FillAmount, it.Margin) = (0, 7));
         var button = HudButton(name, icon, shortcut, size);
-        button.Owner.Add(ring.Owner).SetSiblingIndex(0);
+        button.Owner.Add(ring.Owner).MoveToIndex(0);
         return button;
     }
 

@@ -40,7 +40,7 @@ public static class StoreScreen
             new Element { Width = 60 },
             Pill(Icon("cash", 48), Figure(size: 36).Light().As(out var cash)).Set(it => it.MinSize = new(190, 0))
         );
-        frame.Header.Add(bar).Owner.SetSiblingIndex(2);
+        frame.Header.Add(bar).Owner.MoveToIndex(2);
         frame.Root.Off().Add(PurchasePopups.Build(out var dialogs));
 
         var store = new StoreMenuUI

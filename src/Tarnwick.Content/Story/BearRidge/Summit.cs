@@ -158,7 +158,7 @@ public static class Summit
         void Fly(float t)
         {
             for (var i = 0; i < strips.Length; i++)
-                strips[i].LocalEulerAngles = new(0, (8 + i * 3) * MathF.Sin(t * 5 - i * 1.1f), 0);
+                strips[i].LocalAngles = new(0, (8 + i * 3) * MathF.Sin(t * 5 - i * 1.1f), 0);
         }
     }
 }

@@ -102,21 +102,15 @@ public sealed class Ford : Leg
     private static ObjectiveHooks Follow(LegScene scene, Errand errand, MachineType machine)
     {
         scene.When(Moment.Built(machine)).Achieves(errand["Build"]);
-        scene.Add(Markers.Build(errand["Run"].Id, "play", height: 0.7f, _ => PlaceOf(machine)));
+        scene.Add(
+            Markers.Build(
+                errand["Run"].Id,
+                "play",
+                height: 0.7f,
+                _ => TablePlaceholderManager.Instance?.PlaceOf(machine)
+            )
+        );
         return scene.When(Moment.Produced(machine)).Achieves(errand["Run"]);
-    }
-
-    /// <summary>Where a machine stands in the van, or else the slots that it could be built on.</summary>
-    internal static Vector3? PlaceOf(MachineType machine)
-    {
-        if (TablePlaceholderManager.Instance is not { } slots)
-            return null;
-        foreach (var slot in slots.placeholders)
-        {
-            if (slot.machineType == machine)
-                return slot.spawnedItem?.Position;
-        }
-        return slots.placeholders[1].tablePlaceholderObject.Position;
     }
 
     private static CollectablesHolder Stand(

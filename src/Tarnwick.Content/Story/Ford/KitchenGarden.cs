@@ -22,6 +22,13 @@ public sealed class KitchenGarden(Goal goal)
             var (step, icon) in (ReadOnlySpan<(string, string)>)
                 [("Plant", "vegetable"), ("Water", "water"), ("Harvest", "hand")]
         )
-            scene.Add(Markers.Build(errand[step].Id, icon, 0.75f, _ => Ford.PlaceOf(MachineType.VegetablePotMachine)));
+            scene.Add(
+                Markers.Build(
+                    errand[step].Id,
+                    icon,
+                    0.75f,
+                    _ => TablePlaceholderManager.Instance?.PlaceOf(MachineType.VegetablePotMachine)
+                )
+            );
     }
 }

@@ -155,8 +155,8 @@ public sealed class LegScene(Storybook story, SceneObject things, SceneObject tr
             collectionUniqueId = items.uniqueId,
             activeItemCount = items.count,
         });
-        game.player = new() { position = player.Position, eulerAngles = player.EulerAngles };
-        game.vehicle = new() { position = van.Position, eulerAngles = van.EulerAngles };
+        game.player = new() { position = player.Position, eulerAngles = player.Angles };
+        game.vehicle = new() { position = van.Position, eulerAngles = van.Angles };
         return new CheckpointData
         {
             checkpointName = leg.CheckpointName,

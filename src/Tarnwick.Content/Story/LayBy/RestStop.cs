@@ -28,7 +28,7 @@ public static class RestStop
         while (Valley.Point(JettyAlong, aside).Y > Valley.TarnLevel + DeckAboveWater)
             aside -= 0.1f;
         var jetty = scene.Place(Drawn("Jetty", RestStopModels.Jetty), JettyAlong, aside, yaw: -90);
-        jetty.Add(BoxCollider.Around(new Bounds(new(-0.8f, -0.3f, 0), new(0.8f, 0, RestStopModels.JettyLength))));
+        jetty.Add(BoxCollider.Between(new(-0.8f, -0.3f, 0), new(0.8f, 0, RestStopModels.JettyLength)));
         jetty.Add(Drawn("Dinghy", RestStopModels.Dinghy).At(new Vector3(-1.8f, -DeckAboveWater, 6), yaw: -6));
     }
 }

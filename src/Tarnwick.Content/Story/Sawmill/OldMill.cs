@@ -41,7 +41,7 @@ public static class OldMill
         const float x = MillShed.HalfWidth;
         const float z = MillShed.HalfLength;
         var shed = Drawn("Shed", MillShed.Building);
-        shed.Add(BoxCollider.Around(new Bounds(new(-x - 0.2f, 0, -z), new(0.2f - x, MillShed.Eaves, z))));
+        shed.Add(BoxCollider.Between(new(-x - 0.2f, 0, -z), new(0.2f - x, MillShed.Eaves, z)));
         for (var post = 0; post <= MillShed.Bays; post++)
         {
             var centre = new Vector3(x, MillShed.Eaves / 2, z * (2f * post / MillShed.Bays - 1));

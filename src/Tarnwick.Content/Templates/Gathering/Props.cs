@@ -14,12 +14,12 @@ public static class Props
             new SphereCollider { radius = 0.9f, centre = Vector3.Up * 0.6f }
         );
 
-    public static CollectablesHolder VegetableCrate(int vegetables = 2) =>
+    public static CollectablesHolder VegetableCrate() =>
         Holder(
             "Vegetable crate",
             HolderModels.FullCrate,
             HolderModels.EmptyCrate,
-            new(ResourceType.Vegetable, vegetables),
+            new(ResourceType.Vegetable, 2),
             BoxCollider.Around(HolderModels.FullCrate.Bounds)
         );
 
@@ -119,7 +119,7 @@ public static class Props
         new(emitter.GetType().Name)
         {
             LocalPosition = Vector3.Up * height,
-            LocalEulerAngles = new(-90, 0, 0),
+            LocalAngles = new(-90, 0, 0),
             Components = [emitter],
         };
 

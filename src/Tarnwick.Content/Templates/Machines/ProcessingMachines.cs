@@ -100,7 +100,7 @@ public static class ProcessingMachines
             .With(View(model.Moving, model.MovingGlows));
         return item.With(
             View(model.Glow, glows: true),
-            new Animator([moving], new AnimatorState("Tick over", t => moving.LocalEulerAngles = model.Turn(t))),
+            new Animator([moving], new AnimatorState("Tick over", t => moving.LocalAngles = model.Turn(t))),
             machine,
             new StoryCue(Moment.Produced(type), machine.WhenProduced)
         );

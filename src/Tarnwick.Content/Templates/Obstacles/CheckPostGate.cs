@@ -33,7 +33,7 @@ public static class CheckPostGate
             Components =
             [
                 new MeshView(GateModel.Boom),
-                Solid(new(-GateModel.BoomLength, -1.2f, -0.2f), new(0.3f, 0.45f, 0.2f)),
+                BoxCollider.Between(new(-GateModel.BoomLength, -1.2f, -0.2f), new(0.3f, 0.45f, 0.2f)),
                 new CheckPostObstacle
                 {
                     checkpostId = id,
@@ -53,9 +53,9 @@ public static class CheckPostGate
             Components =
             [
                 new MeshView(GateModel.Frame),
-                Solid(new(-Reach, 0, -1.4f), new(GateModel.Left, 5, 0.4f)),
-                Solid(new(GateModel.Right, 0, -0.5f), new(Reach, 1.1f, 0.5f)),
-                Solid(new(3.05f, 0, -2.6f), new(Reach, 5, 0.5f)),
+                BoxCollider.Between(new(-Reach, 0, -1.4f), new(GateModel.Left, 5, 0.4f)),
+                BoxCollider.Between(new(GateModel.Right, 0, -0.5f), new(Reach, 1.1f, 0.5f)),
+                BoxCollider.Between(new(3.05f, 0, -2.6f), new(Reach, 5, 0.5f)),
             ],
             Children =
             [
@@ -69,6 +69,4 @@ public static class CheckPostGate
             ],
         };
     }
-
-    private static BoxCollider Solid(Vector3 min, Vector3 max) => BoxCollider.Around(new Bounds(min, max));
 }

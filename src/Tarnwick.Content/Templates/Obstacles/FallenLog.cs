@@ -45,7 +45,7 @@ public static class FallenLog
                     new SceneObject("Chips")
                     {
                         LocalPosition = Vector3.Up * 2 * Radius,
-                        LocalEulerAngles = new(-90, 0, 0),
+                        LocalAngles = new(-90, 0, 0),
                         Components = [chips],
                     },
                 ],

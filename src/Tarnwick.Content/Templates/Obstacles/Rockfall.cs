@@ -61,7 +61,7 @@ public static class Rockfall
         {
             mass = 60,
             isKinematic = true,
-            angularDrag = 1,
+            spinDrag = 1,
         };
         var dust = new ParticleEmitter
         {

@@ -86,13 +86,11 @@ public sealed class SignalTower
         const float deck = TowerModel.DeckHeight;
         const float reach = TowerModel.DeckReach;
         yield return new HullCollider([.. TowerModel.Corners(0), .. TowerModel.Corners(deck - 0.3f)]);
-        yield return Between(new(-reach, deck - 0.3f, -reach), new(reach, deck, reach));
+        yield return BoxCollider.Between(new(-reach, deck - 0.3f, -reach), new(reach, deck, reach));
         foreach (var leg in TowerModel.Corners(deck + 1))
-            yield return Between(leg - new Vector3(0.12f, 1, 0.12f), leg + new Vector3(0.12f, 1, 0.12f));
+            yield return BoxCollider.Between(leg - new Vector3(0.12f, 1, 0.12f), leg + new Vector3(0.12f, 1, 0.12f));
         // Taller than the rail looks, so that no jump goes over it.
         foreach (var (from, to) in TowerModel.Railings)
-            yield return Between(from - new Vector3(0.06f, 0, 0.06f), to + new Vector3(0.06f, 2.2f, 0.06f));
-
-        static BoxCollider Between(Vector3 min, Vector3 max) => BoxCollider.Around(new Bounds(min, max));
+            yield return BoxCollider.Between(from - new Vector3(0.06f, 0, 0.06f), to + new Vector3(0.06f, 2.2f, 0.06f));
     }
 }

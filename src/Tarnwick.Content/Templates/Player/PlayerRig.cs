@@ -54,7 +54,7 @@ public static class PlayerRig
                     itemSpawnPos = dropPoint,
                     climbSpeed = 3,
                 },
-                new Health { dangerLayers = LayerMask.Of(Layers.Danger) },
+                new Health { dangerLayers = LayerSet.Of(Layers.Danger) },
                 new Energy(),
             ],
             Children = [head, dropPoint],

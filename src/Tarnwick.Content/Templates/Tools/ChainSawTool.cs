@@ -6,7 +6,7 @@ public static class ChainSawTool
     public static SceneObject Build()
     {
         var chain = new SceneObject("Chain").With(new MeshView(ChainSawModel.Chain));
-        var grip = new SceneObject("Grip") { LocalEulerAngles = new(35, 0, 0), Components = [new HandGrip()] };
+        var grip = new SceneObject("Grip") { LocalAngles = new(35, 0, 0), Components = [new HandGrip()] };
         var model = new SceneObject("Model")
         {
             Components = [new MeshView(ChainSawModel.Body)],
@@ -30,7 +30,7 @@ public static class ChainSawTool
             new SceneObject("Sawdust")
             {
                 LocalPosition = ChainSawModel.Cut,
-                LocalEulerAngles = new(-20, -110, 0),
+                LocalAngles = new(-20, -110, 0),
                 Components = [dust],
             }
         );
@@ -53,7 +53,7 @@ public static class ChainSawTool
         void Saw(float t)
         {
             model.LocalPosition = new(-0.02f, 0.02f + 0.0025f * MathF.Sin(t * 83), 0.07f + 0.025f * MathF.Sin(t * 4));
-            model.LocalEulerAngles = new(3 + 4 * MathF.Sin(t * 4 + 1), 0, 0.8f * MathF.Sin(t * 67));
+            model.LocalAngles = new(3 + 4 * MathF.Sin(t * 4 + 1), 0, 0.8f * MathF.Sin(t * 67));
             chain.LocalPosition = Vector3.Forward * (t * 0.77f % ChainSawModel.ToothGap);
             dust.emitting = SawInteraction.Instance is { IsSawing: true };
         }

@@ -28,7 +28,7 @@ public static class HandTools
             var phase = t / hammer.SoundInterval % 1;
             var raised = phase < 0.78f ? Scalar.SmoothStep(0.08f, 0.78f, phase) : (1 - phase) / 0.22f;
             model.LocalPosition = Vector3.Lerp(new(-0.02f, 0.04f, 0.17f), new(0.02f, 0.05f, -0.02f), raised);
-            model.LocalEulerAngles = new(float.Lerp(34, -28, raised), 0, 0);
+            model.LocalAngles = new(float.Lerp(34, -28, raised), 0, 0);
             if (phase < lastPhase && HammerToolInteraction.Instance is { IsAimedAtDent: true })
                 sparks.Burst();
             lastPhase = phase;
@@ -83,7 +83,7 @@ public static class HandTools
                 new SceneObject("Sparks")
                 {
                     LocalPosition = workingEnd,
-                    LocalEulerAngles = new(-110, 0, 0),
+                    LocalAngles = new(-110, 0, 0),
                     Components = [sparks],
                 },
             ],

@@ -13,7 +13,7 @@ public static class ToolKit
         yield return new WateringCanInteraction();
         yield return new TablePlaceToolInteraction
         {
-            interactableLayer = new(Layers.Reachable.Bits | LayerMask.Of(Layers.Slot).Bits),
+            interactableLayer = new(Layers.Reachable.Bits | LayerSet.Of(Layers.Slot).Bits),
         };
         yield return new TableRemoveToolInteraction();
         var spray = new BearSprayInteraction();

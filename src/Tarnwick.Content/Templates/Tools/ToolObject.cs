@@ -21,7 +21,7 @@ public static class ToolObject
                 {
                     mass = 2,
                     isKinematic = true,
-                    angularDrag = 2,
+                    spinDrag = 2,
                 },
                 box,
                 new Outline(),

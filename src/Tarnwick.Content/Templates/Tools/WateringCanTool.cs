@@ -56,7 +56,7 @@ public static class WateringCanTool
             parts =>
             {
                 var stage = Figure().Tinted(Theme.Gold);
-                parts.StatusLine.Owner.Add(stage.Owner).SetSiblingIndex(0);
+                parts.StatusLine.Owner.Add(stage.Owner).MoveToIndex(0);
                 parts.StatusLine.Layout = new Column(2, Align.Centre, Align.Centre);
                 if (parts.HealthSlider.Bar is Panel bar)
                     (bar.Color, bar.BottomColor) = (Water, Palette.Blue);

@@ -9,7 +9,7 @@ public static class WinchGear
         var grip = new SceneObject("Grip")
         {
             LocalPosition = Vector3.Up * 0.28f,
-            LocalEulerAngles = new(0, 0, 180),
+            LocalAngles = new(0, 0, 180),
             Components = [new HandGrip()],
         };
         var model = new SceneObject("Model") { Components = [new MeshView(WinchModels.Hook)], Children = [eye, grip] };
@@ -20,7 +20,7 @@ public static class WinchGear
             restingReach = VanSolids.Box(new(-1.46f, -0.2f, -0.55f), new(1.46f, 0.12f, -0.08f), trigger: true),
             animator = new Animator(
                 [model],
-                new("Carried", t => model.LocalEulerAngles = new(0, 5 * MathF.Sin(t * 2), 0)),
+                new("Carried", t => model.LocalAngles = new(0, 5 * MathF.Sin(t * 2), 0)),
                 new("Resting", _ => Hang()) { While = WinchHook.Resting },
                 new("Placed", _ => LineUp()) { While = WinchHook.Placed }
             ),
@@ -50,7 +50,7 @@ public static class WinchGear
             {
                 objA = van.winchPosition,
                 objB = eye,
-                drapesOver = LayerMask.Of(Layers.Ground),
+                drapesOver = LayerSet.Of(Layers.Ground),
             }
         );
 

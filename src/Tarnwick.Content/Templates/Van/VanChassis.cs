@@ -11,7 +11,7 @@ public static class VanChassis
         new SceneObject("Dust")
         {
             LocalPosition = new Vector3(0, -0.35f, -0.3f),
-            LocalEulerAngles = new Vector3(-130, 0, 0),
+            LocalAngles = new Vector3(-130, 0, 0),
         }.With(
             new ParticleEmitter
             {
@@ -80,8 +80,8 @@ public static class VanChassis
     {
         var wheel = Torq_CreateWheelCollider.CreateWheelCollider(van, model)!;
         wheel.Owner.Layer = Layers.Vehicle;
-        (wheel.radius, wheel.suspensionDistance, wheel.forceHeight) = (WheelRadius, 0.36f, 0.25f);
-        (wheel.spring, wheel.damper, wheel.BrakeTorque) = (42000, 4600, Brakes / 4);
+        (wheel.radius, wheel.travel, wheel.forceHeight) = (WheelRadius, 0.36f, 0.25f);
+        (wheel.spring, wheel.damper, wheel.BrakingTorque) = (42000, 4600, Brakes / 4);
         wheel.forwardGrip = new TyreGrip(PeakSlip: 0.12f, Peak: 1, SlidingSlip: 1, Sliding: 0.85f, Stiffness: 1);
 
         // The nose lets go before the tail, so too much speed in a bend never spins the van.

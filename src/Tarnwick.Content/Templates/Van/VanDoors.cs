@@ -40,13 +40,9 @@ public static class VanDoors
         SceneObject Hinge(Mounting mounting, DoorMeshes look, Collider solid, DoorInteractable door)
         {
             var mount = van.Add(
-                new SceneObject($"{mounting.Name} mount")
-                {
-                    LocalPosition = mounting.At,
-                    LocalEulerAngles = mounting.Lie,
-                }
+                new SceneObject($"{mounting.Name} mount") { LocalPosition = mounting.At, LocalAngles = mounting.Lie }
             );
-            var hinge = mount.Add(new SceneObject("Hinge") { LocalEulerAngles = mounting.Shut });
+            var hinge = mount.Add(new SceneObject("Hinge") { LocalAngles = mounting.Shut });
             // With a body of its own, a swinging door never shoves the van about.
             var leaf = hinge
                 .Add(new SceneObject(mounting.Name) { Layer = Layers.Fitting })

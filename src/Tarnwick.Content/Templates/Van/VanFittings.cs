@@ -72,7 +72,7 @@ public static class VanFittings
         {
             Layer = Layers.Fitting,
             LocalPosition = new(1.02f, Hull.Floor, -0.12f),
-            LocalEulerAngles = new(0, 90, 0),
+            LocalAngles = new(0, 90, 0),
             Components =
             [
                 Indoors(FittingModels.ToolRack(livery).ToMesh()),
@@ -127,7 +127,7 @@ public static class VanFittings
             if (WinchInteraction.Instance is not { } winch)
                 return;
             var paidOut = winch.IsWinchActive() ? winch.CurrentCableLength : winch.CurrentDistance;
-            drum.LocalEulerAngles = new(paidOut * DegreesPerMetre, 0, 0);
+            drum.LocalAngles = new(paidOut * DegreesPerMetre, 0, 0);
         }
     }
 
@@ -164,7 +164,7 @@ public static class VanFittings
         {
             Layer = Layers.Fitting,
             LocalPosition = at,
-            LocalEulerAngles = new(0, yaw, 0),
+            LocalAngles = new(0, yaw, 0),
             Components = [Indoors(mesh), BoxCollider.Around(mesh.Bounds), new Outline()],
         };
     }

@@ -120,7 +120,7 @@ public static class Vans
             intensity = 1.5f,
             range = 9,
         };
-        van.Add(Spot("Headlamps", 0, VanBody.HeadlampHeight - 0.15f, 4.3f).With(beam)).LocalEulerAngles = new(12, 0, 0);
+        van.Add(Spot("Headlamps", 0, VanBody.HeadlampHeight - 0.15f, 4.3f).With(beam)).LocalAngles = new(12, 0, 0);
         van.Add(Spot("Cabin lamp", 0, 2.45f, -0.2f).With(lamp));
         // Further out than its glass, so that it lights the van's own side.
         van.Add(Spot("Porch lamp", 2.7f, 2.6f, 1.15f).With(porch));
@@ -156,7 +156,7 @@ public static class Vans
             Children = [needle],
         };
 
-        void Point(float _) => needle.LocalEulerAngles = new(0, 0, Scalar.Blend(108, -108, reading()));
+        void Point(float _) => needle.LocalAngles = new(0, 0, Scalar.Blend(108, -108, reading()));
     }
 
     private static SceneObject CabView() =>
@@ -164,7 +164,7 @@ public static class Vans
         {
             IsOn = false,
             LocalPosition = new(VanCab.DriverX, 2.33f, 2.64f),
-            LocalEulerAngles = new(10, 0, 0),
+            LocalAngles = new(10, 0, 0),
             Components = [new Viewpoint { priority = 10, fieldOfView = 66 }],
         };
 
@@ -184,7 +184,7 @@ public static class Vans
         {
             Layer = Layers.Fitting,
             LocalPosition = VanCab.WheelHub,
-            LocalEulerAngles = new(38, 0, 0),
+            LocalAngles = new(38, 0, 0),
             Components = [new SphereCollider { radius = 0.3f, isTrigger = true }],
         };
         var rim = column.Add(new SceneObject("Rim").With(Indoors(mesh)));
@@ -238,10 +238,10 @@ public static class Vans
                     ),
                     damageThreshold = 0.9f,
                     particleEffects = [chips],
-                    rockLayerMask = LayerMask.Of(Layers.Rock),
-                    treeLayerMask = LayerMask.Of(Layers.Tree),
-                    animalLayerMask = LayerMask.Of(Layers.Danger),
-                    woodLayerMask = LayerMask.Of(Layers.Interactable),
+                    rockLayerMask = LayerSet.Of(Layers.Rock),
+                    treeLayerMask = LayerSet.Of(Layers.Tree),
+                    animalLayerMask = LayerSet.Of(Layers.Danger),
+                    woodLayerMask = LayerSet.Of(Layers.Interactable),
                     treeCollisionDamage = 10,
                     rockCollisionDamage = 15,
                     animalCollisionDamage = 20,

@@ -115,10 +115,10 @@ public sealed class BearFigure
     }
 
     private void Carry(Vector3 shift, Vector3 angles) =>
-        (torso.LocalPosition, torso.LocalEulerAngles) = (Hips + shift, angles);
+        (torso.LocalPosition, torso.LocalAngles) = (Hips + shift, angles);
 
     private void Look(float down, float right, float gape) =>
-        (head.LocalEulerAngles, jaw.LocalEulerAngles) = (new(down, right, 0), new(gape, 0, 0));
+        (head.LocalAngles, jaw.LocalAngles) = (new(down, right, 0), new(gape, 0, 0));
 
     /// <summary>Bends a leg so that its ankle is at a point of the model's space, or as near as it reaches.</summary>
     private void Place(Limb leg, Vector3 ankle, float toesDown)
@@ -128,7 +128,7 @@ public sealed class BearFigure
         var swing = float.RadiansToDegrees(MathF.Atan2(-reach.Z, -reach.Y));
         var splay = float.RadiansToDegrees(MathF.Asin(Math.Clamp(reach.Unit.X, -1, 1)));
         leg.Upper.LocalRotation = Quaternion.Euler(swing, 0, splay) * Quaternion.Euler(fold, 0, 0);
-        leg.Lower.LocalEulerAngles = new(-2 * fold, 0, 0);
+        leg.Lower.LocalAngles = new(-2 * fold, 0, 0);
         leg.Paw.Rotation = Model.Rotation * Quaternion.Euler(toesDown, 0, 0);
     }
 

@@ -15,7 +15,7 @@ public static class BrownBear
             bearAnimator = figure.Animator,
             spawnPosition = den,
             cooldownPosition = den.Add(new SceneObject("Retreat").At(retreat ?? Vector3.Forward * -9)),
-            detectionLayerMask = LayerMask.Of(Layers.Player, Layers.Vehicle),
+            detectionLayerMask = LayerSet.Of(Layers.Player, Layers.Vehicle),
             // A little slower than the player, who can always run for it.
             followSpeed = 4.4f,
         };

@@ -28,7 +28,7 @@ public sealed class ObjectiveUI : Component
         {
             if (CardOf(objective) is not { } card)
                 continue;
-            card.Owner.SetSiblingIndex(index);
+            card.Owner.MoveToIndex(index);
             card.Setup(objective.LocalizedTitle, objective.LocalizedDescription + OpenSubTasks(objective));
             card.SetCompletedState(completingObjectives.Contains(objective));
         }

@@ -23,18 +23,21 @@ public sealed class GameSaveData
     public int currentDay = 1;
 }
 
+/// <summary>Where the player stands and looks.</summary>
 public sealed class PlayerSaveData
 {
     public Vector3 position;
     public Vector3 eulerAngles;
 }
 
+/// <summary>Where the van stands.</summary>
 public sealed class VehicleSaveData
 {
     public Vector3 position;
     public Vector3 eulerAngles;
 }
 
+/// <summary>What the bag and the van hold.</summary>
 public sealed class InventorySaveData
 {
     public ResourceStorage bagStorage = new();
@@ -43,18 +46,21 @@ public sealed class InventorySaveData
     public ResourceStorage vehicleStorage = new();
 }
 
+/// <summary>How many of a collection's items still lie about.</summary>
 public sealed class CollectionSaveData
 {
     public string collectionUniqueId = "";
     public int activeItemCount;
 }
 
+/// <summary>A pile that was dropped on the ground.</summary>
 public sealed class DefaultCollectableSaveData
 {
     public Vector3 position;
     public List<ResourceAmount> resources = [];
 }
 
+/// <summary>A group of bushes or crates.</summary>
 public sealed class HolderCollectionSaveData
 {
     public string collectionUniqueId = "";
@@ -63,6 +69,7 @@ public sealed class HolderCollectionSaveData
     public List<bool> holderStates = [];
 }
 
+/// <summary>The progress of the story, by objective id.</summary>
 public sealed class ObjectiveSaveData
 {
     public List<string> activeMainObjectiveIds = [];
@@ -71,12 +78,14 @@ public sealed class ObjectiveSaveData
     public List<SubObjectiveSaveData> subObjectiveStates = [];
 }
 
+/// <summary>The steps done so far of a side objective that is under way.</summary>
 public sealed class SubObjectiveSaveData
 {
     public string sideObjectiveId = "";
     public List<string> completedSubObjectiveKeys = [];
 }
 
+/// <summary>One fire: whether it has been paid for, and whether it burns.</summary>
 public sealed class CampfireSaveData
 {
     public string campfireId = "";
@@ -84,12 +93,14 @@ public sealed class CampfireSaveData
     public bool isOn;
 }
 
+/// <summary>Whether one gate has been opened.</summary>
 public sealed class CheckpostSaveData
 {
     public string checkpostId = "";
     public bool isOpened;
 }
 
+/// <summary>Whether one bridge has been mended.</summary>
 public sealed class BridgeSaveData
 {
     public string bridgeId = "";
@@ -109,6 +120,7 @@ public sealed class MachinesSaveData
     public List<string> unlockedMachines = [];
 }
 
+/// <summary>What is built on one slot of the cabin.</summary>
 public sealed class TablePlaceholderSaveData
 {
     public int orderNumber;

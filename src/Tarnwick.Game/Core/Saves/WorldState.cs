@@ -7,9 +7,9 @@ internal static class WorldState
     {
         var state = new GameSaveData { currentDay = DayNightCycle.Instance?.CurrentDay ?? 1 };
         if (PlayerPlace() is { } place)
-            state.player = new PlayerSaveData { position = place.Position, eulerAngles = place.EulerAngles };
+            state.player = new PlayerSaveData { position = place.Position, eulerAngles = place.Angles };
         if (VehicleManager.Instance?.ActiveVehicle?.Owner is { } van)
-            state.vehicle = new VehicleSaveData { position = van.Position, eulerAngles = van.EulerAngles };
+            state.vehicle = new VehicleSaveData { position = van.Position, eulerAngles = van.Angles };
         state.inventory = InventoryManager.Instance?.GetInventorySaveData() ?? new();
         state.collections = CollectablesSpawner.Instance?.GetCollectionSaveData() ?? [];
         state.defaultCollectables = CollectablesSpawner.Instance?.GetDefaultCollectableSaveData() ?? [];

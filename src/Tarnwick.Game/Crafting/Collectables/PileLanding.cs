@@ -31,7 +31,7 @@ public sealed class PileLanding : Component
     }
 
     private static bool Hits(Vector3 from, Vector3 direction, float distance, out RayHit hit) =>
-        Engine.Current.Physics.Raycast(new Ray(from, direction), distance, Layers.Walkable, out hit, triggers: false);
+        Engine.Current.Physics.CastRay(new Ray(from, direction), distance, Layers.Walkable, out hit, triggers: false);
 
     private void Land()
     {

@@ -33,6 +33,7 @@ public sealed class CultivationResourceData
         };
 }
 
+/// <summary>How far the crop in a pot has grown.</summary>
 public enum CultivationState
 {
     Empty,

@@ -203,6 +203,7 @@ public abstract class SlidingPanel : Component
     }
 }
 
+/// <summary>The way in which a sliding panel's header travels.</summary>
 public enum HeaderSlideDirection
 {
     SlideDownToEnter_SlideUpToExit,

@@ -19,6 +19,17 @@ public sealed class TablePlaceholderManager : Component
 
     public TablePlaceholderData? GetPlaceholderData(int order) => placeholders.Find(slot => slot.orderNumber == order);
 
+    /// <summary>Where a machine stands in the van, or else the middle of the slots that it could be built on.</summary>
+    public Vector3? PlaceOf(MachineType machine)
+    {
+        foreach (var slot in placeholders)
+        {
+            if (slot.machineType == machine)
+                return slot.spawnedItem?.Position;
+        }
+        return placeholders[1].tablePlaceholderObject.Position;
+    }
+
     public bool CanRemoveTable(int orderNo) => GetPlaceholderData(orderNo) is { spawnedItem: null };
 
     public void SpawnTable(MachineType typeName, int order, bool isFromLoad)
@@ -125,7 +136,7 @@ public sealed class TablePlaceholderManager : Component
     {
         var made = template.Create(marker.Position, marker.Rotation);
         made.MoveUnder(marker.Parent);
-        made.LocalEulerAngles += turn;
+        made.LocalAngles += turn;
         marker.IsOn = false;
 
         var end = made.LocalPosition + offset;

@@ -71,7 +71,7 @@ public sealed class HoldController : Component
         if (heldTransform is null)
             return;
         var isWalking = PlayerController.Instance?.GetRigidbodySqrMagnitude() >= 0.1f;
-        holderAnimator?.SetBool(Walking, isWalking);
+        holderAnimator?.SetFlag(Walking, isWalking);
     }
 
     protected override void OnLateFrame()
@@ -86,7 +86,7 @@ public sealed class HoldController : Component
             * Quaternion.About(zRotationAxis, look.X * swapRotationSpeed)
             * Quaternion.About(xRotationAxis, look.Y * swapRotationSpeed);
 
-        var t = Scalar.Clamp01(swapSpeed * Clock.Delta);
+        var t = Scalar.Saturate(swapSpeed * Clock.Delta);
         item.LocalPosition = Vector3.Lerp(item.LocalPosition, position, t);
         item.LocalRotation = Quaternion.Slerp(item.LocalRotation, rotation, t);
     }
@@ -99,7 +99,7 @@ public sealed class HoldController : Component
         var eye = holderTransform.Position;
         var reach = item.Position - eye;
         if (
-            Engine.Current.Physics.Raycast(
+            Engine.Current.Physics.CastRay(
                 new Ray(eye, reach.Unit),
                 reach.Length() + 0.3f,
                 Layers.Walkable,

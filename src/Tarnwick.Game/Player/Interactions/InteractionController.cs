@@ -9,7 +9,7 @@ public sealed class InteractionController : Component
     private const float DragShare = 0.04f;
 
     public float raycastDistance = 3;
-    public LayerMask interactableLayer = Layers.Reachable;
+    public LayerSet interactableLayer = Layers.Reachable;
     public float holdToInteractTimer = 0.6f;
 
     private IInteractable? interactableObject;
@@ -167,7 +167,7 @@ public sealed class InteractionController : Component
     private void FollowTouch(Touch touch, Camera camera)
     {
         // A finger on a button belongs to the button, even when the object lies behind it.
-        if (touch.Phase == TouchPhase.Began && buttonPressedInFrame != Clock.Frame)
+        if (touch.Phase == FingerPhase.Began && buttonPressedInFrame != Clock.Frame)
         {
             var hit = Engine.Current.Ui.ElementAt(touch.Position) is Button ? null : TouchedPartOfFocus(touch, camera);
             touchedAt = hit is null ? null : touch.Position;
@@ -181,7 +181,7 @@ public sealed class InteractionController : Component
             (touchedAt, lastTouchedInteractableObject) = (null, null);
             ResetHold();
         }
-        else if (touch.Phase == TouchPhase.Ended)
+        else if (touch.Phase == FingerPhase.Ended)
         {
             StopHoldToInteract();
             if (IsWithinTap && TouchedPartOfFocus(touch, camera) is { } hit)

@@ -5,7 +5,7 @@ public sealed class Health : Component, ITriggerListener, ICollisionListener
 {
     public float maxHealth = 100;
     public float currentHealth = 100;
-    public LayerMask dangerLayers;
+    public LayerSet dangerLayers;
     public float damageOnEnemyCollision = 10;
 
     /// <summary>A scrape makes and breaks contact many times, so one danger hurts only once in this long.</summary>

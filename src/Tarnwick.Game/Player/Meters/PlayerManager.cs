@@ -38,7 +38,7 @@ public sealed class PlayerManager : Component
     }
 
     public void MovePlayerToPosition(SceneObject destination) =>
-        PlayerController.Instance?.SetPositionAndRotation(destination.Position, destination.EulerAngles.AsVector2());
+        PlayerController.Instance?.SetPositionAndRotation(destination.Position, destination.Angles.AsVector2());
 
     public void ForcePlayerExitVehicle(SceneObject exit) => PlayerController.Instance?.ExitVehicle(exit);
 

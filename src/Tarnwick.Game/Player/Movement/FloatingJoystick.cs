@@ -16,9 +16,6 @@ public sealed class FloatingJoystick : Component
     private Vector2 pushed;
     private Vector2 restingPlace;
 
-    public float Horizontal => Value.X;
-    public float Vertical => Value.Y;
-
     public Vector2 Value => fingerId is null && IsRunning && !Engine.Current.Ui.HasModal ? Keys() : pushed;
 
     public void OnPointerUp()

@@ -15,7 +15,7 @@ public readonly record struct Foothold(float Height, Vector3 Normal, bool IsTooS
     private const float ProbeTop = StepHeight + 0.03f;
 
     /// <summary>The highest ground within a step above or below <paramref name="feet"/>, feeling out along <paramref name="ahead"/>.</summary>
-    public static Foothold? Find(Vector3 feet, Vector3 ahead, LayerMask ground)
+    public static Foothold? Find(Vector3 feet, Vector3 ahead, LayerSet ground)
     {
         var best = Probe(feet, Vector3.Zero, ground);
         // One's own weight on a steep face counts, whatever a toe can reach.
@@ -32,12 +32,12 @@ public readonly record struct Foothold(float Height, Vector3 Normal, bool IsTooS
     }
 
     /// <summary>Takes out of a walk what goes into something over knee height, which the round body would ride up.</summary>
-    public static Vector3 SlideAlongLedges(Vector3 feet, Vector3 walk, LayerMask ground)
+    public static Vector3 SlideAlongLedges(Vector3 feet, Vector3 walk, LayerSet ground)
     {
         var shin = new Ray(feet + Vector3.Up * ProbeTop, walk.Unit);
         if (
             walk.Unit == Vector3.Zero
-            || !Engine.Current.Physics.Raycast(shin, 1, ground, out var hit, triggers: false)
+            || !Engine.Current.Physics.CastRay(shin, 1, ground, out var hit, triggers: false)
             || !IsSteep(hit.Normal)
         )
             return walk;
@@ -46,7 +46,7 @@ public readonly record struct Foothold(float Height, Vector3 Normal, bool IsTooS
         return walk + away * Math.Max(0, -Vector3.Dot(walk, away) - room / Clock.Step);
     }
 
-    private static Foothold? Probe(Vector3 feet, Vector3 offset, LayerMask ground)
+    private static Foothold? Probe(Vector3 feet, Vector3 offset, LayerSet ground)
     {
         if (!CastDown(feet + offset, ground, out var hit))
             return null;
@@ -65,8 +65,8 @@ public readonly record struct Foothold(float Height, Vector3 Normal, bool IsTooS
 
     private static bool IsSteep(Vector3 normal) => normal.Y < MathF.Cos(float.DegreesToRadians(SteepestDegrees));
 
-    private static bool CastDown(Vector3 at, LayerMask ground, out RayHit hit) =>
-        Engine.Current.Physics.Raycast(
+    private static bool CastDown(Vector3 at, LayerSet ground, out RayHit hit) =>
+        Engine.Current.Physics.CastRay(
             new Ray(at + Vector3.Up * ProbeTop, -Vector3.Up),
             2 * ProbeTop,
             ground,

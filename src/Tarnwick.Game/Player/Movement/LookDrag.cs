@@ -15,7 +15,10 @@ public sealed class LookDrag
         var touches = Engine.Current.Input.Touches;
         for (var i = 0; i < touches.Count && !IsDragging; i++)
         {
-            if (touches[i].Phase == TouchPhase.Began && Vector2.DistanceSquared(touches[i].Position, position) < 1e-10f)
+            if (
+                touches[i].Phase == FingerPhase.Began
+                && Vector2.DistanceSquared(touches[i].Position, position) < 1e-10f
+            )
                 FingerId = touches[i].Id;
         }
     }

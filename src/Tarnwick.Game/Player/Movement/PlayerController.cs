@@ -18,7 +18,7 @@ public sealed class PlayerController : Component, ITriggerListener
     public float climbSpeed = 5;
     public required Viewpoint playerVCam;
     public float cameraRotateSensitivity = 0.03f;
-    public LayerMask groundLayerMask = Layers.Walkable;
+    public LayerSet groundLayerMask = Layers.Walkable;
     public required SceneObject itemSpawnPos;
 
     private readonly LookDrag look = new();
@@ -96,7 +96,7 @@ public sealed class PlayerController : Component, ITriggerListener
     {
         VehicleManager.Instance?.NotifyPlayerExitedVehicle();
         Owner.MoveUnder(null);
-        SetPositionAndRotation(exit.Position, new Vector2(0, exit.EulerAngles.Y));
+        SetPositionAndRotation(exit.Position, new Vector2(0, exit.Angles.Y));
         Owner.IsOn = true;
     }
 
@@ -115,7 +115,7 @@ public sealed class PlayerController : Component, ITriggerListener
     protected override void OnComeUp()
     {
         Instances.Set(this);
-        Aim.Yaw = Owner.EulerAngles.Y;
+        Aim.Yaw = Owner.Angles.Y;
     }
 
     protected override void OnDisabled() => (ladder, input, inputSmooth) = (null, Vector2.Zero, Vector2.Zero);
@@ -134,7 +134,7 @@ public sealed class PlayerController : Component, ITriggerListener
 
     protected override void OnPhysicsStep()
     {
-        var t = Scalar.Clamp01(inputMovementSmooth * Clock.Step);
+        var t = Scalar.Saturate(inputMovementSmooth * Clock.Step);
         smoothMoveSpeed = float.Lerp(smoothMoveSpeed, moveSpeed, t);
         inputSmooth = Vector2.Lerp(inputSmooth, input, t);
 

@@ -25,10 +25,10 @@ public sealed class VehicleDamageablePart : Component, ITriggerListener
     /// <summary>A panel that is this weak, or weaker, passes a little of each hit on to the others.</summary>
     public float propagationHealthThreshold = 0.25f;
     public int propagatedDamageAmount = 2;
-    public LayerMask rockLayerMask;
-    public LayerMask treeLayerMask;
-    public LayerMask animalLayerMask;
-    public LayerMask woodLayerMask;
+    public LayerSet rockLayerMask;
+    public LayerSet treeLayerMask;
+    public LayerSet animalLayerMask;
+    public LayerSet woodLayerMask;
     public int rockCollisionDamage = 10;
     public int treeCollisionDamage = 5;
     public int animalCollisionDamage = 8;

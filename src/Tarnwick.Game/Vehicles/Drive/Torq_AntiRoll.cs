@@ -20,12 +20,12 @@ public sealed class Torq_AntiRoll : Component
     }
 
     private static float Travel(WheelCollider wheel) =>
-        wheel.Hit is { } hit ? (-wheel.Owner.PointToLocal(hit.Point).Y - wheel.radius) / wheel.suspensionDistance : 1;
+        wheel.Hit is { } hit ? (-wheel.Owner.PointToLocal(hit.Point).Y - wheel.radius) / wheel.travel : 1;
 
     private void Push(WheelCollider wheel, float force)
     {
         if (wheel.Hit is not null)
-            rigid.AddForceAt(wheel.Owner.Up * force, wheel.Owner.Position);
+            rigid.PushAt(wheel.Owner.Up * force, wheel.Owner.Position);
     }
 
     /// <summary>The two wheels that a bar joins.</summary>

@@ -41,7 +41,7 @@ public sealed class Torq_Drivetrain : Component
     public void Reset()
     {
         var body = Ensure<Body>();
-        (body.mass, body.drag, body.angularDrag, body.interpolates) = (1350, 0.01f, 0.5f, true);
+        (body.mass, body.drag, body.spinDrag, body.interpolates) = (1350, 0.01f, 0.5f, true);
         Ensure<Torq_InputProcessor>();
         Ensure<Torq_Audio>();
         Ensure<Torq_Particles>();
@@ -74,7 +74,7 @@ public sealed class Torq_Drivetrain : Component
     {
         var steer = Inputs.steerInput * Scalar.Blend(1, 0.25f, speed / highSpeedSteerAngle);
         foreach (var wheel in wheels)
-            wheel.Physical.SteerAngle = wheel.isSteering ? wheel.steeringAngle * steer : 0;
+            wheel.Physical.Steering = wheel.isSteering ? wheel.steeringAngle * steer : 0;
     }
 
     private void Drive()
@@ -83,7 +83,7 @@ public sealed class Torq_Drivetrain : Component
         foreach (var wheel in wheels)
         {
             var isFlatOut = speed >= maximumSpeed || wheel.wheelCollider.wheelRPMToSpeed >= maximumSpeed;
-            wheel.Physical.MotorTorque = wheel.isTraction && !isFlatOut ? torque : 0;
+            wheel.Physical.DrivingTorque = wheel.isTraction && !isFlatOut ? torque : 0;
         }
     }
 
@@ -93,7 +93,7 @@ public sealed class Torq_Drivetrain : Component
         appliedBrake = false;
         foreach (var wheel in wheels)
         {
-            wheel.Physical.BrakeTorque = wheel.isBrake ? torque : 0;
+            wheel.Physical.BrakingTorque = wheel.isBrake ? torque : 0;
             appliedBrake |= wheel.isBrake && torque >= LeastBrakeTorque;
         }
     }
@@ -102,7 +102,7 @@ public sealed class Torq_Drivetrain : Component
     {
         var torque = brakeTorque * Inputs.handbrakeInput / Count(static wheel => wheel.isHandbrake);
         foreach (var wheel in wheels)
-            wheel.Physical.BrakeTorque = wheel.isHandbrake ? torque : 0;
+            wheel.Physical.BrakingTorque = wheel.isHandbrake ? torque : 0;
     }
 
     private void MeasureBody()

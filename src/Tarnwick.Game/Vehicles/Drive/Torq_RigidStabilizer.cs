@@ -23,6 +23,6 @@ public sealed class Torq_RigidStabilizer : Component
 
         var lookAhead = float.RadiansToDegrees(rigid.Velocity.Length()) * stability / reflection;
         var predictedUp = Quaternion.About(rigid.AngularVelocity, lookAhead) * Owner.Up;
-        rigid.AddTorque(Vector3.Cross(predictedUp, Vector3.Up) * reflection * reflection);
+        rigid.Twist(Vector3.Cross(predictedUp, Vector3.Up) * reflection * reflection);
     }
 }

@@ -51,6 +51,6 @@ public sealed class Torq_Wheel : Component
             return;
         wheelRotation = Scalar.Wrap(wheelRotation + rpm * 6 * Clock.Delta, 360);
         wheelModel.Position = Owner.Position + Owner.Up * wheelCollider.Lift;
-        wheelModel.LocalRotation = Quaternion.Euler(wheelRotation, wheelCollider.SteerAngle, 0);
+        wheelModel.LocalRotation = Quaternion.Euler(wheelRotation, wheelCollider.Steering, 0);
     }
 }

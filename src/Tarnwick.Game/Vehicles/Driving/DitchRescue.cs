@@ -18,10 +18,10 @@ public sealed class DitchRescue(Func<Vector3, float, Vector3> roadBeside) : Comp
     private float strainedFor;
     private (bool Forward, bool Back) hasFailed;
 
-    private static LayerMask Obstacles { get; } =
-        LayerMask.Of(Layers.Default, Layers.Interactable, Layers.Tree, Layers.Rock);
+    private static LayerSet Obstacles { get; } =
+        LayerSet.Of(Layers.Default, Layers.Interactable, Layers.Tree, Layers.Rock);
 
-    private static LayerMask Roadway { get; } = LayerMask.Of(Layers.Default, Layers.Ground);
+    private static LayerSet Roadway { get; } = LayerSet.Of(Layers.Default, Layers.Ground);
 
     protected override void OnFrame()
     {
@@ -49,8 +49,8 @@ public sealed class DitchRescue(Func<Vector3, float, Vector3> roadBeside) : Comp
         {
             var point = Vector3.Lerp(tail, nose, share) + Vector3.Up * Headroom;
             if (
-                physics.OverlapSphere(point, HalfWidth, Obstacles, found, triggers: false) > 0
-                || !physics.Raycast(new Ray(point, -Vector3.Up), Headroom + 0.5f, Roadway, out _, triggers: false)
+                physics.CollidersWithin(point, HalfWidth, Obstacles, found, triggers: false) > 0
+                || !physics.CastRay(new Ray(point, -Vector3.Up), Headroom + 0.5f, Roadway, out _, triggers: false)
             )
                 return false;
         }

@@ -158,8 +158,8 @@ public sealed class VehicleDriveInteraction : Interaction
     {
         if (!updateVisual || vehicleSteering?.SteeringVisual is not { } wheel)
             return;
-        var angles = wheel.LocalEulerAngles;
+        var angles = wheel.LocalAngles;
         var remaining = Scalar.Turn(angles.Z, Inputs.steerInput * SteeringAngle * turnMultiplier);
-        wheel.LocalEulerAngles = angles with { Z = angles.Z + remaining * Scalar.Clamp01(Clock.Delta * turnSpeed) };
+        wheel.LocalAngles = angles with { Z = angles.Z + remaining * Scalar.Saturate(Clock.Delta * turnSpeed) };
     }
 }

@@ -16,8 +16,8 @@ public sealed class VehicleExit : Component
 
     private readonly Collider[] touched = new Collider[1];
 
-    private static LayerMask Surroundings { get; } =
-        new(Layers.Walkable.Bits & ~LayerMask.Of(Layers.Vehicle, Layers.Fitting).Bits);
+    private static LayerSet Surroundings { get; } =
+        new(Layers.Walkable.Bits & ~LayerSet.Of(Layers.Vehicle, Layers.Fitting).Bits);
 
     public void MoveToSafety(Vector3 seat)
     {
@@ -38,7 +38,7 @@ public sealed class VehicleExit : Component
         var physics = Engine.Current.Physics;
         var head = spot + Vector3.Up * Headroom;
         if (
-            physics.Raycast(
+            physics.CastRay(
                 new Ray(seat, (head - seat).Unit),
                 Vector3.Distance(seat, head),
                 Surroundings,
@@ -48,7 +48,7 @@ public sealed class VehicleExit : Component
         )
             return null;
         if (
-            !physics.Raycast(
+            !physics.CastRay(
                 new Ray(head, -Vector3.Up),
                 Headroom + LongestDrop,
                 Surroundings,
@@ -62,5 +62,5 @@ public sealed class VehicleExit : Component
     }
 
     private bool IsFilled(Vector3 point) =>
-        Engine.Current.Physics.OverlapSphere(point, Elbowroom, Surroundings, touched, triggers: false) > 0;
+        Engine.Current.Physics.CollidersWithin(point, Elbowroom, Surroundings, touched, triggers: false) > 0;
 }

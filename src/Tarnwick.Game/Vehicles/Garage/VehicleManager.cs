@@ -92,7 +92,7 @@ public sealed class VehicleManager : Component
 
     public void StartRotateVehicleCam(Touch press)
     {
-        if (press.Phase == TouchPhase.Began)
+        if (press.Phase == FingerPhase.Began)
             ActiveVehicle?.StartRotateVehicleCam(press.Id);
     }
 

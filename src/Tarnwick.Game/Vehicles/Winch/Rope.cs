@@ -11,7 +11,7 @@ public sealed class Rope : Component
     public SceneObject? objB;
 
     /// <summary>Ground that the line is led over, where a straight one would vanish into a crest.</summary>
-    public LayerMask? drapesOver;
+    public LayerSet? drapesOver;
 
     private Vector3[] points = [];
     private (Vector3 A, Vector3 B) drawn;
@@ -31,12 +31,12 @@ public sealed class Rope : Component
             Drape(ground);
     }
 
-    private void Drape(LayerMask ground)
+    private void Drape(LayerSet ground)
     {
         for (var i = 1; i < points.Length - 1; i++)
         {
             var down = new Ray(points[i] + Vector3.Up * HighestCrest, -Vector3.Up);
-            if (Engine.Current.Physics.Raycast(down, HighestCrest + Clearance, ground, out var hit, triggers: false))
+            if (Engine.Current.Physics.CastRay(down, HighestCrest + Clearance, ground, out var hit, triggers: false))
                 points[i].Y = hit.Point.Y + Clearance;
         }
 

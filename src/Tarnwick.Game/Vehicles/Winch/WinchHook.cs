@@ -54,7 +54,7 @@ public sealed class WinchHook() : Interactable(InteractionType.WinchHook, Intera
     private void Pose(bool resting, bool placed)
     {
         restingReach?.IsEnabled = resting;
-        animator?.SetBool(Resting, resting);
-        animator?.SetBool(Placed, placed);
+        animator?.SetFlag(Resting, resting);
+        animator?.SetFlag(Placed, placed);
     }
 }

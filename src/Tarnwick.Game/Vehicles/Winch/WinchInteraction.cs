@@ -16,7 +16,7 @@ public sealed class WinchInteraction() : ToolMode<WinchHook>(InteractionType.Win
     public float maxRopeDistance = 50;
 
     /// <summary>What the hook holds in. Anything else that the ray meets, like the van itself, only hides what is behind it.</summary>
-    public LayerMask anchorLayers = LayerMask.Of(Layers.Ground, Layers.Tree, Layers.Rock);
+    public LayerSet anchorLayers = LayerSet.Of(Layers.Ground, Layers.Tree, Layers.Rock);
 
     private Vector3 hookPlacementPosition;
     private bool isWinchHookAttached;
@@ -144,7 +144,7 @@ public sealed class WinchInteraction() : ToolMode<WinchHook>(InteractionType.Win
         if (Tool is not { } hook || Camera.Main is not { } camera)
             return;
         if (
-            Engine.Current.Physics.Raycast(camera.Gaze, raycastDistance, interactableLayer, out var hit)
+            Engine.Current.Physics.CastRay(camera.Gaze, raycastDistance, interactableLayer, out var hit)
             && anchorLayers.Contains(hit.Collider.Owner.Layer)
         )
             SetHookPlacementPosition(hit.Point);
@@ -158,7 +158,7 @@ public sealed class WinchInteraction() : ToolMode<WinchHook>(InteractionType.Win
         if (Van is not { } van)
             return;
         currentDistance = Vector3.Distance(hook.Owner.Position, van.WinchPosition.Position);
-        currentDistancePercentage = Scalar.Clamp01(currentDistance / maxRopeDistance) * 100;
+        currentDistancePercentage = Scalar.Saturate(currentDistance / maxRopeDistance) * 100;
         OnRopeDistancePercentageChanged?.Invoke(this, currentDistancePercentage);
 
         var hadReached = hasReachedMaxDistance;

@@ -23,7 +23,7 @@ public sealed class WinchRemoteInteraction() : ToolMode<WinchRemote>(Interaction
 
     protected override void OnUse(bool isPressed)
     {
-        Tool?.animator?.SetBool(WinchRemote.Pulling, isPressed);
+        Tool?.animator?.SetFlag(WinchRemote.Pulling, isPressed);
         if (!isPressed)
             pullSound?.Stop();
         pullSound = isPressed ? pullSound ?? Run(PullSounds()) : null;

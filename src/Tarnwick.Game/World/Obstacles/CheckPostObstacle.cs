@@ -70,7 +70,7 @@ public sealed class CheckPostObstacle()
     }
 
     private static Quaternion TurnedTo(SceneObject joint, float angle) =>
-        Quaternion.Euler(joint.LocalEulerAngles with { Y = angle });
+        Quaternion.Euler(joint.LocalAngles with { Y = angle });
 
     private void Swing(float angle)
     {

@@ -64,7 +64,7 @@ public sealed class FallingRock(Body body) : Component, ICollisionListener
     private void BecomeRubble()
     {
         Owner.Layer = Layers.Item;
-        (body.drag, body.angularDrag) = (0.8f, 3);
+        (body.drag, body.spinDrag) = (0.8f, 3);
         dust?.emitting = false;
         IsEnabled = false;
     }

@@ -29,12 +29,12 @@ public sealed class Roadblock(List<SceneObject> obstacles) : Component
     // Felt for a little inside the log, so that a bumper resting against it does not count.
     private static bool IsOccupied(BoxCollider log)
     {
-        var (travellers, found) = (LayerMask.Of(Layers.Vehicle, Layers.Player), new Collider[1]);
+        var (travellers, found) = (LayerSet.Of(Layers.Vehicle, Layers.Player), new Collider[1]);
         var radius = log.size.Z * 0.4f;
         for (var x = -log.size.X / 2 + radius; x < log.size.X / 2; x += radius)
         {
             var point = log.Owner.PointToWorld(new Vector3(x, log.size.Y - radius, 0));
-            if (Engine.Current.Physics.OverlapSphere(point, radius, travellers, found, triggers: false) > 0)
+            if (Engine.Current.Physics.CollidersWithin(point, radius, travellers, found, triggers: false) > 0)
                 return true;
         }
         return false;

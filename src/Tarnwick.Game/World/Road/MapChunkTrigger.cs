@@ -22,13 +22,3 @@ public abstract class MapChunkTrigger : Component, ITriggerListener
 
     protected abstract void Fire();
 }
-
-public sealed class EnterMapChunkTrigger : MapChunkTrigger
-{
-    protected override void Fire() => mapChunk?.TriggerEnterThisChunk();
-}
-
-public sealed class ExitMapChunkTrigger : MapChunkTrigger
-{
-    protected override void Fire() => mapChunk?.TriggerExitThisChunk();
-}

@@ -26,9 +26,9 @@ public sealed class RoadEnds : Component
 
         if (!IsOnRoad(state.player.position) && !IsOnRoad(state.vehicle.position))
             return;
-        (state.player.position, state.player.eulerAngles) = (playerStart.Position, playerStart.EulerAngles);
+        (state.player.position, state.player.eulerAngles) = (playerStart.Position, playerStart.Angles);
         if (IsOnRoad(state.vehicle.position))
-            (state.vehicle.position, state.vehicle.eulerAngles) = (vehicleStart.Position, vehicleStart.EulerAngles);
+            (state.vehicle.position, state.vehicle.eulerAngles) = (vehicleStart.Position, vehicleStart.Angles);
     }
 
     protected override void OnComeUp() => Instances.Set(this);

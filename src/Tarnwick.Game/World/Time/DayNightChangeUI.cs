@@ -41,7 +41,7 @@ public sealed class DayNightChangeUI : Component
         for (var elapsed = 0f; elapsed < fadeDuration; )
         {
             elapsed += Clock.Delta;
-            panel.Alpha = float.Lerp(from, to, Scalar.Clamp01(elapsed / fadeDuration));
+            panel.Alpha = float.Lerp(from, to, Scalar.Saturate(elapsed / fadeDuration));
             yield return Wait.NextFrame;
         }
         panel.Alpha = to;

@@ -230,7 +230,7 @@ public sealed class DayNightCycle : Component
         if (directionalLight is { } sun)
         {
             (sun.color, sun.intensity) = (key.LightColor, key.LightIntensity);
-            sun.Owner.LocalEulerAngles = new Vector3(key.SunEulerX, sunEulerY, sunEulerZ);
+            sun.Owner.LocalAngles = new Vector3(key.SunEulerX, sunEulerY, sunEulerZ);
         }
         var stage = Engine.Current.Stage;
         stage.AmbientSky = key.AmbientSky;

@@ -22,7 +22,7 @@ public sealed class Bear : Component, ICollisionListener, ITriggerListener
     public SceneObject? cooldownPosition;
     public SceneObject? resetPosition;
     public float detectionRadius = 10;
-    public LayerMask detectionLayerMask = LayerMask.All;
+    public LayerSet detectionLayerMask = LayerSet.All;
     public float followSpeed = 5;
     public float returnSpeed = 3;
     public float rotationSpeed = 5;
@@ -181,10 +181,10 @@ public sealed class Bear : Component, ICollisionListener, ITriggerListener
         }
 
         // The van's colliders alone would fill the buffer, so the player is looked for apart.
-        var onFoot = LayerMask.Of(Layers.Player).Bits;
+        var onFoot = LayerSet.Of(Layers.Player).Bits;
         currentTarget = null;
-        Search(new LayerMask(detectionLayerMask.Bits & onFoot));
-        Search(new LayerMask(detectionLayerMask.Bits & ~onFoot));
+        Search(new LayerSet(detectionLayerMask.Bits & onFoot));
+        Search(new LayerSet(detectionLayerMask.Bits & ~onFoot));
 
         if (currentTarget is not null)
         {
@@ -197,10 +197,10 @@ public sealed class Bear : Component, ICollisionListener, ITriggerListener
             currentState = BearState.Returning;
     }
 
-    private void Search(LayerMask layers)
+    private void Search(LayerSet layers)
     {
         var here = Owner.Position;
-        var count = Engine.Current.Physics.OverlapSphere(here, detectionRadius, layers, detectedColliders);
+        var count = Engine.Current.Physics.CollidersWithin(here, detectionRadius, layers, detectedColliders);
         foreach (var collider in detectedColliders.AsSpan(0, count))
         {
             if (!IsQuarry(collider))

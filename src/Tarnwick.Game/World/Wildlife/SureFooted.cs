@@ -28,7 +28,7 @@ public sealed class SureFooted : Component
         var (fore, hind) = (GroundAt(0, halfLength), GroundAt(0, -halfLength));
         var pitch = float.RadiansToDegrees(MathF.Atan2(hind - fore, 2 * halfLength));
         var roll = float.RadiansToDegrees(MathF.Atan2(GroundAt(halfWidth, 0) - GroundAt(-halfWidth, 0), 2 * halfWidth));
-        var ease = Scalar.Clamp01(12 * Clock.Delta);
+        var ease = Scalar.Saturate(12 * Clock.Delta);
         model.LocalPosition = Vector3.Lerp(model.LocalPosition, Vector3.Up * (fore + hind) / 2, ease);
         model.LocalRotation = Quaternion.Slerp(model.LocalRotation, Quaternion.Euler(pitch, 0, roll), ease);
     }
@@ -37,7 +37,7 @@ public sealed class SureFooted : Component
     private float GroundAt(float right, float ahead)
     {
         var ray = new Ray(Owner.PointToWorld(new Vector3(right, Probe, ahead)), -Vector3.Up);
-        return Engine.Current.Physics.Raycast(ray, 2 * Probe, Layers.Walkable, out var hit, triggers: false)
+        return Engine.Current.Physics.CastRay(ray, 2 * Probe, Layers.Walkable, out var hit, triggers: false)
             ? Probe - hit.Distance
             : 0;
     }

@@ -1,5 +1,6 @@
 namespace Tarnwick.Platform.Graphics;
 
+/// <summary>What a particle is drawn as.</summary>
 public enum ParticleLook
 {
     /// <summary>A soft, lit disc: smoke, dust, mist.</summary>

@@ -1,5 +1,6 @@
 namespace Tarnwick.Platform.Graphics;
 
+/// <summary>How a light spreads.</summary>
 public enum LightKind
 {
     Sun,

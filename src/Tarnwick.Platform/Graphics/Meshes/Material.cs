@@ -1,5 +1,6 @@
 namespace Tarnwick.Platform.Graphics;
 
+/// <summary>How a mesh takes the light.</summary>
 public enum Surface
 {
     Solid,

@@ -1,5 +1,6 @@
 namespace Tarnwick.Platform.Input;
 
+/// <summary>A device that a control scheme asks for.</summary>
 public sealed record SchemeDevice(string DevicePath, bool IsOptional, bool IsOr);
 
 /// <summary>A way of playing: a group of bindings and the devices it needs.</summary>

@@ -1,5 +1,6 @@
 namespace Tarnwick.Platform.Physics;
 
+/// <summary>One of an object's own three directions.</summary>
 public enum Axis
 {
     X,

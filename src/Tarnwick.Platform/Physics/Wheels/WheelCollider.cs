@@ -18,7 +18,7 @@ public sealed class WheelCollider : Component, IRestraint
     public float spinDamping = 0.25f;
 
     /// <summary>The whole travel of the hub.</summary>
-    public float suspensionDistance = 0.3f;
+    public float travel = 0.3f;
 
     /// <summary>The share of the travel that lies above the resting place.</summary>
     public float restPosition = 0.5f;
@@ -37,7 +37,7 @@ public sealed class WheelCollider : Component, IRestraint
     public float bogging;
 
     private Body? body;
-    private LayerMask ground;
+    private LayerSet ground;
     private int wheelCount = 1;
     private Vector3 forward;
     private Vector3 sideways;
@@ -49,10 +49,10 @@ public sealed class WheelCollider : Component, IRestraint
     private Vector3 impulse;
 
     /// <summary>In degrees, to the right.</summary>
-    public float SteerAngle { get; set; }
-    public float MotorTorque { get; set; }
+    public float Steering { get; set; }
+    public float DrivingTorque { get; set; }
 
-    public float BrakeTorque
+    public float BrakingTorque
     {
         get;
         set
@@ -71,18 +71,18 @@ public sealed class WheelCollider : Component, IRestraint
     /// <summary>How far the hub is above its resting place.</summary>
     public float Lift => Math.Min(compression, UpTravel);
 
-    bool IRestraint.IsUrging => MotorTorque != 0;
+    bool IRestraint.IsUrging => DrivingTorque != 0;
 
-    private float UpTravel => suspensionDistance * restPosition;
+    private float UpTravel => travel * restPosition;
     private float Inertia => mass * radius * radius / 2;
 
     void IRestraint.Prepare()
     {
         if (body is null)
             return;
-        var (up, droop, lastHit) = (Owner.Up, suspensionDistance - UpTravel, Hit);
+        var (up, droop, lastHit) = (Owner.Up, travel - UpTravel, Hit);
         impulse = default;
-        freeMomentum = Inertia * spin / (1 + spinDamping * Clock.Step / Inertia) + MotorTorque * Clock.Step;
+        freeMomentum = Inertia * spin / (1 + spinDamping * Clock.Step / Inertia) + DrivingTorque * Clock.Step;
 
         // The ray starts high, so that a wheel driven into the ground still finds the surface.
         var overhead = UpTravel + radius;
@@ -97,7 +97,7 @@ public sealed class WheelCollider : Component, IRestraint
 
         compression = overhead + radius - hit.Distance;
         Hit = new WheelHit(hit.Point, hit.Normal, lastHit?.ForwardSlip ?? 0, lastHit?.SidewaysSlip ?? 0);
-        forward = Vector3.Cross(Owner.Rotation * Quaternion.Euler(0, SteerAngle, 0) * Vector3.Right, hit.Normal).Unit;
+        forward = Vector3.Cross(Owner.Rotation * Quaternion.Euler(0, Steering, 0) * Vector3.Right, hit.Normal).Unit;
         sideways = Vector3.Cross(hit.Normal, forward);
         forcePoint = hit.Point + up * forceHeight;
         rollingSpeed = Math.Abs(Vector3.Dot(body.VelocityAt(forcePoint), forward));
@@ -107,7 +107,7 @@ public sealed class WheelCollider : Component, IRestraint
             wheelCount += restraint is WheelCollider ? 1 : 0;
         var slope = float.RadiansToDegrees(MathF.Acos(Math.Min(1, hit.Normal.Y)));
         var bogged = Scalar.Fraction(firmSlope, firmSlope + 6, slope) * bogging * body.mass / wheelCount;
-        body.AddForceAt(-forward * Vector3.Dot(body.Velocity, forward) * bogged, forcePoint);
+        body.PushAt(-forward * Vector3.Dot(body.Velocity, forward) * bogged, forcePoint);
     }
 
     void IRestraint.Correct()
@@ -161,7 +161,7 @@ public sealed class WheelCollider : Component, IRestraint
         var unaided = ahead - impulse.Z * compliance;
         compliance += forwardGrip.Give(rollingSpeed, load);
         var along = -unaided / compliance;
-        var (toHold, brake) = (along * radius - freeMomentum, BrakeTorque * Clock.Step);
+        var (toHold, brake) = (along * radius - freeMomentum, BrakingTorque * Clock.Step);
         if (Math.Abs(toHold) > brake)
         {
             var rimSpeed = (freeMomentum + MathF.CopySign(brake, toHold)) * radius / Inertia;
@@ -183,5 +183,5 @@ public sealed class WheelCollider : Component, IRestraint
         };
     }
 
-    private float Braked(float momentum) => Scalar.Approach(momentum, 0, BrakeTorque * Clock.Step) / Inertia;
+    private float Braked(float momentum) => Scalar.Approach(momentum, 0, BrakingTorque * Clock.Step) / Inertia;
 }

@@ -1,5 +1,6 @@
 namespace Tarnwick.Platform.Services;
 
+/// <summary>The forms that an advert takes.</summary>
 public enum AdvertKind
 {
     Interstitial,

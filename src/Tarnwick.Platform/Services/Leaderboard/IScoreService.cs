@@ -13,8 +13,10 @@ public interface IScoreService : IDisposable
     Task<List<LeaderboardEntry>> Top(string board, int limit);
 }
 
+/// <summary>A player as the score service knows them.</summary>
 public sealed record PlayerIdentity(string PlayerId, string PlayerName);
 
+/// <summary>A new player and their token, which is kept out of any text that might be logged.</summary>
 public sealed record SignUp(PlayerIdentity Player, string Token)
 {
     public override string ToString() => $"SignUp of {Player.PlayerId}";

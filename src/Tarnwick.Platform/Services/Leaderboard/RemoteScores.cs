@@ -68,6 +68,8 @@ public sealed class RemoteScores(Uri address) : IScoreService
         });
 }
 
+/// <summary>The body of a request to rename a player.</summary>
 public sealed record NameChange(string Name);
 
+/// <summary>The body of a request to submit a score.</summary>
 public sealed record ScoreClaim(double Score);

@@ -10,4 +10,5 @@ public interface IReviewService
     Task<bool> Launch(ReviewInfo info);
 }
 
+/// <summary>Leave to ask for one rating.</summary>
 public sealed record ReviewInfo;

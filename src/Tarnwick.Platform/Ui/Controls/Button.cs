@@ -64,7 +64,7 @@ public class Button : Panel
     protected internal override void OnPointerUp(Touch touch)
     {
         Release();
-        if (touch.Phase == TouchPhase.Ended && AcceptsInput && Contains(touch.Position))
+        if (touch.Phase == FingerPhase.Ended && AcceptsInput && Contains(touch.Position))
             Click();
     }
 

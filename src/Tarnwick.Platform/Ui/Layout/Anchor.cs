@@ -16,10 +16,6 @@ public readonly record struct Anchor(float X, float Y, bool StretchesAcross = fa
     public static Anchor BottomLeft => new(0, 0);
     public static Anchor BottomRight => new(1, 0);
     public static Anchor Fill => new(0.5f, 0.5f, true, true);
-    public static Anchor TopEdge => new(0.5f, 1, StretchesAcross: true);
-    public static Anchor BottomEdge => new(0.5f, 0, StretchesAcross: true);
-    public static Anchor LeftEdge => new(0, 0.5f, StretchesUp: true);
-    public static Anchor RightEdge => new(1, 0.5f, StretchesUp: true);
 
     /// <summary>The same anchor, changing sides in a right-to-left language.</summary>
     public Anchor Mirrored => this with { Mirrors = true };

@@ -21,6 +21,7 @@ public abstract class Layout
         );
 }
 
+/// <summary>Where something sits in the room that it is given.</summary>
 public enum Align
 {
     Start,

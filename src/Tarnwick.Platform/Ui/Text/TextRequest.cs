@@ -16,6 +16,7 @@ public readonly record struct TextRequest(
         IsPlain ? [new TextRun(Text, FontSize, Bold)] : RichText.Parse(new TextRun(Text, FontSize, Bold));
 }
 
+/// <summary>The typefaces of the interface.</summary>
 public enum Face
 {
     Body,

@@ -1,8 +1,9 @@
 using static Tarnwick.Game.Core.ResourceType;
 using static Tarnwick.Game.Core.StorageLocation;
 
-namespace Tarnwick.Tests.Game.Core;
+namespace Tarnwick.Tests;
 
+/// <summary>Paying from, adding to and saving the bag and the van.</summary>
 public sealed class InventoryTests : EngineTest
 {
     private readonly InventoryManager inventory;

@@ -1,6 +1,6 @@
 using Tarnwick.Playtest;
 
-namespace Tarnwick.Tests.Game.Core;
+namespace Tarnwick.Tests;
 
 /// <summary>Starting, saving and resuming in the real map.</summary>
 public sealed class JourneyTests : GameTest
@@ -62,8 +62,7 @@ public sealed class JourneyTests : GameTest
         MoveVanTo(Sites.Sawmill.Along - 12);
         var (goal, parked) = (Assert.Single(Goals).objectiveID, Van.Owner.Position);
 
-        Bot.Restart();
-        Bot.ResumeLatestSave();
+        Bot.Reload();
 
         Assert.Equal(goal, Assert.Single(Goals).objectiveID);
         Assert.Equal((2, 3), (DayNightCycle.Instance!.CurrentDay, InventoryManager.Instance!.TotalFiberCount));
@@ -167,7 +166,7 @@ public sealed class JourneyTests : GameTest
 
     private void MoveVanTo(float along)
     {
-        Van.Owner.SetPose(Valley.Point(along), Quaternion.Euler(0, Valley.Road.Heading(along), 0));
+        PlaceVan(along);
         Bot.Seconds(0.5f);
     }
 }

@@ -1,5 +1,6 @@
-namespace Tarnwick.Tests.Game.Core;
+namespace Tarnwick.Tests;
 
+/// <summary>Looking texts up by language and by controls.</summary>
 public sealed class LocalTextTests : EngineTest
 {
     public LocalTextTests() =>

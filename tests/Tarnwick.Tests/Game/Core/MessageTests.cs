@@ -1,5 +1,6 @@
-namespace Tarnwick.Tests.Game.Core;
+namespace Tarnwick.Tests;
 
+/// <summary>The banners and floating numbers of the HUD.</summary>
 public sealed class MessageTests : EngineTest
 {
     public MessageTests()

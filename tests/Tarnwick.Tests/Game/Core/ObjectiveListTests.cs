@@ -1,5 +1,6 @@
-namespace Tarnwick.Tests.Game.Core;
+namespace Tarnwick.Tests;
 
+/// <summary>The HUD's objective cards.</summary>
 public sealed class ObjectiveListTests : EngineTest
 {
     private readonly ObjectiveManager manager;

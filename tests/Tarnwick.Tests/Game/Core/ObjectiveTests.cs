@@ -1,5 +1,6 @@
-namespace Tarnwick.Tests.Game.Core;
+namespace Tarnwick.Tests;
 
+/// <summary>Completing, chaining and saving objectives.</summary>
 public sealed class ObjectiveTests : EngineTest
 {
     private readonly MainObjective first = new() { objectiveID = "first", objectiveTitle = "First" };

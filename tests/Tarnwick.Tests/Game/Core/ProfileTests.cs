@@ -1,5 +1,6 @@
-namespace Tarnwick.Tests.Game.Core;
+namespace Tarnwick.Tests;
 
+/// <summary>What lasts between games: cash, energy and score.</summary>
 public sealed class ProfileTests : EngineTest
 {
     private ProgressionContainer Stored => Engine.Saves.Read(SaveController.PROGRESSION, new ProgressionContainer());

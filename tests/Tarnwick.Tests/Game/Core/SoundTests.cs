@@ -1,8 +1,9 @@
-namespace Tarnwick.Tests.Game.Core;
+namespace Tarnwick.Tests;
 
+/// <summary>The mixer's output, as a listener hears it.</summary>
 public sealed class SoundTests : EngineTest
 {
-    private static readonly AudioClip Steady = new("Steady", 1, samples => Array.Fill(samples, 0.5f));
+    private static readonly AudioClip Steady = new(1, samples => Array.Fill(samples, 0.5f));
 
     [Fact]
     public void A_positioned_sound_is_louder_on_its_side_and_dies_away()

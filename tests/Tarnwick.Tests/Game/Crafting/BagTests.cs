@@ -1,5 +1,6 @@
-namespace Tarnwick.Tests.Game.Crafting;
+namespace Tarnwick.Tests;
 
+/// <summary>The bag's screen: dropping and eating.</summary>
 public sealed class BagTests : GameTest
 {
     private static InventoryManager Inventory => InventoryManager.Instance!;

@@ -1,8 +1,8 @@
 using Tarnwick.Playtest;
-using Tarnwick.Tests.Game.Player;
 
-namespace Tarnwick.Tests.Game.Crafting;
+namespace Tarnwick.Tests;
 
+/// <summary>Downloading at a signal tower.</summary>
 public sealed class BlueprintTests : YardTest
 {
     private readonly InventoryManager inventory = new();

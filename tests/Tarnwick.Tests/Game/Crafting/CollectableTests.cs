@@ -2,6 +2,7 @@ using static Tarnwick.Game.Core.ResourceType;
 
 namespace Tarnwick.Tests;
 
+/// <summary>Pick-ups, dropped piles and holders, and how they are saved.</summary>
 public sealed class CollectableTests : GatheringTest
 {
     private static CollectablesSpawner Spawner => CollectablesSpawner.Instance!;

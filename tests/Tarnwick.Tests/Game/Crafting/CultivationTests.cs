@@ -1,5 +1,6 @@
-namespace Tarnwick.Tests.Game.Crafting;
+namespace Tarnwick.Tests;
 
+/// <summary>A pot's growth, apart from any screen.</summary>
 public sealed class CultivationTests : EngineTest
 {
     [Fact]

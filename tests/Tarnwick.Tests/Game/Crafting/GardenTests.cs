@@ -1,7 +1,8 @@
 using Tarnwick.Playtest;
 
-namespace Tarnwick.Tests.Game.Crafting;
+namespace Tarnwick.Tests;
 
+/// <summary>Growing a crop as the player does it.</summary>
 [Trait("Kind", "Slow")]
 public sealed class GardenTests : GameTest
 {

@@ -1,7 +1,8 @@
 using static Tarnwick.Game.Core.ResourceType;
 
-namespace Tarnwick.Tests.Game.Crafting;
+namespace Tarnwick.Tests;
 
+/// <summary>Loading, running and emptying a processing machine.</summary>
 public sealed class MachineTests : GatheringTest
 {
     private const StorageLocation Cutter = StorageLocation.WoodCutterInput;

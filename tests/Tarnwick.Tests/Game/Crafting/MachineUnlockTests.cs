@@ -1,5 +1,6 @@
-namespace Tarnwick.Tests.Game.Crafting;
+namespace Tarnwick.Tests;
 
+/// <summary>Which machines a game may build.</summary>
 public sealed class MachineUnlockTests : EngineTest
 {
     [Fact]

@@ -1,5 +1,6 @@
-namespace Tarnwick.Tests.Game.Crafting;
+namespace Tarnwick.Tests;
 
+/// <summary>The panel under every crafting screen.</summary>
 public sealed class SlidingPanelTests : EngineTest
 {
     private readonly ScreenFrame frame = new("Screen", "Title", null, 800);

@@ -1,7 +1,8 @@
 using Tarnwick.Playtest;
 
-namespace Tarnwick.Tests.Game.Crafting;
+namespace Tarnwick.Tests;
 
+/// <summary>Building and removing tables and machines in the cabin.</summary>
 public sealed class TableTests : GameTest
 {
     private static readonly (
@@ -222,8 +223,7 @@ public sealed class TableTests : GameTest
 
     private void Reload()
     {
-        Bot.Restart();
-        Bot.ResumeLatestSave();
+        Bot.Reload();
         Bot.Seconds(0.5f);
     }
 

@@ -1,5 +1,6 @@
 namespace Tarnwick.Tests;
 
+/// <summary>When adverts show, and what they pay.</summary>
 public sealed class AdvertTests : EngineTest
 {
     private readonly Element adverts = AdvertScreen.Build();

@@ -3,6 +3,7 @@ using Tarnwick.Playtest;
 
 namespace Tarnwick.Tests;
 
+/// <summary>The leaderboard screen against a score service.</summary>
 public sealed class LeaderboardTests : EngineTest
 {
     private const string Hostile = "<size=900%>{0}";

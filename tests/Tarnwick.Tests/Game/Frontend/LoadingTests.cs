@@ -1,4 +1,4 @@
-namespace Tarnwick.Tests.Game.Frontend;
+namespace Tarnwick.Tests;
 
 /// <summary>The menu's panel and its loading screen, with an empty map to go to.</summary>
 public sealed class LoadingTests : EngineTest

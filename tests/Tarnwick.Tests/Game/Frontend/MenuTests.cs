@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using Tarnwick.Playtest;
 
-namespace Tarnwick.Tests.Game.Frontend;
+namespace Tarnwick.Tests;
 
 /// <summary>The whole game from its first start, through the real menu.</summary>
 public sealed class MenuTests
@@ -12,13 +12,13 @@ public sealed class MenuTests
     public void The_language_is_asked_for_once_and_every_setting_outlasts_a_restart(bool touch)
     {
         using var bot = new Bot(new BotOptions { ThroughMenu = true, Touch = touch });
-        Press(bot, $"language:{Locale.Arabic.Name}", "close", "settings");
-        Press(bot, "quality left", "resolution right", "frame rate left", "music on", "sound on");
+        bot.Click($"language:{Locale.Arabic.Name}", "close", "settings");
+        bot.Click("quality left", "resolution right", "frame rate left", "music on", "sound on");
         var slider = bot.Engine.Scenes.Find<SettingsUI>()!.sensitivitySlider.ScreenRect.Centre;
         bot.Engine.Input.Devices.FingerDown(0, slider);
         bot.Frames();
         bot.Engine.Input.Devices.FingerUp(0);
-        Press(bot, "close", "quit");
+        bot.Click("close", "quit");
         Assert.True(bot.Engine.WantsToClose);
 
         bot.Restart();
@@ -45,20 +45,20 @@ public sealed class MenuTests
         var submitting = bot.Engine.Leaderboard.Submit(LeaderboardManager.LeaderboardId, 120);
         AwaitService(bot, () => submitting.IsCompletedSuccessfully);
 
-        Press(bot, "career");
+        bot.Click("career");
         AwaitService(bot, () => bot.Engine.TextsShown().Contains("Your score is 120"));
         Assert.Contains("Your are at level 7", bot.Engine.TextsShown());
-        Press(bot, "start career", "settings", "resume", "checkpoints");
+        bot.Click("start career", "settings", "resume", "checkpoints");
         Assert.Equal([0, 2], Enumerable.Range(0, 5).Where(index => bot.Sees($"checkpoint_{index}")));
 
         // A choice that was walked away from does not move the start of an ordinary new game.
-        Press(bot, "checkpoint_2");
+        bot.Click("checkpoint_2");
         bot.PressKey(Key.Escape);
         bot.StartNewGame();
         Assert.InRange(Valley.Road.Nearest(bot.Feet).Along, 0, Valley.LegStarts[1]);
         Assert.False(bot.Engine.Ui.HasModal);
 
-        Press(bot, "settings", "restart", "checkpoints", "checkpoint_2", "start");
+        bot.Click("settings", "restart", "checkpoints", "checkpoint_2", "start");
         Assert.InRange(Valley.Road.Nearest(bot.Feet).Along, Valley.LegStarts[2], Valley.LegStarts[3]);
         Assert.Equal((1, false), (bot.Engine.Clock.TimeScale, bot.Engine.Ui.HasModal));
     }
@@ -93,13 +93,11 @@ public sealed class MenuTests
         scenes.Add(new(bot.Engine.Scenes.Root));
         bot.StartNewGame();
         scenes.Add(new(bot.Engine.Scenes.Root));
-        Press(bot, "settings", "main menu");
+        bot.Click("settings", "main menu");
         bot.WaitUntil(() => bot.Sees("start game"), "the menu");
     }
 
     // The score service answers in real time, however fast the frames run.
     private static void AwaitService(Bot bot, Func<bool> done) =>
         bot.WaitUntil(done, "the score service", seconds: 60, eachFrame: () => Thread.Sleep(10));
-
-    private static void Press(Bot bot, params string[] buttons) => Array.ForEach(buttons, bot.Click);
 }

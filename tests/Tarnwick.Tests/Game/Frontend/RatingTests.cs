@@ -1,5 +1,6 @@
 namespace Tarnwick.Tests;
 
+/// <summary>The call for a rating, and its reward.</summary>
 public sealed class RatingTests : EngineTest
 {
     private const string StorePage = "https://store.example/store/apps/details?id=example.tarnwick";

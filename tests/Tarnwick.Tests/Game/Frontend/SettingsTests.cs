@@ -1,4 +1,4 @@
-namespace Tarnwick.Tests.Game.Frontend;
+namespace Tarnwick.Tests;
 
 /// <summary>The settings screen by itself, over a profile.</summary>
 public sealed class SettingsTests : EngineTest

@@ -1,4 +1,4 @@
-namespace Tarnwick.Tests.Game.Frontend;
+namespace Tarnwick.Tests;
 
 /// <summary>The ends of a game, over an empty map.</summary>
 public sealed class SplashTests : EngineTest

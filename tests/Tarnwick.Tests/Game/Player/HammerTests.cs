@@ -1,7 +1,8 @@
 using Tarnwick.Playtest;
 
-namespace Tarnwick.Tests.Game.Player;
+namespace Tarnwick.Tests;
 
+/// <summary>Mending panels and carrying obstacles.</summary>
 public sealed class HammerTests : YardTest
 {
     [Theory]

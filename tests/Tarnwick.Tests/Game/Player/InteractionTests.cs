@@ -1,7 +1,8 @@
 using Tarnwick.Playtest;
 
-namespace Tarnwick.Tests.Game.Player;
+namespace Tarnwick.Tests;
 
+/// <summary>Looking at things, tapping them and holding them.</summary>
 public sealed class InteractionTests : YardTest
 {
     public enum By

@@ -1,7 +1,8 @@
 using Tarnwick.Playtest;
 
-namespace Tarnwick.Tests.Game.Player;
+namespace Tarnwick.Tests;
 
+/// <summary>Walking, looking and climbing.</summary>
 public sealed class MovementTests : YardTest
 {
     [Theory]
@@ -33,17 +34,17 @@ public sealed class MovementTests : YardTest
             bot.Hands.Look(new Vector2(500, 100) / fps);
             bot.Frames();
         }
-        Assert.Equal(66, Camera.Main?.Owner.EulerAngles.Y ?? 0, 0.1f);
+        Assert.Equal(66, Camera.Main?.Owner.Angles.Y ?? 0, 0.1f);
         Assert.Equal(-13.2f, bot.Player.Aim.Pitch, 0.1f);
         bot.Frames();
-        Assert.Equal(66, bot.Player.Owner.EulerAngles.Y, 0.1f);
+        Assert.Equal(66, bot.Player.Owner.Angles.Y, 0.1f);
     }
 
     [Fact]
     public void A_look_that_matches_no_finger_or_loses_it_does_not_block_the_next()
     {
         var bot = Enter(touch: true);
-        bot.Player.StartRotateCam(new Touch(9, new Vector2(1000, 300), default, TouchPhase.Began));
+        bot.Player.StartRotateCam(new Touch(9, new Vector2(1000, 300), default, FingerPhase.Began));
         Engine.Input.Devices.FingerDown(8, new Vector2(900, 400));
         bot.Frames();
         Engine.SetFocus(false);

@@ -1,7 +1,8 @@
 using Tarnwick.Playtest;
 
-namespace Tarnwick.Tests.Game.Player;
+namespace Tarnwick.Tests;
 
+/// <summary>Cutting a fallen log.</summary>
 public sealed class SawTests : YardTest
 {
     [Theory]

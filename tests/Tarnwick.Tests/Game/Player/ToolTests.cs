@@ -1,7 +1,8 @@
 using Tarnwick.Playtest;
 
-namespace Tarnwick.Tests.Game.Player;
+namespace Tarnwick.Tests;
 
+/// <summary>What all tools share, shown on an axe made for the purpose.</summary>
 public sealed class ToolTests : YardTest
 {
     private readonly Axe axe = new() { positionOffset = new(0.2f, -0.2f, 0.5f), shelfPositionOffset = Vector3.Up };

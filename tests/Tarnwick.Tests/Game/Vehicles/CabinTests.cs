@@ -1,7 +1,7 @@
 using Tarnwick.Playtest;
 using static Tarnwick.Game.Core.ResourceType;
 
-namespace Tarnwick.Tests.Game.Vehicles;
+namespace Tarnwick.Tests;
 
 /// <summary>The storage box, the recharger and the bed, as the player meets them.</summary>
 public sealed class CabinTests : GameTest
@@ -32,8 +32,7 @@ public sealed class CabinTests : GameTest
         Bot.LeaveCabin();
         Bot.DropFromBag(Wood, 1);
         Bot.LightCampfire(0);
-        Bot.Restart();
-        Bot.ResumeLatestSave();
+        Bot.Reload();
 
         Assert.Equal((0, 4, 1), (Bot.InBag(Wood), InVan(Wood), Bot.InBag(Vegetable)));
         Assert.Empty(Bot.Fitting<BatteryRecharger>().ActiveInputs);
@@ -133,8 +132,7 @@ public sealed class CabinTests : GameTest
                     break;
                 default:
                     SaveManager.Instance!.AutoSave("Test", "");
-                    Bot.Restart();
-                    Bot.ResumeLatestSave();
+                    Bot.Reload();
                     break;
             }
 

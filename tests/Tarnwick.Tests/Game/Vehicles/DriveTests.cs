@@ -1,5 +1,6 @@
-namespace Tarnwick.Tests.Game.Vehicles;
+namespace Tarnwick.Tests;
 
+/// <summary>The van's handling: motor, brakes, tyres and springs.</summary>
 public sealed class DriveTests : EngineTest
 {
     private readonly Torq_Inputs pedals = new();
@@ -218,7 +219,7 @@ public sealed class DriveTests : EngineTest
                 .With(new HeightFieldCollider(new float[21, 21], 2))
                 .At(new Vector3(-20, 0, -20))
         );
-        van.LocalEulerAngles = new(2, 0, 0);
+        van.LocalAngles = new(2, 0, 0);
         Root.Add(van);
         for (var i = 0; i < 50; i++)
         {

@@ -2,6 +2,7 @@ using Tarnwick.Playtest;
 
 namespace Tarnwick.Tests;
 
+/// <summary>The player in the van: at the wheel and on foot in the cabin.</summary>
 public sealed class DrivingTests : GameTest
 {
     private Vehicle Van => Bot.Van;
@@ -152,7 +153,7 @@ public sealed class DrivingTests : GameTest
             Bot.Hands.Look(new(100, 0));
             Bot.Frames();
         }
-        Assert.Equal(90, Van.VehicleCamera!.LocalEulerAngles.Y, 0.1f);
+        Assert.Equal(90, Van.VehicleCamera!.LocalAngles.Y, 0.1f);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 namespace Tarnwick.Tests;
 
+/// <summary>The van's doors and panels.</summary>
 public sealed class VehicleTests : EngineTest
 {
     private readonly VehicleManager manager;

@@ -1,8 +1,8 @@
 using Tarnwick.Playtest;
-using Tarnwick.Tests.Game.Player;
 
 namespace Tarnwick.Tests;
 
+/// <summary>The hook, the rope and the remote.</summary>
 public sealed class WinchTests : YardTest
 {
     [Theory]

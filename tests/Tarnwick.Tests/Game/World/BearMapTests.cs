@@ -1,7 +1,8 @@
 using Tarnwick.Playtest;
 
-namespace Tarnwick.Tests.Game.World;
+namespace Tarnwick.Tests;
 
+/// <summary>Bears and the spray in the real map.</summary>
 [Trait("Kind", "Slow")]
 public sealed class BearMapTests : GameTest
 {

@@ -1,9 +1,9 @@
 using Tarnwick.Playtest;
-using Tarnwick.Tests.Game.Player;
 using static Tarnwick.Game.World.Bear;
 
-namespace Tarnwick.Tests.Game.World;
+namespace Tarnwick.Tests;
 
+/// <summary>A bear's behaviour on bare ground.</summary>
 public sealed class BearTests : YardTest
 {
     [Fact]
@@ -75,7 +75,7 @@ public sealed class BearTests : YardTest
     {
         var bot = Enter();
         var slope = Block(new(40, 10, 0), new(10, 1, 10));
-        slope.EulerAngles = new(16, 0, 8);
+        slope.Angles = new(16, 0, 8);
         var bear = BearAt(new(40, 10.8f, 0));
         bot.Seconds(5);
 

@@ -1,7 +1,8 @@
 using Tarnwick.Playtest;
 
-namespace Tarnwick.Tests.Game.World;
+namespace Tarnwick.Tests;
 
+/// <summary>The rockfall, the gate and the logs that block the road.</summary>
 [Trait("Kind", "Slow")]
 public sealed class CheckPostTests : GameTest
 {
@@ -43,8 +44,7 @@ public sealed class CheckPostTests : GameTest
         Bot.Clear(Bot.Nearest<CheckPostObstacle>());
         Assert.Null(HoldController.Instance?.HeldItem);
 
-        Bot.Restart();
-        Bot.ResumeLatestSave();
+        Bot.Reload();
         Assert.Equal("", Bot.Nearest<CheckPostObstacle>().GetInteractionText());
         new Driver(Bot).DriveTo(Valley.GateCut + 12);
         Assert.Null(Bot.Van.MostDamagedPart());

@@ -2,6 +2,7 @@ using static Tarnwick.Game.World.DayNightCycle;
 
 namespace Tarnwick.Tests;
 
+/// <summary>The day's clock, the night and sleep.</summary>
 public sealed class DayNightCycleTests : EngineTest
 {
     private readonly DayNightCycle cycle;

@@ -1,5 +1,6 @@
-namespace Tarnwick.Tests.Game.World;
+namespace Tarnwick.Tests;
 
+/// <summary>The counts, the meters and the journal.</summary>
 public sealed class HudTests : GameTest
 {
     [Fact]

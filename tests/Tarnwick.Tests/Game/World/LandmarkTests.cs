@@ -1,5 +1,6 @@
 namespace Tarnwick.Tests;
 
+/// <summary>The bridge and the campfires.</summary>
 public sealed class LandmarkTests : GatheringTest
 {
     [Theory]
@@ -20,8 +21,8 @@ public sealed class LandmarkTests : GatheringTest
         Assert.Equal((repaired, repaired), (bridge.IsFixed, goal.isCompleted));
         Assert.Equal(repaired ? 0 : inBag + inVan, Inventory.TotalWoodCount);
         var alongDeck = new Ray(new(0, 1, -10), Vector3.Forward);
-        Assert.Equal(!repaired, Engine.Physics.Raycast(alongDeck, 20, Layers.Reachable, out _));
-        Assert.Equal(!repaired, Engine.Physics.Raycast(alongDeck, 20, Layers.Walkable, out _, triggers: false));
+        Assert.Equal(!repaired, Engine.Physics.CastRay(alongDeck, 20, Layers.Reachable, out _));
+        Assert.Equal(!repaired, Engine.Physics.CastRay(alongDeck, 20, Layers.Walkable, out _, triggers: false));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 namespace Tarnwick.Tests;
 
+/// <summary>The badges that point at objectives.</summary>
 public sealed class MarkerTests : GatheringTest
 {
     [Fact]

@@ -1,5 +1,6 @@
-namespace Tarnwick.Tests.Game;
+namespace Tarnwick.Tests;
 
+/// <summary>Laying and taking up the endless road.</summary>
 public sealed class RoadTests : EngineTest
 {
     private static readonly Template Straight = new(() => Chunk(turn: 0));
@@ -35,7 +36,7 @@ public sealed class RoadTests : EngineTest
     public void Road_grows_ahead_end_to_end_and_is_taken_up_two_behind()
     {
         sceneChunk.TestEnter();
-        Assert.Equal(90, Laid[0].endPoint.EulerAngles.Y, 0.01f);
+        Assert.Equal(90, Laid[0].endPoint.Angles.Y, 0.01f);
         Assert.True(Laid[0].entranceBlockerRock.IsOn);
 
         for (var n = 1; n <= 8; n++)
@@ -82,7 +83,7 @@ public sealed class RoadTests : EngineTest
         generator.numberOfChunks = 3;
         generator.GenerateMap();
 
-        Assert.Equal([0, 90, 90], Laid.Select(chunk => MathF.Round(chunk.endPoint.EulerAngles.Y)));
+        Assert.Equal([0, 90, 90], Laid.Select(chunk => MathF.Round(chunk.endPoint.Angles.Y)));
         Assert.Equal([true, false, false], Laid.Select(chunk => chunk.enterMapChunkTrigger.hasTriggered));
     }
 

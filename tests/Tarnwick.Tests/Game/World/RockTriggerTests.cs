@@ -1,7 +1,6 @@
-using Tarnwick.Tests.Game.Player;
+namespace Tarnwick.Tests;
 
-namespace Tarnwick.Tests.Game.World;
-
+/// <summary>Releasing a falling rock.</summary>
 public sealed class RockTriggerTests : YardTest
 {
     [Theory]

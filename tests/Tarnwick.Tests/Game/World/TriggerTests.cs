@@ -1,5 +1,6 @@
-namespace Tarnwick.Tests.Game.World;
+namespace Tarnwick.Tests;
 
+/// <summary>The zones that show cards, restock supplies and ask for a rating.</summary>
 public sealed class TriggerTests : EngineTest
 {
     [Theory]

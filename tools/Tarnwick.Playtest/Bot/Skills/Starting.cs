@@ -35,6 +35,13 @@ public static class Starting
             bot.StartBy(newest, newest);
         }
 
+        /// <summary>Closes the game, starts it again and resumes the latest save.</summary>
+        public void Reload()
+        {
+            bot.Restart();
+            bot.ResumeLatestSave();
+        }
+
         /// <summary>The one liberty the scripted player takes: the checkpoint is marked as passed beforehand.</summary>
         public void StartAtCheckpoint(string checkpoint)
         {
@@ -45,8 +52,7 @@ public static class Starting
 
         private void StartBy(params string[] buttons)
         {
-            foreach (var button in buttons)
-                bot.Click(button);
+            bot.Click(buttons);
             bot.WaitUntil(() => GameManager.Instance is { HasGameStarted: true }, "the game to start");
             bot.Seconds(0.5f);
         }

@@ -9,7 +9,7 @@ public static class RouteFinder
     /// <summary>Above 1 it hurries towards the goal, at the price of a route that is not quite the shortest.</summary>
     private const float Eagerness = 2;
 
-    private static readonly LayerMask Zones = LayerMask.Of(Layers.Zone);
+    private static readonly LayerSet Zones = LayerSet.Of(Layers.Zone);
 
     /// <summary>The places to put one's feet, up to the first where one has <paramref name="arrived"/>; null if there is no way.</summary>
     public static List<Vector3>? Find(Vector3 start, Vector3 goal, Func<Vector3, bool> arrived)
@@ -46,7 +46,7 @@ public static class RouteFinder
     private static float Awkwardness(Vector3 feet)
     {
         var zones = new Collider[4];
-        var count = Engine.Current.Physics.OverlapSphere(feet + Vector3.Up * 0.7f, 0.5f, Zones, zones);
+        var count = Engine.Current.Physics.CollidersWithin(feet + Vector3.Up * 0.7f, 0.5f, Zones, zones);
         if (zones.Take(count).Any(zone => zone.Owner.Tag == Tags.Ladder))
             return 30;
         var onTiptoe = Foothold.Find(feet, Vector3.Zero, Layers.Walkable) is not { IsTooSteep: false };
@@ -64,7 +64,7 @@ public static class RouteFinder
     }
 
     private static bool Touches(Vector3 centre, float radius) =>
-        Engine.Current.Physics.OverlapSphere(centre, radius, Layers.Walkable, new Collider[1], triggers: false) > 0;
+        Engine.Current.Physics.CollidersWithin(centre, radius, Layers.Walkable, new Collider[1], triggers: false) > 0;
 
     private sealed class Step(Vector3 feet, float cost, Step? before)
     {

@@ -96,7 +96,7 @@ public static class Walking
         /// <summary>The degrees still to turn, right and up.</summary>
         private Vector2 TurnLeft(Vector3 point)
         {
-            var (wanted, aim) = (Quaternion.Facing(point - bot.Eye).EulerAngles, bot.Player.Aim);
+            var (wanted, aim) = (Quaternion.Facing(point - bot.Eye).Angles, bot.Player.Aim);
             var pitch = Math.Clamp(Scalar.Turn(0, wanted.X), -aim.pitchLimit, aim.pitchLimit);
             return new Vector2(Scalar.Turn(aim.Yaw, wanted.Y), aim.Pitch - pitch);
         }

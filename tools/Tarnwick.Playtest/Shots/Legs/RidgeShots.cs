@@ -46,7 +46,7 @@ public sealed class RidgeShots : IShots
         View("pine", 1096, 2, 1106, -5, 3);
         bot.Winch.DetachWinchHookPhysicsFromAllObjects();
         bot.Nearest<WinchHook>().RestUnder(bot.Van.WinchAnchorParent);
-        bot.Van.Owner.SetPose(Valley.Point(1186, -5), Quaternion.Euler(0, Valley.Road.Heading(1186), 0));
+        bot.Van.Owner.SetPose(Valley.Point(1186, -5), Valley.Road.Facing(1186));
         View("hut", 935, 1, 946, -7, 2);
         View("glade", 968, 0, 987, 7, 1.5f);
         View("washout", 1053, 0, 1075, 0, 1);

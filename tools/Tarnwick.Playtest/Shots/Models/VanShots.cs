@@ -29,7 +29,7 @@ public sealed class VanShots : IShots
 
         shoot.LookAsPlayer();
         bot.TakeWheel();
-        van.Owner.SetPose(Valley.Point(110, 0), Quaternion.Euler(0, Valley.Road.Heading(110), 0));
+        van.Owner.SetPose(Valley.Point(110, 0), Valley.Road.Facing(110));
         shoot.Seconds(3);
         shoot.Snap("cab");
 

@@ -25,7 +25,7 @@ public abstract class TimedToolMode<TTool, TTarget>(InteractionType kind, string
     protected override void OnUse(bool isPressed)
     {
         actionTimer = 0;
-        Tool?.animator?.SetBool(animatorParameter, isPressed);
+        Tool?.animator?.SetFlag(animatorParameter, isPressed);
         soundLoop?.Stop();
         soundLoop = isPressed ? Run(Sounds()) : null;
     }

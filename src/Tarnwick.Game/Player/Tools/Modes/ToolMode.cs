@@ -4,7 +4,7 @@ namespace Tarnwick.Game.Player;
 public abstract class ToolMode : Interaction
 {
     public float raycastDistance = 3;
-    public LayerMask interactableLayer = Layers.Reachable;
+    public LayerSet interactableLayer = Layers.Reachable;
 
     private Shelf? currentLookedAtShelf;
     public event EventHandler? OnStartLookedAtToolRack;

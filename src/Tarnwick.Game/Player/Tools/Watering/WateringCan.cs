@@ -11,7 +11,7 @@ public sealed class WateringCan() : HeldTool(InteractionType.WateringCan, ToolTy
 
     public void ShowPouring(bool isPouring)
     {
-        animator?.SetBool(PouringParameter, isPouring);
+        animator?.SetFlag(PouringParameter, isPouring);
         drops?.emitting = isPouring;
         if (isPouring)
             trickle?.Play();

@@ -25,7 +25,7 @@ public static class Torq_CreateWheelCollider
             spring = 35000,
             damper = 1500,
             restPosition = 0.5f,
-            suspensionDistance = 0.2f,
+            travel = 0.2f,
             forceHeight = 0.1f,
             mass = 40,
             spinDamping = 1,

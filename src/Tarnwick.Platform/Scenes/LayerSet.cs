@@ -1,16 +1,16 @@
 namespace Tarnwick.Platform.Scenes;
 
 /// <summary>A set of the 32 layers that scene objects can be on.</summary>
-public readonly record struct LayerMask(uint Bits)
+public readonly record struct LayerSet(uint Bits)
 {
-    public static LayerMask All => new(uint.MaxValue);
+    public static LayerSet All => new(uint.MaxValue);
 
-    public static LayerMask Of(params ReadOnlySpan<int> layers)
+    public static LayerSet Of(params ReadOnlySpan<int> layers)
     {
         var bits = 0u;
         foreach (var layer in layers)
             bits |= 1u << layer;
-        return new LayerMask(bits);
+        return new LayerSet(bits);
     }
 
     public bool Contains(int layer) => (Bits & (1u << layer)) != 0;

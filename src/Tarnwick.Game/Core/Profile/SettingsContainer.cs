@@ -1,0 +1,14 @@
+namespace Tarnwick.Game.Core;
+
+/// <summary>The choices made on the settings screen. These names are the stored format.</summary>
+public sealed class SettingsContainer
+{
+    public bool Music = true;
+    public bool Sound = true;
+    public float Sensitivity = 0.25f;
+    public int GraphicQuality = 2;
+    public int TargetFrameRate = 1;
+    public int ScreenResolution = 2;
+    public int SelectedLanguageIndex = 1;
+    public bool LanguagePickerOpenedOnce;
+}
