@@ -90,7 +90,8 @@ public static class MenuScene
             .With(new MeshView(MenuCamp.VanShade) { material = Material.Glass, castsShadow = false });
     }
 
-    private static SceneObject OnlyToLookAt(SceneObject thing)
+    /// <summary>Strips a thing of all but its meshes and lights.</summary>
+    public static SceneObject OnlyToLookAt(SceneObject thing)
     {
         foreach (var part in thing.AllBelow<Component>().Where(part => part is not (MeshView or Light)))
             part.Destroy();

@@ -22,6 +22,7 @@ public static class ValleyScene
         // What stands along the road.
         story.Build(root);
         root.Add(EndlessRoad.Build());
+        root.Add(OpeningView.Build(story.Legs[0]));
 
         // The interface, back to front.
         root.Add(ui.Canvas.Owner);

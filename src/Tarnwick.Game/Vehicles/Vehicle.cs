@@ -258,8 +258,11 @@ public sealed class Vehicle : Component
         var turn = input.ReachesWorld ? input.MouseDelta.X * DegreesPerMouseCount : 0;
         if (canRotateVehicleCam && input.FindTouch(vehicleCamTouchFingerId) is { } finger)
             turn += finger.Delta.X * vehicleCamRotateSensitivity;
-        if (turn != 0)
-            AimCamera(vehicleCamCurrentY + turn);
+        if (turn == 0)
+            return;
+        // Both rates are for the sensitivity that a new player has.
+        var sensitivity = SettingsController.Instance?.Sensitivity ?? SettingsContainer.UsualSensitivity;
+        AimCamera(vehicleCamCurrentY + turn * sensitivity / SettingsContainer.UsualSensitivity);
     }
 
     private void AimCamera(float yaw)

@@ -1,6 +1,6 @@
 namespace Tarnwick.Tests;
 
-/// <summary>Works the interface as a player at a mouse and keyboard does.</summary>
+/// <summary>Works the interface as a player does.</summary>
 public static class Pointing
 {
     extension(Engine engine)
@@ -14,8 +14,17 @@ public static class Pointing
             engine.Click(found.ScreenRect.Centre);
         }
 
+        /// <summary>In touch mode it is a finger's tap.</summary>
         public void Click(Vector2 screen)
         {
+            if (engine.Input.IsTouchMode)
+            {
+                engine.Input.Devices.FingerDown(0, screen);
+                engine.Step(Clock.Step);
+                engine.Input.Devices.FingerUp(0);
+                engine.Step(Clock.Step);
+                return;
+            }
             engine.Input.Devices.MouseTo(screen);
             engine.Tap(Key.MouseLeft);
         }

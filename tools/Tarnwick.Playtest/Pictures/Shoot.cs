@@ -1,7 +1,7 @@
 namespace Tarnwick.Playtest;
 
 /// <summary>What a topic takes its pictures with: a game of its own, a camera that goes anywhere, and a studio.</summary>
-public sealed class Shoot(string topic, string locale, Album album, Report report) : IDisposable
+public sealed class Shoot(string topic, string locale, bool touch, Album album, Report report) : IDisposable
 {
     private readonly Tripod tripod = new();
     private Engine? game;
@@ -44,11 +44,17 @@ public sealed class Shoot(string topic, string locale, Album album, Report repor
     /// <summary>Clears the picture of the HUD and every screen.</summary>
     public void HideInterface() => Game.Scenes.Root.AllBelow<Canvas>().ForEach(canvas => canvas.Owner.IsOn = false);
 
-    /// <summary>Runs one frame and keeps it as "topic-name.png".</summary>
+    /// <summary>Runs one frame and keeps it as "topic-name.png". A fault in its interface fails the run.</summary>
     public void Snap(string name)
     {
-        Frames();
+        // The topics play by keys, so the touch controls are up for the picture only.
+        var wasTouch = Game.Input.ForceTouchMode;
+        Game.Input.ForceTouchMode |= touch;
+        Frames(touch ? 3 : 1);
         album.Add($"{topic}-{name}", Game);
+        foreach (var fault in LayoutCheck.Faults(Game.Ui, Game.Display.Size))
+            report.Fail($"{topic}-{name}: {fault}");
+        Game.Input.ForceTouchMode = wasTouch;
     }
 
     /// <summary>Like <see cref="Snap"/>, with the interface left out of this one picture.</summary>

@@ -16,6 +16,7 @@ public static class ShotsCommand
         };
         var locale = new Option<string>("--locale") { Description = "The language.", DefaultValueFactory = _ => "en" };
         locale.AcceptOnlyFromAmong("en", "ar");
+        var touch = new Option<bool>("--touch") { Description = "Shows the interface as on a touch screen." };
         var size = new Option<(int Width, int Height)>("--size")
         {
             Description = "The window's size in pixels.",
@@ -35,7 +36,14 @@ public static class ShotsCommand
             },
         };
 
-        var command = new Command("shots", "Takes a PNG of each place and screen.") { folder, only, locale, size };
+        var command = new Command("shots", "Takes a PNG of each place and screen, and checks its layout.")
+        {
+            folder,
+            only,
+            locale,
+            touch,
+            size,
+        };
         command.SetAction(parsed =>
             Report.Run(
                 command.Name,
@@ -45,6 +53,7 @@ public static class ShotsCommand
                         parsed.GetRequiredValue(folder),
                         (parsed.GetValue(only) ?? "").Split(','),
                         parsed.GetRequiredValue(locale),
+                        parsed.GetValue(touch),
                         parsed.GetValue(size)
                     )
             )
@@ -57,6 +66,7 @@ public static class ShotsCommand
         DirectoryInfo folder,
         string[] prefixes,
         string locale,
+        bool touch,
         (int Width, int Height) size
     )
     {
@@ -75,7 +85,7 @@ public static class ShotsCommand
                 continue;
             report.Attempt(() =>
             {
-                using var shoot = new Shoot(topic, locale, album, report);
+                using var shoot = new Shoot(topic, locale, touch, album, report);
                 (Activator.CreateInstance(type) as IShots)?.Take(shoot);
             });
         }

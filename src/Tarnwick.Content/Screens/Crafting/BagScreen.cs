@@ -6,22 +6,20 @@ public static class BagScreen
     public static Element Build(Button opener)
     {
         var bag = new BackPackItemsUI();
-        var popup = new PopupFrame(
-            660,
-            bag.popupIcon = Icon(null, 150),
-            bag.popupTitle = Title().Centred().OneLine(),
-            bag.popupDesc = Body().Centred(),
-            CentredRow(
-                    Theme.Gap,
-                    bag.consumeItemButton = TextButton("eat", "Map1.Bag.Eat", "hunger", Theme.Green, Key.E),
-                    bag.dropItemButton = TextButton("drop one", "Map1.Bag.Drop", "drop", Theme.Wood, Key.Q)
-                )
-                .Padded(new(0, 12, 0, 0))
+        var popup = PopupFrame.About(
+            out bag.popupIcon,
+            out bag.popupTitle,
+            out bag.popupDesc,
+            700,
+            Choices(
+                bag.consumeItemButton = TextButton("eat", "Map1.Bag.Eat", "hunger", Theme.Green, Key.E),
+                bag.dropItemButton = TextButton("drop one", "Map1.Bag.Drop", "drop", Theme.Wood, Key.Q)
+            )
         );
         (bag.dropItemPopup, bag.dropItemPopupContent) = (popup.Root, popup.Content);
         opener.Clicked += bag.Show;
 
-        var grid = Cards.Grid(3, new(236, 200), Cards.Resource, out bag.cards);
+        var grid = Cards.Stock(out bag.cards);
         return new ScreenFrame("Bag", "Map1.Bag.Title", "bag", 860, grid, Caption("Map1.Bag.Hint").Centred()).RunBy(
             bag,
             popup,

@@ -66,6 +66,7 @@ public static class BlueprintScreen
         (screen.withTicketDownload, screen.witoutTicketDownload) = (price, free);
         (screen.downloadSectionContainer, screen.successMessage) = (offer, success.Growing());
         screen.noDownloadTicketWarningBox = warning;
-        return Well(RowOf(Theme.Gap, arrow, offer, success), warning);
+        screen.downloadingMessage = Heading("Map1.Blueprint.Downloading").Tinted(Theme.FadedInk).Off().As(out var busy);
+        return Well(RowOf(Theme.Gap, arrow, offer, busy, success), warning);
     }
 }

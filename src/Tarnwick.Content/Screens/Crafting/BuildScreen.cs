@@ -5,8 +5,8 @@ public static class BuildScreen
 {
     private static readonly Template card = new(() =>
     {
-        var item = new MachineItemUICard { machineImage = Icon(null, 124), displayNameText = Figure("", 27).Centred() };
-        return CardButton("build", item.machineImage, item.displayNameText).With(item);
+        var button = Cards.Named("build", out var picture, out var name);
+        return button.With(new MachineItemUICard { machineImage = picture, displayNameText = name });
     });
 
     public static Element Build(Button opener)
@@ -15,7 +15,7 @@ public static class BuildScreen
         {
             tableRemoverButton = TextButton("remover", "Map1.Build.Remover", "remove", Theme.Wood, Key.F),
         };
-        var grid = Cards.Grid(4, new(260, 212), card, out var cards, leastCells: 8);
+        var grid = Cards.Grid(4, Cards.NamedCell, card, out var cards, leastCells: 8);
         var footer = RowOf(Theme.Gap, Caption("Map1.Build.Hint").Growing(), menu.tableRemoverButton);
         var frame = new ScreenFrame("Build menu", "Map1.Build.Title", "build", 1196, grid, footer);
         (menu.cards, menu.parentGO, menu.animatedGO) = (cards, frame.Root, frame.Content.Owner.Parent);

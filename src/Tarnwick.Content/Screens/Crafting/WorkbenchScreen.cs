@@ -8,8 +8,7 @@ public static class WorkbenchScreen
         var card = new WorkbenchItemUICard();
         var tick = Icon("box-ticked", 56).Floating(Anchor.TopRight.Mirrored);
         card.craftedCheckGO = tick;
-        card.displayNameText = Figure("", Theme.CaptionSize).Centred();
-        return CardButton("tool", card.toolImage = Icon(null, 124), card.displayNameText, tick).With(card);
+        return Cards.Named("tool", out card.toolImage, out card.displayNameText).Holding(tick).With(card);
     });
 
     public static Element Build()
@@ -17,23 +16,20 @@ public static class WorkbenchScreen
         var bench = new WorkbenchUI();
         var first = Need(out bench.popupReq1Image, out bench.popupReq1Text);
         var second = Need(out bench.popupReq2Image, out bench.popupReq2Text);
-        var popup = new PopupFrame(
+        var popup = PopupFrame.About(
+            out bench.popupIcon,
+            out bench.popupDisplayName,
+            out bench.popupDesc,
             700,
-            bench.popupIcon = Icon(null, 150),
-            bench.popupDisplayName = Title().Centred().OneLine(),
-            bench.popupDesc = Body().Centred(),
             Well(CentredRow(56, first, second), Caption("Map1.Workbench.FromBagAndVan").Centred()),
-            CentredRow(
-                0,
-                bench.popupCraftButton = TextButton("craft", "Map1.Workbench.Craft", "build", shortcut: Key.E)
-            )
+            Choices(bench.popupCraftButton = TextButton("craft", "Map1.Workbench.Craft", "build", shortcut: Key.E))
         );
         (bench.popupReq1GO, bench.popupReq2GO) = (first, second);
         (bench.craftPopup, bench.craftPopupContent) = (popup.Root, popup.Content);
 
-        var grid = Cards.Grid(3, new(252, 216), ToolCard, out bench.cards);
+        var grid = Cards.Grid(3, Cards.NamedCell, ToolCard, out bench.cards);
         var hint = Caption("Map1.Workbench.Hint").Centred();
-        return new ScreenFrame("Workbench", "Map1.Workbench.Title", "workbench", 900, grid, hint)
+        return new ScreenFrame("Workbench", "Map1.Workbench.Title", "workbench", 916, grid, hint)
             .RunBy(bench, popup)
             .With(new StoryCue(Moment.WorkbenchOpened, bench.WhenShown));
     }

@@ -6,10 +6,9 @@ public readonly record struct Spot(Anchor Anchor, float X, float Y);
 /// <summary>Where everything on the HUD goes, so that nothing overlaps. It is the same in every language.</summary>
 public static class HudPlan
 {
-    /// <summary>Up to 520 wide, growing down.</summary>
+    /// <summary>Up to 540 wide, growing down.</summary>
     public static readonly Spot Objectives = new(Anchor.TopLeft, 28, -28);
     public static readonly Spot Counts = new(Anchor.Top, 0, -28);
-    public static readonly Spot Buttons = new(Anchor.TopRight, -28, -24);
 
     /// <summary>Up to 780 wide, growing down.</summary>
     public static readonly Spot Banners = new(Anchor.Top, 0, -112);

@@ -14,7 +14,7 @@ public static class InteractionPrompt
             Color = Theme.Teal,
             FillAmount = 0,
         };
-        var hold = Caption("Map1.Controls.Hold").OneLine().Tinted(Theme.Gold);
+        var hold = Figure("Map1.Controls.Hold", Theme.CaptionSize).Tinted(Theme.Gold);
         var caption = Figure(size: 31).Light();
         var button = new Button
         {
@@ -29,6 +29,7 @@ public static class InteractionPrompt
             Color = Theme.Wood.Shaded(1.1f),
             BottomColor = Theme.Wood.Shaded(0.75f),
             Border = new(3, Theme.Parchment),
+            HoverRim = Theme.Gold,
             Shadow = 8,
         }.Holding(fill.Floating(Anchor.Fill), hold, new KeyCap(), caption);
 

@@ -5,21 +5,15 @@ public sealed class MapCanvas
 {
     public MapCanvas()
     {
-        Hud.Add(
-            new Element
-            {
-                Layout = new Row(14) { Mirrors = false },
-                Children = [BuildButton, BagButton, InfoButton, StoreButton, SettingsButton],
-            }.At(HudPlan.Buttons)
-        );
-        Canvas = new Canvas { Children = [Touch, Markers, Hud, Modes, Screens, Messages, Overlays] };
+        Hud.Add(Corner(BuildButton, BagButton, InfoButton, StoreButton, SettingsButton));
+        var play = Sheet("Play", Touch, Hud, Modes).With(new HiddenUnderScreens());
+        Canvas = new Canvas { Children = [play, Screens, Messages, Overlays] };
     }
 
     public Canvas Canvas { get; }
 
     /// <summary>The look area and the joystick's zone.</summary>
     public Element Touch { get; } = Sheet("Touch");
-    public Element Markers { get; } = Sheet("Markers");
     public Element Hud { get; } = Sheet("Hud");
 
     /// <summary>The prompt, and the HUDs of the tools and of driving.</summary>

@@ -3,6 +3,8 @@ namespace Tarnwick.Content.Screens;
 /// <summary>The objective cards in the HUD's corner.</summary>
 public static class ObjectiveList
 {
+    private const float AboveJoystick = 364;
+
     private static readonly Template Card = new(() =>
     {
         var card = new ObjectiveItemUI { checkSprite = "box-ticked", uncheckSprite = "box-empty" };
@@ -31,7 +33,11 @@ public static class ObjectiveList
 
     public static Element Build()
     {
-        var list = ColumnOf(12).Named("Objectives").Sized(510).At(HudPlan.Objectives);
-        return list.With(new ObjectiveUI { objectiveContainer = list, cardTemplate = Card });
+        var list = ColumnOf(12).Named("Objectives").Sized(536).At(HudPlan.Objectives);
+        list.Pivot = new(0, 1);
+        return list.With(
+            new ShrinksToFit(AboveJoystick),
+            new ObjectiveUI { objectiveContainer = list, cardTemplate = Card }
+        );
     }
 }

@@ -8,11 +8,15 @@ public static class JournalScreen
         var journal = new GameplayInfoUI { summaryText = Body().Set(it => it.FontSize = 33) };
         opener.Clicked += journal.Show;
 
-        var stamp = Well(Icon("campfire", 170))
-            .Padded(34)
-            .Set(it => (it.Rotation, it.Stitch) = (-4, new(2.5f, Theme.Tan)));
-        var page = RowOf(36, Scroller(700, 0, journal.summaryText).Growing(), stamp).Padded(new(0, 8, 8, 8));
-        return new ScreenFrame("Journal", "Map1.GameplayInfo.Title", "objectives", 1100, page).RunBy(
+        journal.campfireMarks = [.. Enumerable.Range(0, journal.totalCampfireCount).Select(_ => Icon("campfire", 64))];
+        var page = RowOf(
+                30,
+                Scroller(560, 0, journal.summaryText).Growing(),
+                Postcard("valley-poster", 320).Set(it => it.Rotation = -3)
+            )
+            .Padded(new(0, 12));
+        var fires = Well(CentredRow(14, [.. journal.campfireMarks]));
+        return new ScreenFrame("Journal", "Map1.GameplayInfo.Title", "objectives", 1260, page, fires).RunBy(
             journal,
             closeKey: opener.Shortcut
         );

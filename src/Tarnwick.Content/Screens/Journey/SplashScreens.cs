@@ -15,17 +15,26 @@ public static class SplashScreens
             Tally("star", "Score", out var score),
             Tally("campfire", "Completion", out var completion)
         );
-        var summary = Splash("Summit", "trophy", figures, Buttons(Leave().As(out var finish), driveOn));
+        var summary = Splash(
+            "Summit",
+            Postcard("poster-valley", 828, Medal(Icon("trophy", 150))),
+            figures,
+            Choices(driveOn, Leave().As(out var finish))
+        );
 
         var mend = TextButton(CarryOnButton, "UI.Splash.CarryOn", "check", shortcut: Key.Enter);
-        var wreck = Splash("Wreck", "hammer-tool", Buttons(mend));
+        var wreck = Splash("Wreck", Medal(Icon("hammer-tool", 132)), Choices(mend));
 
         var again = TextButton("restart", "UI.Splash.TryAgain", "restart", shortcut: Key.Enter);
-        var death = Splash("Death", "health", Buttons(Leave().As(out var giveUp), again));
+        var death = Splash("Death", Medal(Icon("health", 132)), Choices(again, Leave().As(out var giveUp)));
         again.Clicked = () => GameManager.Instance?.RestartGame();
         giveUp.Clicked = () => GameManager.Instance?.GoToMainMenu();
 
-        var farewell = Splash("Farewell", "van").Tinted(Theme.Wood.Shaded(0.8f));
+        var farewell = Curtain(
+                "Farewell",
+                Paper(Notice(Postcard("valley-poster", 880), "UI.Splash.Farewell.Title", "UI.Splash.Farewell.Text")).Sized(992)
+            )
+            .With(new Modal());
         var splashes = new GameplaySplashUI
         {
             ui_player_death = death.Fading(),
@@ -42,18 +51,8 @@ public static class SplashScreens
         return Sheet("Splashes", wreck, summary, death, farewell).With(splashes);
     }
 
-    private static Panel Splash(string name, string icon, params Element[] content)
-    {
-        var paper = Paper([
-            CentredRow(0, Icon(icon, 170)),
-            Title($"UI.Splash.{name}.Title").Centred(),
-            Body($"UI.Splash.{name}.Text").Centred(),
-            .. content,
-        ]);
-        return Backdrop(name, paper.Sized(940)).With(new Modal());
-    }
-
-    private static Element Buttons(params Element[] buttons) => CentredRow(Theme.Gap, buttons).Padded(new(0, 12, 0, 0));
+    private static Panel Splash(string name, Element picture, params Element[] below) =>
+        Backdrop(name, Paper([Notice(picture, $"UI.Splash.{name}.Title", $"UI.Splash.{name}.Text"), .. below]).Sized(940)).With(new Modal());
 
     private static Button Leave() => TextButton("main menu", "UI.Settings.MainMenu", "home", Theme.Wood);
 

@@ -19,22 +19,12 @@ public static class TutorialCards
 
     private static Panel Card(TutorialCard card, Action close)
     {
-        var picture = new Panel
-        {
-            Color = Theme.Wood,
-            Radius = 12,
-            Padding = 8,
-            Shadow = 8,
-            Children = [new Picture { Icon = card.Picture, Size = new(PictureWidth, PictureWidth / 2) }],
-        };
         // Enter and not E, which the player may be holding as the card comes up.
         var done = TextButton(CloseButton, "Map1.Card.Close", "check", shortcut: Key.Enter);
         done.Clicked = close;
         var paper = Paper(
-                CentredRow(0, picture),
-                Title(card.TitleKey).Centred(),
-                Body(card.TextKey).Centred(),
-                CentredRow(0, done)
+                Notice(Postcard(card.Picture, PictureWidth), card.TitleKey, card.TextKey),
+                Choices(done)
             )
             .Sized(PictureWidth + 112);
         return Backdrop(card.Name, paper).Off().With(new Modal { Close = close });

@@ -3,6 +3,8 @@ namespace Tarnwick.Content.Screens;
 /// <summary>The cells of the screens that list resources, and the grids they lie in.</summary>
 public static class Cards
 {
+    public static readonly Vector2 NamedCell = new(260, 212);
+
     /// <summary>One resource and its count. Its button is named "card:" and the resource's icon.</summary>
     public static readonly Template Resource = ResourceNamed("card");
 
@@ -52,23 +54,30 @@ public static class Cards
         return grid;
     }
 
-    /// <summary>A rim and a tick to lay over the card that has been chosen.</summary>
-    public static Panel Chosen()
+    /// <summary>A cell for every kind of resource, so that the sheet keeps its size as they come and go.</summary>
+    public static Element Stock(out CardGrid cards) => Grid(3, new(241, 176), Resource, out cards, leastCells: 9);
+
+    /// <summary>A card with a picture over a name, for cells of <see cref="NamedCell"/>.</summary>
+    public static Button Named(string button, out Picture picture, out Label name) =>
+        CardButton(button, picture = Icon(null, 124), name = Figure("", 27).Centred());
+
+    /// <summary>A rim to lay over the card that has been chosen, with a tick unless it is given another mark.</summary>
+    public static Panel Chosen(Element? mark = null)
     {
-        var tick = new Panel
+        mark ??= new Panel
         {
             Size = new(52),
             Radius = Panel.Round,
             Color = Theme.Teal,
             Margin = 14,
             Children = [Icon("check", 30)],
-        };
+        }.At(Anchor.TopRight.Mirrored);
         return new Panel
         {
             Radius = 20,
-            Color = Theme.Gold.WithAlpha(0.14f),
+            Color = Color.Clear,
             Border = new(6, Theme.Teal),
-            Children = [tick.At(Anchor.TopRight.Mirrored)],
+            Children = [mark],
         }.Floating(Anchor.Fill);
     }
 

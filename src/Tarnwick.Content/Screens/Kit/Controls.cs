@@ -23,6 +23,9 @@ public static class Controls
         return button.Holding(Figure(text, 31).Light(), new KeyCap());
     }
 
+    /// <summary>The buttons at the foot of a sheet, the main one first.</summary>
+    public static Element Choices(params Element[] buttons) => CentredRow(Theme.Gap, buttons).Padded(new(0, 8, 0, 0));
+
     /// <summary>A round button for a screen.</summary>
     public static Button IconButton(string name, string icon, Color? color = null, float size = 72) =>
         Enamelled(new Button { Name = name, Size = new(size) }, color ?? Theme.Wood, Panel.Round)
@@ -39,9 +42,20 @@ public static class Controls
             Color = Theme.Wood.Shaded(1.1f).WithAlpha(0.92f),
             BottomColor = Theme.Wood.Shaded(0.75f).WithAlpha(0.92f),
             Border = new(3, Theme.Parchment),
+            HoverRim = Theme.Gold,
             Shadow = 8,
-            Children = [Icon(icon, size * 0.54f).Tinted(Theme.Cream), new KeyCap().Floating(Anchor.Bottom, 0, -22)],
+            Children = [Icon(icon, size * 0.58f).Tinted(Theme.Cream), new KeyCap().Floating(Anchor.Bottom, 0, -22)],
         };
+
+    /// <summary>Round buttons in the screen's top corner, in the same order in every language.</summary>
+    public static Element Corner(params Element[] buttons) =>
+        new Element
+        {
+            Layout = new Row(14) { Mirrors = false },
+            Margin = new(28, 24),
+        }
+            .Holding(buttons)
+            .At(Anchor.TopRight);
 
     /// <summary>A large HUD button with a <paramref name="ring"/> round it to show how a hold is going.</summary>
     public static Button HoldButton(string name, string icon, Key shortcut, out Graphic ring, float size = 168)
@@ -61,6 +75,7 @@ public static class Controls
             BottomColor = Color.Lerp(Theme.Cream, Theme.Parchment, 0.6f),
             Radius = 20,
             Border = new(3, Theme.Wood),
+            HoverRim = Theme.Orange,
             Lip = 6,
             Shadow = 6,
             Padding = new(14, 12, 14, 18),

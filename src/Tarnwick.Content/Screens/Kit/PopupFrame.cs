@@ -10,10 +10,19 @@ public sealed class PopupFrame
             .Set(it => it.Margin = -20);
         Content = Paper([.. content, CloseButton]).Sized(width);
         Root = Backdrop("Popup", Content)
-            .Tinted(Theme.Dusk.WithAlpha(0.42f))
+            .Tinted(Theme.Dusk.WithAlpha(0.6f))
             .Off()
             .With(Modal, new FadeWithScale(Content));
     }
+
+    /// <summary>A popup about one thing, whose picture, name and description the screen fills in.</summary>
+    public static PopupFrame About(
+        out Picture icon,
+        out Label name,
+        out Label description,
+        float width,
+        params Element[] below
+    ) => new(width, [Notice(Medal(icon = Icon(null, 132)), name = Title(), description = Body().Centred()), .. below]);
 
     public Panel Root { get; }
     public Panel Content { get; }

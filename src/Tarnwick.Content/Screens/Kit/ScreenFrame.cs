@@ -6,12 +6,10 @@ public sealed class ScreenFrame
     /// <param name="width">Up to about 1700. The height fits the content, which should stay under 800.</param>
     public ScreenFrame(string name, string title, string? icon, float width, params Element[] content)
     {
-        TitleText = Title(title).Light().OneLine().Growing();
-        IconImage = Icon(icon, 68);
+        TitleText = Title(title);
+        IconImage = new Picture { Icon = icon };
         CloseButton = IconButton("close", "close", Theme.Red);
-        Header = Plank(IconImage, TitleText, new KeyCap { Key = Key.Escape }, CloseButton)
-            .At(Anchor.Top)
-            .Sized(width + 48, 112);
+        Header = Signboard(width, IconImage, TitleText, new KeyCap { Key = Key.Escape }, CloseButton);
         Content = Paper(content).Sized(width).Padded(new(48, 72, 48, 48)).Set(it => it.Margin = new(0, 76, 0, 0));
         Root = Backdrop(name, new Element { Children = [Content, Header] }).With(Modal, new FadeWithScale(Content));
     }

@@ -16,7 +16,7 @@ public static class Theme
     public static readonly Color Tan = Color.Hex(0xC9A074);
     public static readonly Color Wood = Color.Bytes(93, 76, 60);
     public static readonly Color Ink = Color.Hex(0x3B2A1E);
-    public static readonly Color FadedInk = Color.Hex(0x6F563E);
+    public static readonly Color FadedInk = Color.Hex(0x654B34);
     public static readonly Color Teal = Color.Hex(0x358784);
     public static readonly Color Green = Color.Hex(0x5A9140);
     public static readonly Color Red = Color.Hex(0xBE4630);

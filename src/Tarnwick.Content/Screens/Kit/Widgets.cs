@@ -78,6 +78,24 @@ public static class Widgets
             Layout = new Row(Theme.Gap),
         }.Holding(children);
 
+    /// <summary>The board across the top of a sheet of that width: a badge, a title, and whatever follows.</summary>
+    public static Panel Signboard(float width, Picture icon, Label title, params Element[] rest)
+    {
+        var badge = new Panel
+        {
+            Size = new(82),
+            Radius = Panel.Round,
+            Color = Theme.Teal.Shaded(1.25f),
+            BottomColor = Theme.Teal,
+            Border = new(3, Theme.Parchment),
+            Children = [icon.Sized(56, 56)],
+        };
+        return Plank([badge, title.Light().OneLine().Growing(), .. rest])
+            .Padded(new(24, 12, 24, 16))
+            .At(Anchor.Top)
+            .Sized(width + 48, 112);
+    }
+
     /// <summary>A darker patch on parchment that groups a column of things.</summary>
     public static Panel Well(params Element[] children) =>
         new Panel
@@ -108,6 +126,42 @@ public static class Widgets
             Anchor = Anchor.Fill,
             Color = Theme.Dusk,
         }.Holding(children);
+
+    /// <summary>Hides all that is behind it, under a warm dusk.</summary>
+    public static Panel Curtain(string name, params Element[] children) =>
+        Backdrop(name, children)
+            .Set(it => (it.Color, it.BottomColor) = (Color.Hex(0x27403F), Theme.Wood.Shaded(0.85f)));
+
+    /// <summary>A picture twice as wide as it is high, in a wooden frame, with anything that lies over it.</summary>
+    public static Panel Postcard(string picture, float width, params Element[] over) =>
+        new Panel
+        {
+            Color = Theme.Wood,
+            Radius = 12,
+            Padding = 8,
+            Shadow = 8,
+            Children = [new Picture { Icon = picture, Size = new(width, width / 2) }],
+        }.Holding(over);
+
+    /// <summary>A picture on a pale disc.</summary>
+    public static Panel Medal(Picture picture) =>
+        new()
+        {
+            Size = picture.Size * 1.42f,
+            Radius = Panel.Round,
+            Color = Theme.Cream,
+            BottomColor = Color.Lerp(Theme.Cream, Theme.Parchment, 0.6f),
+            Border = new(5, Theme.Wood),
+            Shadow = 8,
+            Children = [picture],
+        };
+
+    /// <summary>A picture over a title and a few lines: how every card, popup and splash begins.</summary>
+    public static Element Notice(Element picture, Label title, params Element[] below) =>
+        ColumnOf(16, [CentredRow(0, picture), title.Centred().OneLine(), .. below]);
+
+    public static Element Notice(Element picture, string title, string text) =>
+        Notice(picture, Title(title), Body(text).Centred());
 
     /// <summary>A trough with a <paramref name="fill"/> in it. Give it a width, or put it in a column.</summary>
     public static Panel Bar(Color color, out Graphic fill, float height = 26)

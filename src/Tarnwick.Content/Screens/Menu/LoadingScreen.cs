@@ -5,14 +5,7 @@ public static class LoadingScreen
 {
     public static Canvas Build(out LoadingUI loading)
     {
-        var postcard = new Panel
-        {
-            Color = Theme.Cream,
-            Radius = 10,
-            Padding = 18,
-            Shadow = 24,
-            Children = [new Picture { Icon = "valley-poster", Size = new(960, 480) }],
-        };
+        var postcard = Postcard("valley-poster", 1080).Tinted(Theme.Cream).Padded(18);
         var column = CentredColumn(
             34,
             postcard,
@@ -20,7 +13,7 @@ public static class LoadingScreen
             Bar(Theme.Gold, out var fill).Sized(760, 34),
             Figure().Tinted(Theme.Parchment).As(out var text)
         );
-        var cover = Backdrop("Cover", column).Tinted(Theme.Wood.Shaded(0.8f)).With(new Modal());
+        var cover = Curtain("Cover", column).With(new Modal());
         loading = new LoadingUI
         {
             faderUI = cover.Fading(),

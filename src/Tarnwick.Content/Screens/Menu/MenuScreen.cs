@@ -21,7 +21,8 @@ public static class MenuScreen
         quit.Clicked = () => Engine.Current.WantsToClose = true;
 
         // The camp stands on the right of the picture, so the menu keeps to the left in either language.
-        var panel = Sheet("Menu panel", column.At(Anchor.Left, 50, 10), Corner(settings, quit));
+        var panel = Sheet("Menu panel", column.At(Anchor.Left, 50, 10), Corner(settings, quit))
+            .With(new HiddenUnderScreens());
         var menu = new MainMenu
         {
             mainMenuGO = panel,
@@ -33,12 +34,6 @@ public static class MenuScreen
             new MapCardContainer { mapCards = [card] }
         );
     }
-
-    /// <summary>Round buttons in the place where the HUD has its own.</summary>
-    public static Element Corner(params Element[] buttons) =>
-        new Element { Layout = new Row(14) { Mirrors = false } }
-            .Holding(buttons)
-            .At(HudPlan.Buttons);
 
     private static MapCard ValleyCard()
     {

@@ -25,7 +25,7 @@ public static class LanguageScreen
         // Unmirrored, so that the cards do not swap places under the pointer as the language changes.
         var cards = new Element { Layout = new Row(28, pack: Align.Centre) { Mirrors = false } };
         var done = TextButton("language done", "UI.Settings.Done", "check", shortcut: Key.Enter);
-        var frame = new ScreenFrame("Language panel", "", "language", 800, cards, CentredRow(0, done));
+        var frame = new ScreenFrame("Language panel", "", "language", 800, cards, Choices(done));
         var picker = new LocalizationPickerUI
         {
             uiPanel = frame.Root.Off(),

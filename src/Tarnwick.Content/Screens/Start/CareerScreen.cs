@@ -8,7 +8,7 @@ public static class CareerScreen
         var start = TextButton("start career", "UI.Career.Start", "play");
         var own = CentredColumn(
             Theme.Gap,
-            Icon("trophy", 170),
+            Medal(Icon("trophy", 132)),
             Heading().OneLine().As(out var level),
             Heading().OneLine().Tinted(Theme.Teal.Shaded(0.8f)).As(out var score),
             Caption("UI.Career.Text").Centred(),

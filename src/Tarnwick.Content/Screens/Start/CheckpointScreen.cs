@@ -12,13 +12,13 @@ public static class CheckpointScreen
         foreach (var leg in legs)
         {
             var name = $"UI.Checkpoints.{leg.CheckpointName}";
-            var locked = Well(Icon("lock", 72).Tinted(Theme.Tan), Caption(name).OneLine())
+            var locked = Well(Icon("lock", 72).Tinted(Theme.Tan.Shaded(0.85f)), Figure(name).Tinted(Theme.FadedInk))
                 .Set(it => it.Layout = new Column(24, Align.Centre, Align.Centre));
             var card = CardButton(
                 leg.CheckpointName,
                 Icon(Icons[leg.Index], 132),
                 Figure(name),
-                Caption($"{name}.Text").Centred().Sized(0, 66),
+                Caption($"{name}.Text").Centred().Sized(0, 66).Set(it => it.VerticalAlign = Align.Start),
                 Cards.Chosen().As(out var mark)
             );
             row.Add(new Element { Size = new(270, 310) }.Holding(locked.At(Anchor.Fill), card.At(Anchor.Fill)));
@@ -32,7 +32,7 @@ public static class CheckpointScreen
             1540,
             Body("UI.Checkpoints.Text").Centred(),
             row,
-            CentredRow(0, start)
+            Choices(start)
         );
         var screen = new LoadCheckPointUI
         {

@@ -47,7 +47,7 @@ public static class LeaderboardScreen
         var rename = TextButton("rename", "UI.Leaderboard.Rename", "edit", Theme.Wood);
         var refresh = IconButton("refresh", "restart");
         var table = ColumnOf(RowGap).At(Anchor.Fill);
-        var (empty, offline) = (Notice("flag", "UI.Leaderboard.Empty"), Notice("warning", "UI.Leaderboard.Offline"));
+        var (empty, offline) = (Remark("flag", "UI.Leaderboard.Empty"), Remark("warning", "UI.Leaderboard.Offline"));
         var board = new LeaderboardUI
         {
             leaderboardText = title,
@@ -68,7 +68,7 @@ public static class LeaderboardScreen
         return Well(RowOf(14, title, rename, refresh), body).Sized(900).With(board);
     }
 
-    private static Element Notice(string icon, string text) =>
+    private static Element Remark(string icon, string text) =>
         CentredColumn(Theme.Gap, Icon(icon, 96).Tinted(Theme.FadedInk), Body(text).Centred().Sized(620)).Off();
 
     private static UpdateNameUI NameDialog(out Element sheet)
@@ -82,7 +82,7 @@ public static class LeaderboardScreen
             field,
             Caption("UI.Leaderboard.NameRule").Centred(),
             refusal,
-            CentredRow(0, submit)
+            Choices(submit)
         );
         var dialog = new UpdateNameUI
         {

@@ -7,15 +7,14 @@ public static class StartScreens
     {
         var checkpoints = TextButton("checkpoints", "UI.Checkpoints.Title", "flag", Theme.Wood);
         var career = TextButton("career", "UI.Career.Title", "star", Theme.Wood);
-        var slots = SaveSlotScreen.Build(ui, RowOf(Theme.Gap, checkpoints.Growing(), career.Growing()));
+        var slots = SaveSlotScreen.Build(RowOf(Theme.Gap, checkpoints.Growing(), career.Growing()).Padded(new(18, 0)));
 
         // The HUD's own settings button lies unseen behind the slots.
         var settings = HudButton("settings", "settings", Key.Escape);
         settings.Clicked = () => ui.SettingsButton.Clicked?.Invoke();
         var home = HudButton("main menu", "home", Key.None);
         home.Clicked = () => GameManager.Instance?.GoToMainMenu();
-        var corner = MenuScreen.Corner(home, settings).Set(it => it.Anchor = it.Anchor.Mirrored);
-        (corner.Margin, corner.Position) = (new(-corner.Position.X, -corner.Position.Y), Vector2.Zero);
+        var corner = Corner(home, settings);
         slots.Owner.Require<LoadSavedGameUI>().uiParentGO.Add(corner.Owner);
 
         return Sheet(

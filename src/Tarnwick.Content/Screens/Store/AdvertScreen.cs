@@ -22,7 +22,7 @@ public static class AdvertScreen
         Element[] pages = [.. Tips.Select(tip => Page(tip.Name, tip.From, tip.To))];
         var note = CentredRow(12, Icon("gift", 44), Caption("Map1.Advert.Reward"));
         var close = TextButton(CloseButton, "Map1.Advert.Close", "check", shortcut: Key.Enter);
-        var paper = Paper([.. pages, note, CentredRow(0, close)]).Sized(PictureWidth + 112);
+        var paper = Paper([.. pages, note, Choices(close)]).Sized(PictureWidth + 112);
         var root = Backdrop("Advert", paper).Off();
         var card = new AdvertCard
         {
@@ -40,38 +40,14 @@ public static class AdvertScreen
     private static Element Page(string name, string from, string to)
     {
         var arrow = Icon("arrow-right", 76).Tinted(Theme.Ink).Set(it => it.Mirrors = true);
-        var picture = new Panel
-        {
-            Color = Theme.Wood,
-            Radius = 12,
-            Padding = 8,
-            Shadow = 8,
-            Children =
-            [
-                new Picture { Icon = "poster-valley", Size = new(PictureWidth, PictureWidth / 2) },
-                CentredRow(26, Medal(from), arrow, Medal(to)).At(Anchor.Centre, 0, -24),
-                Pill(Figure("Map1.Advert.Label", Theme.CaptionSize).Light())
-                    .At(Anchor.TopLeft.Mirrored)
-                    .Set(it => it.Margin = 16),
-            ],
-        };
-        return ColumnOf(
-            Theme.Gap,
-            CentredRow(0, picture),
-            Title($"Map1.Advert.{name}.Title").Centred(),
-            Body($"Map1.Advert.{name}.Text").Centred()
+        var picture = Postcard(
+            "poster-valley",
+            PictureWidth,
+            CentredRow(26, Medal(Icon(from, 150)), arrow, Medal(Icon(to, 150))).At(Anchor.Centre, 0, -24),
+            Pill(Figure("Map1.Advert.Label", Theme.CaptionSize).Light())
+                .At(Anchor.TopLeft.Mirrored)
+                .Set(it => it.Margin = 16)
         );
+        return Notice(picture, $"Map1.Advert.{name}.Title", $"Map1.Advert.{name}.Text");
     }
-
-    private static Panel Medal(string icon) =>
-        new()
-        {
-            Size = new(220),
-            Radius = Panel.Round,
-            Color = Theme.Cream,
-            BottomColor = Theme.Parchment,
-            Border = new(5, Theme.Wood),
-            Shadow = 10,
-            Children = [Icon(icon, 150)],
-        };
 }

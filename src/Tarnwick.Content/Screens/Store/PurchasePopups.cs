@@ -8,14 +8,14 @@ public static class PurchasePopups
         var buy = TextButton("confirm", "Map1.Store.Buy", "check", shortcut: Key.Enter);
         var cancel = TextButton("cancel", "Map1.Store.Cancel", color: Theme.Wood);
         var (sorry, thanks) = (Okay(), Okay());
-        var confirm = Popup(Icon("cash", 120), out var confirmText, CentredRow(Theme.Gap, buy, cancel));
+        var confirm = Popup(Icon("cash", 110), out var confirmText, Choices(buy, cancel));
         var decline = Popup(
             Icon("warning", 110).Tinted(Theme.Red),
             out var declineText,
             Caption("Map1.Store.EarnCash").Centred(),
-            CentredRow(0, sorry)
+            Choices(sorry)
         );
-        var complete = Popup(Icon("gift", 120), out var completeText, CentredRow(0, thanks));
+        var complete = Popup(Icon("gift", 110), out var completeText, Choices(thanks));
         dialogs = new PurchaseDialogs
         {
             confirmPurchaseGO = confirm.Root,
@@ -35,5 +35,5 @@ public static class PurchasePopups
     private static Button Okay() => TextButton("okay", "Map1.Store.Okay", shortcut: Key.Enter);
 
     private static PopupFrame Popup(Picture icon, out Label text, params Element[] below) =>
-        new(900, [CentredRow(0, icon), Heading().OneLine().Centred().As(out text), .. below]);
+        new(900, [Notice(Medal(icon), text = Heading()), .. below]);
 }

@@ -11,9 +11,10 @@ public static class RatingScreen
         var rate = TextButton("rate", "Map1.Rating.Rate", "star");
         var decline = TextButton(DeclineButton, "Map1.Rating.NoThanks", color: Theme.Wood, shortcut: Key.Escape);
         var paper = Paper(
-                CentredRow(10, [.. new[] { 84, 104, 128, 104, 84 }.Select(size => Icon("star", size))]),
-                Title("Map1.Rating.Title").Centred(),
-                Body("Map1.Rating.Text").Centred(),
+                Notice(
+                    RowOf(10, [.. new[] { 84, 104, 128, 104, 84 }.Select(size => Icon("star", size))]),
+                    "Map1.Rating.Title", "Map1.Rating.Text"
+                ),
                 Well(
                     CentredRow(
                         60,
@@ -21,7 +22,7 @@ public static class RatingScreen
                         Reward("scrap", bank.StarterPackScrapMetalAmount)
                     )
                 ),
-                CentredRow(Theme.Gap, rate, decline)
+                Choices(rate, decline)
             )
             .Sized(860);
         var root = Backdrop("Rating", paper).Off().With(new Modal(), new TimeHold());

@@ -3,7 +3,8 @@ namespace Tarnwick.Content.Screens;
 /// <summary>The store: a tab each for the gifts, the tools and the vans, and the player's cash on the signboard.</summary>
 public static class StoreScreen
 {
-    private const float CardHeight = 520;
+    private const float CardHeight = 570;
+    private const float WideCard = 722;
 
     // The hammer and the spray come with the van, so only what the workbench makes is for sale.
     private static readonly ToolType[] ToolsForSale =
@@ -75,18 +76,22 @@ public static class StoreScreen
         ColumnOf(Theme.Gap, CentredRow(Theme.Gap, cards), Body(note).Centred().Sized(0, 90));
 
     private static Panel Card(float width, Element picture, string title, string text, params Element[] foot) =>
-        Well([CentredRow(0, picture), Heading(title).OneLine().Centred(), Caption(text).Centred().Growing(), .. foot])
+        Well([
+                CentredRow(0, picture),
+                Heading(title).OneLine().Centred(),
+                Caption(text).Centred().Growing().Set(it => it.VerticalAlign = Align.Start),
+                .. foot,
+            ])
             .Sized(width, CardHeight)
             .Tinted(Theme.Cream.WithAlpha(0.7f));
 
-    private static Element Showcase(string icon) =>
-        new Element { Children = [new Picture { Icon = "poster-valley", Size = new(540, 270) }, Icon(icon, 250)] };
+    private static Panel Showcase(string icon) => Postcard("poster-valley", 600, Icon(icon, 280));
 
     private static Panel GiftCard(string name, string icon, int amount, out Button take)
     {
         take = TextButton($"take {icon}", "Map1.Store.TakeGift", "gift");
-        var picture = RowOf(Theme.Gap, Icon(icon, 220), Figure($"{amount}", 96)).Sized(0, 270);
-        return Card(580, picture, $"Map1.Store.{name}", $"Map1.Store.{name}.Text", take);
+        var picture = RowOf(30, Medal(Icon(icon, 180)), Figure($"{amount}", 96)).Sized(0, 316);
+        return Card(WideCard, picture, $"Map1.Store.{name}", $"Map1.Store.{name}.Text", take);
     }
 
     private static Panel ToolCard(ToolType tool, List<StorePurchaseItem> rows)
@@ -102,7 +107,7 @@ public static class StoreScreen
                 ownedMark = owned,
             }
         );
-        return Card(350, Icon(entry.toolImageSprite, 220), entry.displayName, entry.description, buy, owned);
+        return Card(351, Medal(Icon(entry.toolImageSprite, 176)), entry.displayName, entry.description, buy, owned);
     }
 
     private static Panel VanCard(string key, string name, string icon, List<StorePurchaseItem> rows)
@@ -120,7 +125,7 @@ public static class StoreScreen
                 ownedMark = chosen,
             }
         );
-        return Card(580, Showcase(icon), title, $"{title}.Text", buy, choose, chosen);
+        return Card(WideCard, Showcase(icon), title, $"{title}.Text", buy, choose, chosen);
     }
 
     private static Button BuyButton(string what) => TextButton($"buy {what}", "", "cash");

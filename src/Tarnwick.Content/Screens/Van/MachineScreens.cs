@@ -38,12 +38,12 @@ public static class MachineScreens
     private static Panel Frame(string name, BatchScreen screen, Button run, Element result, params Button[] takeouts)
     {
         screen.takeoutItemButton = TextButton("to van", "Map1.Machine.ToVan", "download", Theme.Wood, Key.Q);
-        var popup = new PopupFrame(
-            840,
-            screen.popupIcon = Icon(null, 150),
-            screen.popupTitle = Title().Centred().OneLine(),
-            screen.popupDesc = Body().Centred(),
-            CentredRow(Theme.Gap, [.. takeouts, screen.takeoutItemButton]).Padded(new(0, 12, 0, 0))
+        var popup = PopupFrame.About(
+            out screen.popupIcon,
+            out screen.popupTitle,
+            out screen.popupDesc,
+            860,
+            Choices([.. takeouts, screen.takeoutItemButton])
         );
         (screen.takeoutItemPopup, screen.takeoutItemPopupContent) = (popup.Root, popup.Content);
 

@@ -5,37 +5,37 @@ public static class PlantScreen
 {
     private static readonly Template card = new(() =>
     {
-        var item = new CultivationResourceUICard
-        {
-            resourceIcon = Icon(null, 116),
-            resourceNameText = Figure().Centred(),
-        };
-        return item.cardButton = CardButton("crop", item.resourceIcon, item.resourceNameText).With(item);
+        var button = Cards.Named("crop", out var picture, out var name);
+        return button.With(
+            new CultivationResourceUICard
+            {
+                cardButton = button,
+                resourceIcon = picture,
+                resourceNameText = name,
+            }
+        );
     });
 
     public static Element Build()
     {
+        var plant = TextButton("plant", "Map1.Pot.Plant", "check", Theme.Green, Key.E);
+        var popup = PopupFrame.About(out var picture, out var name, out var care, 640, Choices(plant));
+        care.TextKey = "Map1.Pot.Care";
         var screen = new CultivationUI
         {
-            popupResourceIcon = Icon(null, 168),
-            popupDisplayName = Heading().Centred(),
-            popupPlantButton = TextButton("plant", "Map1.Pot.Plant", "check", Theme.Green),
+            popupResourceIcon = picture,
+            popupDisplayName = name,
+            popupPlantButton = plant,
         };
-        var popup = new PopupFrame(
-            560,
-            CentredColumn(12, screen.popupResourceIcon, screen.popupDisplayName),
-            Body("Map1.Pot.Care").Centred(),
-            screen.popupPlantButton
-        );
-        var grid = Cards.Grid(3, new(250, 208), card, out var cards);
+        var grid = Cards.Grid(2, new(330, 240), card, out var cards, leastCells: 2);
         (screen.cards, screen.plantPopup, screen.plantPopupContent) = (cards, popup.Root, popup.Content);
         return new ScreenFrame(
             "Plant screen",
             "Map1.Buildable.VegetablePotMachine",
             "vegetable-pot-machine",
-            886,
-            Body("Map1.Pot.Choose"),
-            grid
+            776,
+            grid,
+            Body("Map1.Pot.Choose").Centred()
         ).RunBy(screen, popup);
     }
 }

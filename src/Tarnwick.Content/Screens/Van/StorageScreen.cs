@@ -10,12 +10,12 @@ public static class StorageScreen
             takeoutItemButton = TextButton("take one", "Map1.Storage.TakeOne", "bag", shortcut: Key.E),
             moveItemsFromBagButton = TextButton("stow", "Map1.Storage.Stow", "download", shortcut: Key.Space),
         };
-        var popup = new PopupFrame(
-            660,
-            storage.popupIcon = Icon(null, 150),
-            storage.popupTitle = Title().Centred().OneLine(),
-            storage.popupDesc = Body().Centred(),
-            CentredRow(0, storage.takeoutItemButton).Padded(new(0, 12, 0, 0))
+        var popup = PopupFrame.About(
+            out storage.popupIcon,
+            out storage.popupTitle,
+            out storage.popupDesc,
+            700,
+            Choices(storage.takeoutItemButton)
         );
         (storage.takeoutItemPopup, storage.takeoutItemPopupContent) = (popup.Root, popup.Content);
 
@@ -24,9 +24,9 @@ public static class StorageScreen
             "Map1.Storage.Title",
             "storage-box",
             860,
-            Cards.Grid(3, new(236, 176), Cards.Resource, out storage.cards),
+            Cards.Stock(out storage.cards),
             Caption("Map1.Storage.Hint").Centred(),
-            CentredRow(0, storage.moveItemsFromBagButton)
+            Choices(storage.moveItemsFromBagButton)
         )
             .RunBy(storage, popup)
             .With(

@@ -80,7 +80,7 @@ public static class Markers
                     findTarget = findTarget,
                 },
             ],
-            Children = [new Canvas { Order = -10, Children = [badge] }],
+            Children = [new Canvas { Order = -10, Children = [badge] }.With(new HiddenUnderScreens())],
         };
     }
 

@@ -19,6 +19,7 @@ public sealed class BlueprintDownloaderUI : SlidingPanel
     public SceneObject? witoutTicketDownload;
     public Label? countText;
     public SceneObject? downloadSectionContainer;
+    public SceneObject? downloadingMessage;
     public SceneObject? successMessage;
     public Graphic? arrowImage;
     public SceneObject? noDownloadTicketWarningBox;
@@ -55,6 +56,7 @@ public sealed class BlueprintDownloaderUI : SlidingPanel
             return;
         downloadSectionContainer?.IsOn = false;
         noDownloadTicketWarningBox?.IsOn = false;
+        downloadingMessage?.IsOn = true;
         fillRoutine?.Stop();
         fillRoutine = Run(FillArrowRoutine());
     }
@@ -67,6 +69,7 @@ public sealed class BlueprintDownloaderUI : SlidingPanel
             yield return Wait.NextFrame;
         }
         arrowImage?.FillAmount = 1;
+        downloadingMessage?.IsOn = false;
         successMessage?.IsOn = true;
     }
 
@@ -94,6 +97,7 @@ public sealed class BlueprintDownloaderUI : SlidingPanel
 
         var isDownloaded = IsAllToolsUnlocked();
         downloadSectionContainer?.IsOn = !isDownloaded;
+        downloadingMessage?.IsOn = false;
         successMessage?.IsOn = isDownloaded;
         arrowImage?.FillAmount = isDownloaded ? 1 : 0;
     }

@@ -40,7 +40,8 @@ public sealed class SaveSlotCard : Component
         (parentUI, SaveId, IsNewGame) = (ui, saveId, isNewGame);
         var saved = ParseTimestamp(isoTimestamp);
         nameText.Text = isNewGame || IsTextKey(titleLocKey) ? LookUpLocalTextOr(titleLocKey, displayName) : displayName;
-        timestampText.Text = isNewGame ? "" : saved?.ToLocalTime().ToString("MMM dd, yyyy  HH:mm") ?? isoTimestamp;
+        var format = LookUpLocalTextOr("UI.LoadGame.TimeFormat", "MMM dd, yyyy  HH:mm");
+        timestampText.Text = isNewGame ? "" : saved?.ToLocalTime().ToString(format) ?? isoTimestamp;
         SaveDateTime = isNewGame ? DateTime.MaxValue : saved ?? DateTime.MinValue;
         timestampText.IsOn = !isNewGame;
         newGameMark?.IsOn = isNewGame;

@@ -3,8 +3,13 @@ namespace Tarnwick.Game.World;
 /// <summary>The screen that lists every active objective and how many campfires have been lit.</summary>
 public sealed class GameplayInfoUI : SlidingPanel
 {
+    private static readonly Color Unlit = new(0, 0, 0, 0.2f);
+
     public Label? summaryText;
     public int totalCampfireCount = 13;
+
+    /// <summary>A picture for each campfire; as many are in colour as have been lit.</summary>
+    public List<Picture> campfireMarks = [];
 
     public void RefreshUI()
     {
@@ -14,8 +19,11 @@ public sealed class GameplayInfoUI : SlidingPanel
         var list = string.Concat(active.Select(objective => $"\n> {objective.LocalizedTitle}"));
         if (list == "")
             list = $"\n{LookUpLocalText("Map1.GameplayInfo.NoActiveObjectives")}";
+        var lit = Engine.Current.Scenes.FindAll<CampFire>().Count(fire => fire.HasBeenLit);
+        foreach (var (index, mark) in campfireMarks.Index())
+            mark.Color = index < lit ? Color.White : Unlit;
         summaryText?.Text =
-            $"<b>{LookUpLocalText("Map1.GameplayInfo.ActiveObjectivesTitle")}</b>\n{list}\n\n{CampfireLine()}";
+            $"<b>{LookUpLocalText("Map1.GameplayInfo.ActiveObjectivesTitle")}</b>\n{list}\n\n{CampfireLine(lit)}";
     }
 
     protected override void OnEnabled() => RefreshUI();
@@ -30,9 +38,8 @@ public sealed class GameplayInfoUI : SlidingPanel
 
     protected override void OnOpening() => RefreshUI();
 
-    private string CampfireLine()
+    private string CampfireLine(int lit)
     {
-        var lit = Engine.Current.Scenes.FindAll<CampFire>().Count(fire => fire.HasBeenLit);
         var noun = LookUpLocalText(
             lit == 1 ? "Map1.GameplayInfo.CampfireSingular" : "Map1.GameplayInfo.CampfirePlural"
         );

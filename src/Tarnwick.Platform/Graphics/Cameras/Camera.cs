@@ -1,6 +1,6 @@
 namespace Tarnwick.Platform.Graphics;
 
-/// <summary>The eye that the picture is drawn from. It glides over when another viewpoint takes the lead.</summary>
+/// <summary>The eye that the picture is drawn from. It glides over when another viewpoint takes the lead, unless the last is gone.</summary>
 public sealed class Camera : Drawn<Camera>
 {
     public float fieldOfView = 62;
@@ -46,7 +46,7 @@ public sealed class Camera : Drawn<Camera>
 
         if (lead != followed)
         {
-            glided = followed is null ? glideSeconds : 0;
+            glided = followed is null or { IsDestroyed: true } ? glideSeconds : 0;
             glideFrom = (Owner.Position, Owner.Rotation, fieldOfView);
             followed = lead;
         }

@@ -18,6 +18,9 @@ public class Button : Panel
     /// <summary>Works it as <see cref="Shortcut"/> does, but is not shown.</summary>
     public Key SecondShortcut { get; set; }
 
+    /// <summary>The border's colour under the pointer, for a button too pale or too small to show by lighting up.</summary>
+    public Color? HoverRim { get; set; }
+
     public bool IsPressed => holders > 0;
 
     public override PanelLook Look
@@ -27,6 +30,8 @@ public class Button : Panel
             var look = base.Look;
             if (!AcceptsInput)
                 return look with { Top = Greyed(look.Top), Bottom = Greyed(look.Bottom), Shadow = 0 };
+            if (HoverRim is { } rim && (IsHovered || IsPressed))
+                look = look with { Border = new(look.Border.Width + 2, rim) };
             if (IsPressed)
                 return look with { Top = look.Bottom.Shaded(0.9f), Bottom = look.Bottom.Shaded(0.94f), Lip = 0 };
             return IsHovered ? look with { Top = Lit(look.Top), Bottom = Lit(look.Bottom) } : look;

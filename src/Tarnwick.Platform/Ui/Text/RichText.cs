@@ -14,10 +14,12 @@ public readonly record struct TextRun(
 
 /// <summary>
 /// Reads the tags b, i, color=#RRGGBB (or red or green), size=N% and key (a key cap), each in angle brackets and closed with a slash.
-/// Anything else is text.
+/// A line that begins with a greater-than sign and a space gets a bullet in their place. Anything else is text.
 /// </summary>
 public static class RichText
 {
+    private const string Bullet = "\n<b><color=#C4621A>•</color></b> ";
+
     private static readonly Regex Tag = new(
         "<(?:(?<open>b|i|key|color=(?<colour>#[0-9a-fA-F]{6}|red|green)|size=(?<percent>[1-9][0-9]{1,2})%)|/(?:b|i|key|color|size))>"
     );
@@ -25,6 +27,7 @@ public static class RichText
     /// <summary>Splits <paramref name="whole"/> at its tags, starting from its style.</summary>
     public static List<TextRun> Parse(TextRun whole)
     {
+        whole = whole with { Text = whole.Text.Replace("\n> ", Bullet) };
         List<TextRun> runs = [];
         Stack<TextRun> outer = [];
         var (style, read) = (whole, 0);

@@ -42,13 +42,13 @@ public sealed class BagTests : GameTest
         hunger.SetCurrentEnergy(50);
         OpenWith(ResourceType.Fruit, 1);
         var cards = Engine.Scenes.Find<BackPackItemsUI>()!.cards!;
-        Assert.Equal((1, 5), (cards.Cards.Count, cards.PlaceholderCount));
+        Assert.Equal((1, 8), (cards.Cards.Count, cards.PlaceholderCount));
 
         Choose("card:fruit");
         Bot.Click("eat");
         Bot.Seconds(0.4f);
         Assert.Equal(60, hunger.currentEnergy);
-        Assert.Equal((0, 6), (cards.Cards.Count, cards.PlaceholderCount));
+        Assert.Equal((0, 9), (cards.Cards.Count, cards.PlaceholderCount));
 
         Bot.Click("close");
         Assert.False(Engine.Ui.HasModal);

@@ -33,6 +33,7 @@ public sealed class RatingTests : EngineTest
         if (reviewWorks is { } works)
             Engine.Reviews = new Reviews(works);
         Answer("rate");
+        Engine.Input.ForceTouchMode = true;
         Answer("rate");
         Assert.Equal((100, 20, true), Reward);
         Assert.Equal(Enumerable.Repeat(StorePage, pages), Links);
@@ -41,6 +42,8 @@ public sealed class RatingTests : EngineTest
     [Fact]
     public void Declining_or_only_visiting_the_store_page_earns_nothing()
     {
+        Answer(RatingScreen.DeclineButton);
+        Engine.Input.ForceTouchMode = true;
         Answer(RatingScreen.DeclineButton);
         AppRatingManager.Instance!.DirectlyOpen(giveStarterPack: false);
         Assert.Equal((0, 0, false), Reward);

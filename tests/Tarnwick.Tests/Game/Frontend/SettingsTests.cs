@@ -62,12 +62,14 @@ public sealed class SettingsTests : EngineTest
         "feedback",
         "mailto:feedback@tarnwick.example?subject=Tarnwick&body=**%20Give%20your%20feedback%20here%20**"
     )]
-    public void Each_link_opens_its_address_and_earns_nothing(string button, string address)
+    public void Each_link_opens_its_address_by_mouse_and_by_touch_and_earns_nothing(string button, string address)
     {
         Open(new());
         Engine.Click(button);
+        Engine.Input.ForceTouchMode = true;
+        Engine.Click(button);
 
-        Assert.Equal([address], Device.OpenedLinks);
+        Assert.Equal([address, address], Device.OpenedLinks);
         Assert.False(SaveController.Instance!.Permissions.HasRated);
     }
 

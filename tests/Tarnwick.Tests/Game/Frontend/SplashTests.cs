@@ -47,8 +47,13 @@ public sealed class SplashTests : EngineTest
     [InlineData(EndGameReason.PlayerDeath, "restart", MainMenu.FirstMap)]
     [InlineData(EndGameReason.PlayerDeath, "main menu", GameManager.MainMenuScene)]
     [InlineData(EndGameReason.GameCompleted, "main menu", GameManager.MainMenuScene)]
-    public void The_ways_out_lead_to_a_fresh_scene_with_time_running(EndGameReason reason, string button, string scene)
+    public void The_ways_out_take_a_finger_and_lead_to_a_fresh_scene_with_time_running(
+        EndGameReason reason,
+        string button,
+        string scene
+    )
     {
+        Engine.Input.ForceTouchMode = true;
         End(reason);
         Engine.Click(button);
         Seconds(4.2f);

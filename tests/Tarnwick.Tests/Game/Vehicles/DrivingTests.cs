@@ -148,12 +148,26 @@ public sealed class DrivingTests : GameTest
     {
         Options = new() { Touch = touch };
         Bot.TakeWheel();
+        // A finger only comes down on its first glance.
+        Glance();
+        var usual = Glance();
+        SettingsController.Instance!.SetSensitivity(2 * SettingsContainer.UsualSensitivity);
+        Assert.Equal(2, Glance() / usual, 0.05f);
+
         for (var i = 0; i < 20; i++)
         {
             Bot.Hands.Look(new(100, 0));
             Bot.Frames();
         }
         Assert.Equal(90, Van.VehicleCamera!.LocalAngles.Y, 0.1f);
+
+        float Glance()
+        {
+            var before = Van.VehicleCamera!.LocalAngles.Y;
+            Bot.Hands.Look(new(40, 0));
+            Bot.Frames();
+            return Van.VehicleCamera.LocalAngles.Y - before;
+        }
     }
 
     [Fact]

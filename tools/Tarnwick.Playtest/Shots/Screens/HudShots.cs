@@ -13,6 +13,12 @@ public sealed class HudShots : IShots
         foreach (var type in Enum.GetValues<ResourceType>().Skip(1))
             InventoryManager.Instance!.AddItem(type, 2 + (int)type);
         Open("bag", "bag");
+        shoot.Game.Input.Devices.MouseTo(shoot.Game.Ui.FindButton("card:food")!.ScreenRect.Centre);
+        shoot.Snap("bag-hovered");
+        shoot.Game.Input.Devices.KeyDown(Key.MouseLeft);
+        shoot.Snap("bag-pressed");
+        shoot.Game.Input.Devices.MouseTo(Vector2.Zero);
+        shoot.Game.Input.Devices.KeyUp(Key.MouseLeft);
         Open("card:fruit", "bag-popup");
         bot.PressKey(Key.Escape);
         bot.PressKey(Key.Escape);
@@ -31,6 +37,17 @@ public sealed class HudShots : IShots
         MessageManager.Instance.ShowPositiveText("+$50");
         bot.Seconds(0.1f);
         shoot.Snap("busy-by-touch");
+
+        var objectives = ObjectiveManager.Instance!;
+        var longest = SaveManager
+            .Instance!.allKnownObjectives.OfType<SideObjective>()
+            .OrderByDescending(side =>
+                side.LocalizedDescription.Length + side.subTasks.Sum(task => 20 + task.LocalizedDescription.Length)
+            );
+        foreach (var side in longest.Take(2))
+            objectives.ActivateObjective(side);
+        bot.Seconds(3);
+        shoot.Snap("long-objectives");
 
         void Open(string button, string picture)
         {

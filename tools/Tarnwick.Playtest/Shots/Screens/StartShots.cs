@@ -25,6 +25,7 @@ public sealed class StartShots : IShots
         foreach (var index in cards.cards.Keys)
         {
             cards.ShowTutorial(index);
+            shoot.Frames(10);
             shoot.Snap($"card-{index}");
             cards.HideAllTutorial();
         }

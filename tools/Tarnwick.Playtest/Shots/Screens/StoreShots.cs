@@ -6,6 +6,7 @@ public sealed class StoreShots : IShots
     public void Take(Shoot shoot)
     {
         var game = shoot.Game;
+        shoot.Seconds(1);
         CashAndEnergyManager.Instance!.AddCash(800);
         Snap("gifts", "store");
         Snap("advert", "take cash");
@@ -25,7 +26,7 @@ public sealed class StoreShots : IShots
             foreach (var button in buttons)
             {
                 game.Ui.FindButton(button)!.Clicked!();
-                shoot.Frames(2);
+                shoot.Frames(10);
             }
             shoot.Snap(name);
         }
