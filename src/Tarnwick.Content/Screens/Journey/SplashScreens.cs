@@ -32,7 +32,8 @@ public static class SplashScreens
 
         var farewell = Curtain(
                 "Farewell",
-                Paper(Notice(Postcard("valley-poster", 880), "UI.Splash.Farewell.Title", "UI.Splash.Farewell.Text")).Sized(992)
+                Paper(Notice(Postcard("valley-poster", 880), "UI.Splash.Farewell.Title", "UI.Splash.Farewell.Text"))
+                    .Sized(992)
             )
             .With(new Modal());
         var splashes = new GameplaySplashUI
@@ -52,7 +53,11 @@ public static class SplashScreens
     }
 
     private static Panel Splash(string name, Element picture, params Element[] below) =>
-        Backdrop(name, Paper([Notice(picture, $"UI.Splash.{name}.Title", $"UI.Splash.{name}.Text"), .. below]).Sized(940)).With(new Modal());
+        Backdrop(
+                name,
+                Paper([Notice(picture, $"UI.Splash.{name}.Title", $"UI.Splash.{name}.Text"), .. below]).Sized(940)
+            )
+            .With(new Modal());
 
     private static Button Leave() => TextButton("main menu", "UI.Settings.MainMenu", "home", Theme.Wood);
 

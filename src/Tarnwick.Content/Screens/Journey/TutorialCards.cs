@@ -22,10 +22,7 @@ public static class TutorialCards
         // Enter and not E, which the player may be holding as the card comes up.
         var done = TextButton(CloseButton, "Map1.Card.Close", "check", shortcut: Key.Enter);
         done.Clicked = close;
-        var paper = Paper(
-                Notice(Postcard(card.Picture, PictureWidth), card.TitleKey, card.TextKey),
-                Choices(done)
-            )
+        var paper = Paper(Notice(Postcard(card.Picture, PictureWidth), card.TitleKey, card.TextKey), Choices(done))
             .Sized(PictureWidth + 112);
         return Backdrop(card.Name, paper).Off().With(new Modal { Close = close });
     }

@@ -13,7 +13,8 @@ public static class RatingScreen
         var paper = Paper(
                 Notice(
                     RowOf(10, [.. new[] { 84, 104, 128, 104, 84 }.Select(size => Icon("star", size))]),
-                    "Map1.Rating.Title", "Map1.Rating.Text"
+                    "Map1.Rating.Title",
+                    "Map1.Rating.Text"
                 ),
                 Well(
                     CentredRow(
