@@ -16,8 +16,8 @@ public static class ObjectiveList
             Radius = 18,
             Border = new(4, Theme.Wood),
             Shadow = 8,
-            Padding = new(22, 16, 22, 18),
-            Layout = new Column(6),
+            Padding = new(20, 12, 20, 14),
+            Layout = new Column(4),
             Components = [card],
             Children =
             [
@@ -33,7 +33,7 @@ public static class ObjectiveList
 
     public static Element Build()
     {
-        var list = ColumnOf(12).Named("Objectives").Sized(536).At(HudPlan.Objectives);
+        var list = ColumnOf(8).Named("Objectives").Sized(536).At(HudPlan.Objectives);
         list.Pivot = new(0, 1);
         return list.With(
             new ShrinksToFit(AboveJoystick),
