@@ -12,7 +12,7 @@ public sealed class HiddenUnderScreens : Component
         var element = Owner.Require<Element>();
         var change = isSettled ? Engine.Current.Clock.RealDelta / Seconds : 1;
         var isCovered = Engine.Current.Ui.TopModal is { } top && top.Owner != Owner;
-        element.Alpha = Scalar.Clamp01(element.Alpha + (isCovered ? -change : change));
+        element.Alpha = Scalar.Saturate(element.Alpha + (isCovered ? -change : change));
         isSettled = true;
     }
 }

@@ -14,6 +14,7 @@ public sealed class Journey(Bot bot, bool reloads, Habit? habit = null)
 {
     private readonly HashSet<string> played = [];
     private bool sawSummary;
+    private bool sawRating;
 
     /// <summary>In the order of the road.</summary>
     public static IReadOnlyList<IChapter> Chapters { get; } =
@@ -31,7 +32,7 @@ public sealed class Journey(Bot bot, bool reloads, Habit? habit = null)
     public Bot Bot => bot;
     public int Reloads { get; private set; }
 
-    /// <summary>Plays to the end, and throws unless the summary was shown and no objective or campfire is left.</summary>
+    /// <summary>Plays to the end, and throws unless the ending was shown and no objective or campfire is left.</summary>
     public void Play(string from = "")
     {
         if (from == "")
@@ -40,6 +41,7 @@ public sealed class Journey(Bot bot, bool reloads, Habit? habit = null)
             bot.StartAtCheckpoint(from);
         var start = Valley.Road.Nearest(bot.Feet).Along;
         bot.ClosingCard += button => sawSummary |= button == SplashScreens.CarryOnButton && IsSummaryUp();
+        bot.ClosingCard += button => sawRating |= button == RatingScreen.DeclineButton;
         foreach (var chapter in Chapters.SkipWhile(chapter => chapter.Checkpoint != from))
             chapter.Play(this);
 
@@ -51,6 +53,7 @@ public sealed class Journey(Bot bot, bool reloads, Habit? habit = null)
             .. Objectives.Where(objective => !objective.isCompleted).Select(objective => objective.objectiveID),
             .. unlit.Select(fire => fire.CampfireId),
             .. sawSummary ? [] : new[] { "the summary" },
+            .. sawRating ? [] : new[] { "the call for a rating" },
             .. from == "" && habit is not null
                 ? habit.Steps.Except(played).Select(step => $"the lapse before \"{step}\"")
                 : [],

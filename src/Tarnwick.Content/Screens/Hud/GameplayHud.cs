@@ -7,7 +7,7 @@ public static class GameplayHud
     {
         var stats = new GameStatsUI();
         var toggles = new UIToggleManager { bagButton = ui.BagButton, buildToolButton = ui.BuildButton };
-        ui.Touch.Add(Hurt(stats)).Owner.SetSiblingIndex(0);
+        ui.Touch.Add(Hurt(stats)).Owner.MoveToIndex(0);
         return Sheet("Gameplay HUD", Counts(stats), Meters(stats), WinchTip(stats)).With(stats, toggles);
     }
 
