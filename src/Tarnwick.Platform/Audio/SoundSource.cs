@@ -58,8 +58,9 @@ public sealed class SoundSource : Component
     internal Vector2 GainsFor(SceneObject? listener)
     {
         var level = mute ? 0 : Math.Max(volume, 0);
+        // While a scene loads there is nobody to be near it.
         if (spatialBlend <= 0 || listener is null)
-            return new Vector2(level);
+            return new Vector2(level * (1 - Scalar.Saturate(spatialBlend)));
 
         var offset = Owner.Position - listener.Position;
         var distance = Math.Max(offset.Length(), nearDistance);

@@ -32,8 +32,8 @@ public static class ResourceModels
     public static Mesh ScrapHeap { get; } =
         new Shape(
             Goods.Crate(0.66f, 0.3f, 0.5f, Palette.Blue.Shaded(1.15f)),
-            Scrap().Scaled(0.72f).Moved(0, 0.23f, 0),
-            Box(0.62f, 0.18f, 0.46f, Palette.Iron).Moved(0, 0.12f, 0)
+            Scrap().Scaled(0.72f).Moved(0, 0.28f, -0.03f),
+            Box(0.62f, 0.24f, 0.46f, Palette.Iron).Moved(0, 0.15f, 0)
         ).ToMesh();
 
     public static Mesh Of(ResourceType type) => meshes[type];

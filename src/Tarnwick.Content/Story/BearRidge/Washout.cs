@@ -95,8 +95,8 @@ public static class Washout
         return water.Mottled(0.12f).Add(puddle);
 
         static Vector3 Bank(float along, int side) =>
-            Valley.Point(along, Meander(along) + MathF.PI / 1.25f + side * (0.24f + 0.07f * MathF.Sin(along * 2.3f)))
-            + Vector3.Up * 0.125f;
+            Valley.Point(along, Meander(along) + MathF.PI / 1.25f + side * (0.19f + 0.06f * MathF.Sin(along * 2.3f)))
+            + Vector3.Up * 0.165f;
     }
 
     private static Shape Wreckage()

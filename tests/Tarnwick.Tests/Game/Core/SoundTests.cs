@@ -31,6 +31,13 @@ public sealed class SoundTests : EngineTest
     }
 
     [Fact]
+    public void A_positioned_sound_is_not_heard_before_there_is_a_camera()
+    {
+        Spawn(new SoundSource { spatialBlend = 1 }).PlayOnce(Steady);
+        Assert.Equal(0, Listen().Max());
+    }
+
+    [Fact]
     public void Loud_sounds_start_and_stop_without_clicking_or_clipping()
     {
         var source = Spawn(
@@ -67,6 +74,7 @@ public sealed class SoundTests : EngineTest
     [Fact]
     public void Each_switch_silences_its_own_sounds_and_placed_ones_return_to_the_pool()
     {
+        Spawn(new Camera());
         Root.Add(Managers.Sound());
         var sound = SoundController.Instance!;
         sound.musicClips = [Steady];

@@ -140,6 +140,21 @@ public sealed class DriveTests : EngineTest
     }
 
     [Fact]
+    public void Motor_and_speedometer_rise_with_speed()
+    {
+        Start(_ => 0);
+        var motor = van.Require<Torq_Audio>().engineOnSource!;
+        var needle = van.Children.Where(child => child.Name == "Dial").ElementAt(1).Children[0];
+        var (pitch, volume) = (motor.pitch, motor.volume);
+        Assert.True(needle.Up.X < -0.9f);
+
+        pedals.throttleInput = 1;
+        Seconds(12);
+        Assert.True(motor.pitch > 2 * pitch && motor.volume > 2 * volume);
+        Assert.True(needle.Up.X > 0.9f);
+    }
+
+    [Fact]
     public void Motor_is_silent_while_switched_off()
     {
         Start(_ => 0);

@@ -14,7 +14,6 @@ public sealed class LandShots : IShots
         ("gorge", 470, -1, 510, 0),
         ("check-post", 574, -2, 610, 10),
         ("river-camp", 790, -27, 830, -36),
-        ("waterfall", 888, -8, 878, 30),
         ("glade", 955, 0, 995, 8),
         ("ridge", 1115, 0, 1160, -8),
         ("summit", 1166, -4, 1195, -34),

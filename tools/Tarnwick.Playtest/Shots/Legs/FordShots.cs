@@ -19,7 +19,7 @@ public sealed class FordShots : IShots
         shoot.Snap("blueprints");
 
         shoot.HideInterface();
-        View("camp", (781, -1), 2.2f, (797, -18));
+        View("camp", (781, -4.5f), 2.2f, (797, -18));
         View("hut", (792, -9), 1.7f, (802, -18));
         View("tents", (797, -10), 1.7f, (788, -20));
         View("jetty", (798, -25), 1.9f, (794, -38));

@@ -97,11 +97,7 @@ internal sealed class GroundPainter(Terrain terrain, bool near)
             );
         var yard = CutOff(ref rest, point => point.Bare - Spread);
         if (near)
-        {
-            Fill(CutOff(ref yard, point => point.Weeded + 0.09f), Color.Lerp(dirt, grass, 0.8f));
-            Fill(CutOff(ref yard, point => point.Weeded), Color.Lerp(dirt, grass, 0.4f));
-            Fill(CutOff(ref yard, point => 0.35f - point.Wear), dirt.Shaded(0.94f));
-        }
+            Fill(CutOff(ref yard, point => 0.35f - point.Wear), dirt.Shaded(0.955f));
         Fill(yard, dirt);
         if (near)
         {

@@ -15,9 +15,6 @@ public readonly record struct GroundPoint(
     float Wear
 )
 {
-    /// <summary>Negative where weeds have come up through a yard.</summary>
-    public float Weeded => 0.4f + Wear * 0.8f - Patch * 0.2f + Math.Max(Bare + 1.5f, 0) * 0.3f;
-
     public static GroundPoint Lerp(in GroundPoint a, in GroundPoint b, float t) =>
         new(
             Vector3.Lerp(a.Position, b.Position, t),

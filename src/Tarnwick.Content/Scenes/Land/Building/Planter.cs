@@ -53,54 +53,6 @@ internal sealed class Planter(Terrain terrain, int seed)
         return planted;
     }
 
-    /// <summary>Tyre tracks that swing through each yard, and a few puddles.</summary>
-    public List<Planting> Yards()
-    {
-        foreach (var yard in terrain.Plan.Sites.Where(site => site.Footing == Footing.Yard))
-        {
-            foreach (var wheel in (float[])[-1.1f, 1.1f])
-            {
-                Track(yard, depth: 0.8f, length: 1.05f, wheel);
-                Track(yard, depth: 0.5f, length: 1.4f, wheel);
-            }
-            foreach (var (along, aside) in (ReadOnlySpan<(float, float)>)[(-0.5f, 6.6f), (0.36f, 7.8f)])
-            {
-                var at = terrain.Point(
-                    yard.Along + along * yard.Radius,
-                    yard.Aside * 0.45f + Math.Sign(yard.Aside) * aside
-                );
-                planted.Add(new(Pick(Marks.Puddles), Pose(at, new Vector3(random.Between(0.7f, 1.1f))), Color.White));
-            }
-        }
-        return planted;
-    }
-
-    private void Track(Site yard, float depth, float length, float wheel)
-    {
-        const int Steps = 40;
-        var (from, to, blend) = terrain.Plan.Between(yard.Along);
-        var mud = Color.Lerp(from.Biome.Dirt, to.Biome.Dirt, blend).Shaded(0.88f);
-        for (var step = 0; step < Steps; step++)
-        {
-            var (start, span) = (At(step), At(step + 1).Position - At(step).Position);
-            if (start.Bare > 0 || Math.Abs(start.Aside) < 2.2f)
-                continue;
-            var width = 0.3f + 0.14f * MathF.Sin(step * 0.35f + wheel);
-            planted.Add(new(Marks.Track, Spanning(start.Position, span, width), mud));
-        }
-
-        GroundPoint At(int step)
-        {
-            var t = 2f * step / Steps - 1;
-            var along = yard.Along + t * yard.Radius * length;
-            var aside = yard.Aside * depth * (1 + MathF.Cos(t * MathF.PI)) / 2;
-            // The wheels keep their distance across the van, whichever way it is heading.
-            var across = new Vector2(yard.Aside * depth * MathF.Sin(t * MathF.PI) * MathF.PI / 2, yard.Radius * length);
-            across *= wheel / across.Length();
-            return terrain.Under(terrain.Point(along + across.X, aside + across.Y));
-        }
-    }
-
     /// <summary>A rockslide over the road, with a thicket either side.</summary>
     private void DeadEnd()
     {
@@ -216,8 +168,8 @@ internal sealed class Planter(Terrain terrain, int seed)
             if (bloom > 0 && distance > Clearance)
                 Cover(Plants.Reeds, at, random.Between(0.7f, 1.2f), Color.White);
         }
-        else if (distance > Road.HalfWidth && ground is { Bare: < 0.2f, Weeded: < 0 })
-            Grass(at, biome, tufts: 3, size: 0.7f);
+        else if (distance > Road.HalfWidth + 1 && ground.Bare < 0 && ground.Wear < -0.2f && Chance(0.4f))
+            Weeds(at, biome);
         else if (distance < Road.HalfWidth || ground.Bare < 0.2f)
         {
             for (var i = distance < Road.HalfWidth ? 2 : 0; i < 3 && Chance(0.4f); i++)
@@ -246,6 +198,19 @@ internal sealed class Planter(Terrain terrain, int seed)
             Grass(at, biome, tufts: distance < 6 ? 3 : 1, size: 1);
     }
 
+    private void Weeds(Vector3 at, Biome biome)
+    {
+        Grass(at, biome, tufts: 4, size: 0.7f);
+        if (terrain.SlopeAt(at) < 0.01f)
+            planted.Add(
+                new(
+                    Pick(Marks.Weeds),
+                    Pose(at, new(random.Between(0.5f, 1), 1, random.Between(0.5f, 1))),
+                    Color.Lerp(biome.Dirt, biome.Grass, 0.55f)
+                )
+            );
+    }
+
     private void Grass(Vector3 at, Biome biome, int tufts, float size)
     {
         var green = biome.GrassAt(random.NextSingle()).Shaded(random.Between(0.85f, 1.22f));
@@ -257,14 +222,13 @@ internal sealed class Planter(Terrain terrain, int seed)
     {
         planted.Add(new(Fences.Post, Pose(post, Vector3.One, lean: 3), Color.White));
         if (post - lastPost is { } span)
-            planted.Add(new(Fences.Rails, Spanning(post - span, span, width: 1), Color.White));
+        {
+            var turn = Matrix4x4.CreateFromQuaternion(Quaternion.Facing(span));
+            var pose = Matrix4x4.CreateScale(1, 1, span.Length()) * turn * Matrix4x4.CreateTranslation(post - span);
+            planted.Add(new(Fences.Rails, pose, Color.White));
+        }
         return post;
     }
-
-    private static Matrix4x4 Spanning(Vector3 from, Vector3 span, float width) =>
-        Matrix4x4.CreateScale(width, 1, span.Length())
-        * Matrix4x4.CreateFromQuaternion(Quaternion.Facing(span))
-        * Matrix4x4.CreateTranslation(from);
 
     private void Cliff(Vector3 foot, Vector3 outward, float height)
     {

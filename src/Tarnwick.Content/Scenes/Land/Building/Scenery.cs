@@ -24,7 +24,9 @@ public sealed class Scenery
         ).ToArray();
         var laidOut = new Planter(terrain, plan.Seed)
             .Bounds()
-            .Concat(new Planter(terrain, plan.Seed).Yards())
+            .Concat(
+                plan.Sites.Where(site => site.Footing == Footing.Yard).SelectMany(yard => YardMarks.Of(terrain, yard))
+            )
             .ToLookup(planting => CellOf(planting.Pose.Translation));
 
         tiles = new LandTile[cells.Length];
