@@ -9,7 +9,7 @@ public static class Garage
         _ = Task.Run(() => (VanMeshes.Camper, VanMeshes.Roamer));
         return new("Garage")
         {
-            Children = [Unlocks(), Managers.Host(Manager()), Managers.Host(new DitchRescue(RoadBeside))],
+            Children = [Unlocks(), Managers.Host(Manager()), Managers.Host(new DitchRescue(EndlessRoad.PointFrom))],
         };
     }
 
@@ -20,12 +20,6 @@ public static class Garage
                 vehicleList = [new(UnlockVehicles.DEFAULT_VEHICLE, 0, true), new(Vans.RoamerKey, 500, false)],
             }
         );
-
-    private static Vector3 RoadBeside(Vector3 point, float ahead)
-    {
-        var (road, origin) = EndlessRoad.RoadAt(point);
-        return origin + road.Point(road.Nearest(point - origin).Along + ahead);
-    }
 
     private static VehicleManager Manager() =>
         new() { vehicleLists = [new(UnlockVehicles.DEFAULT_VEHICLE, Vans.Camper), new(Vans.RoamerKey, Vans.Roamer)] };

@@ -1,6 +1,9 @@
 namespace Tarnwick.Game.Vehicles;
 
-/// <summary>Hauls a van back to the road once its driver has tried both ways to get it out of somewhere, in vain.</summary>
+/// <summary>
+/// Hauls a van back to the road once its driver has tried both ways to get it out of somewhere, in vain, or when it has
+/// run flat with no way in to the recharger.
+/// </summary>
 /// <param name="roadBeside">The middle of the road, so many metres on from where it passes a point.</param>
 public sealed class DitchRescue(Func<Vector3, float, Vector3> roadBeside) : Component
 {
@@ -15,6 +18,10 @@ public sealed class DitchRescue(Func<Vector3, float, Vector3> roadBeside) : Comp
     /// <summary>How long each pedal has to be held to no effect.</summary>
     public float strainSeconds = 2.5f;
 
+    /// <summary>In the van's space: where one has to stand to get in by the side door.</summary>
+    public Vector3 doorstep = new(2.2f, 0, 1.15f);
+
+    private bool hasCheckedDoor;
     private float strainedFor;
     private (bool Forward, bool Back) hasFailed;
 
@@ -25,8 +32,9 @@ public sealed class DitchRescue(Func<Vector3, float, Vector3> roadBeside) : Comp
 
     protected override void OnFrame()
     {
-        if (VehicleManager.Instance?.ActiveVehicle is not { IsOn: true, Drivetrain: { } drive })
+        if (VehicleManager.Instance?.ActiveVehicle is not { IsOn: true, Drivetrain: { } drive } van)
             return;
+        MindSideDoor(van, drive);
         var offset = drive.Owner.Position - roadBeside(drive.Owner.Position, 0);
         var isOffRoad = offset.Flat.Length() > offRoadFrom || offset.Y < -Headroom;
         var isUrged = drive.DrivePedal > 0.5f && drive.inputProcessor.inputs.handbrakeInput < 0.5f;
@@ -39,6 +47,21 @@ public sealed class DitchRescue(Func<Vector3, float, Vector3> roadBeside) : Comp
         strainedFor = 0;
         (drive.direction > 0 ? ref hasFailed.Forward : ref hasFailed.Back) = true;
         if (hasFailed is (true, true) && drive.Owner.Get<CableJoint>() is null)
+            Haul(drive.rigid);
+    }
+
+    private void MindSideDoor(Vehicle van, Torq_Drivetrain drive)
+    {
+        hasCheckedDoor &= van.BatteryCharge <= 0;
+        if (
+            hasCheckedDoor
+            || van.BatteryCharge > 0
+            || drive.speed >= CrawlingKmh
+            || van.Owner.Get<CableJoint>() is not null
+        )
+            return;
+        hasCheckedDoor = true;
+        if (van.Owner.GetBelow<VehicleExit>()?.HasRoomAt(doorstep) == false)
             Haul(drive.rigid);
     }
 

@@ -33,6 +33,13 @@ public sealed class VehicleExit : Component
         Owner.SetPose(vehicle.PointToWorld(refuge), upright);
     }
 
+    /// <summary>Whether somebody could stand at a spot beside the vehicle, given in its space.</summary>
+    public bool HasRoomAt(Vector3 spot)
+    {
+        var vehicle = Owner.Parent ?? Owner;
+        return FootingAt(vehicle.PointToWorld(spot), vehicle.PointToWorld(refuge + Vector3.Up)) is not null;
+    }
+
     private Vector3? FootingAt(Vector3 spot, Vector3 seat)
     {
         var physics = Engine.Current.Physics;

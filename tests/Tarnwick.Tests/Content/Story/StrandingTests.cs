@@ -81,6 +81,25 @@ public sealed class StrandingTests : GameTest
         Assert.False(IsHauled);
     }
 
+    [Theory]
+    [InlineData(Valley.Bridge, 1.3f, true)]
+    [InlineData(Valley.Bridge, 0, false)]
+    [InlineData(Valley.GateCut - 9, 2.9f, true)]
+    [InlineData(Valley.GateCut - 9, -2.9f, false)]
+    public void A_van_run_flat_against_a_rail_or_a_cliff_can_still_be_recharged(float along, float aside, bool hauled)
+    {
+        Bot.Nearest<Bridge>().ApplySavedState(true);
+        Bot.TakeWheel();
+        Bot.Van.Owner.SetPose(Valley.Road.Point(along, aside) + Vector3.Up * 0.2f, Valley.Road.Facing(along));
+        Bot.Seconds(1.5f);
+        Bot.Van.UseBatteryCharge(100);
+        Bot.Seconds(0.5f);
+        Assert.Equal(hauled, IsHauled);
+
+        Bot.Revive();
+        Assert.True(Bot.Van.BatteryCharge > 0);
+    }
+
     private Func<bool> After(float seconds)
     {
         var end = Bot.PlayedSeconds + seconds;

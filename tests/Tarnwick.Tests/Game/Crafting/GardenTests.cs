@@ -66,8 +66,16 @@ public sealed class GardenTests : GameTest
     [Fact]
     public void The_errand_follows_the_crop_even_when_pot_and_can_were_made_before_its_turn()
     {
-        StandAtPot();
-        UnlockTools.Instance?.MarkToolAsCrafted(ToolType.WateringCan);
+        Bot.Frames();
+        UnlockTools.Instance?.MarkToolAsCrafted(ToolType.TablePlacementTool);
+        UnlockTools.Instance?.UnlockTool(ToolType.TablePlacementTool);
+        UnlockTools.Instance?.UnlockTool(ToolType.WateringCan);
+        UnlockMachines.Instance?.UnlockMachine(MachineType.VegetablePotMachine);
+        UIToggleManager.Instance?.SyncButtonVisibility();
+        InventoryManager.Instance?.AddItem(ResourceType.Scrap, 2);
+        InventoryManager.Instance?.AddItem(ResourceType.Fiber, 1);
+        Bot.Build(MachineType.VegetablePotMachine, 1);
+        Bot.Craft(ToolType.WateringCan);
         var known = SaveManager.Instance!.allKnownObjectives.OfType<SideObjective>().ToList();
         var errand = known.Single(side => side.subTasks.Exists(step => step.key == "Harvest"));
         new ObjectiveHooks([errand], [.. known.Except([errand])], []).Fire();

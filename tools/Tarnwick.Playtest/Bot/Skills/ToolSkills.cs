@@ -13,6 +13,7 @@ public static class ToolSkills
             where T : HeldTool
         {
             bot.EnterCabin(along: 0.4f);
+            bot.SetDoor<VehicleSideDoorInteractable>(open: true);
             if (bot.Nearest<T>().Owner.GetAbove<Shelf>() is null)
                 bot.LeaveCabin();
             bot.Act(bot.Nearest<T>());

@@ -37,7 +37,7 @@ public static class VanSkills
                 bot.GetOut();
             if (!bot.IsInCabin)
             {
-                bot.WalkBesideVan(3, DoorwayZ);
+                bot.WalkBesideVan(3, DoorwayZ, within: 0.7f);
                 bot.SetDoor<VehicleSideDoorInteractable>(open: true);
                 bot.WalkBesideVan(2.4f, DoorwayZ);
             }
@@ -50,7 +50,7 @@ public static class VanSkills
             if (!bot.IsInCabin)
                 return;
             bot.SetDoor<VehicleSideDoorInteractable>(open: true);
-            bot.WalkBesideVan(3, DoorwayZ);
+            bot.WalkBesideVan(3, DoorwayZ, within: 0.7f);
         }
 
         /// <summary>From the cabin it goes through to the cab; from outside, by the driver's door.</summary>
@@ -84,7 +84,7 @@ public static class VanSkills
             bot.Seconds(0.3f);
         }
 
-        private void WalkBesideVan(float right, float ahead) =>
-            bot.WalkTo(bot.Van.Owner.PointToWorld(new(right, 0, ahead)), within: 0.35f);
+        private void WalkBesideVan(float right, float ahead, float within = 0.35f) =>
+            bot.WalkTo(bot.Van.Owner.PointToWorld(new(right, 0, ahead)), within);
     }
 }
