@@ -5,12 +5,15 @@ namespace Tarnwick.Desktop.Interface;
 /// <summary>Draws panels: shadow, fill, grain, lip, stitching and border, in that order.</summary>
 internal static class PanelArt
 {
+    /// <summary>About a millisecond's work. A whole screen's panel in one go would hold up the frame it opens on.</summary>
+    private const int PixelsToABand = 50_000;
+
     public static Sprite Draw(Order order)
     {
         var (look, size, scale, sweep) = order;
         var radius = Math.Min(look.Radius * scale, Math.Min(size.X, size.Y) / 2);
         var shadow = look.Shadow * scale;
-        return Sprite.Of(size, shadow * 1.6f, DrawOn, sweep);
+        return Sprite.Of(size, shadow * 1.6f, DrawOn, sweep, bands: 1 + (int)Math.Min(size.X * size.Y / PixelsToABand, Environment.ProcessorCount - 1));
 
         void DrawOn(SKCanvas canvas)
         {

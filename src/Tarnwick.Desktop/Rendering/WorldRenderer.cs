@@ -55,8 +55,8 @@ public sealed class WorldRenderer
 
         if (++frames % FramesBetweenSweeps == 0)
         {
-            meshes.FreeUnused(engine.Stage);
-            roundedMeshes.FreeUnused(engine.Stage);
+            meshes.FreeUnused(engine.Stage, camera.Owner.Position);
+            roundedMeshes.FreeUnused(engine.Stage, camera.Owner.Position);
         }
     }
 
