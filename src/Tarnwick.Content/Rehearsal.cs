@@ -13,7 +13,7 @@ public static class Rehearsal
 
     private static void Play()
     {
-        using var engine = new Engine(new EngineOptions());
+        using var engine = new Engine(new EngineOptions { ThrowFaults = true });
         TarnwickGame.InstallInMap(engine);
         Pass();
         GameManager.Instance!.StartNewGameFromStartPoint();

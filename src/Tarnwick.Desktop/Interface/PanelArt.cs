@@ -13,7 +13,13 @@ internal static class PanelArt
         var (look, size, scale, sweep) = order;
         var radius = Math.Min(look.Radius * scale, Math.Min(size.X, size.Y) / 2);
         var shadow = look.Shadow * scale;
-        return Sprite.Of(size, shadow * 1.6f, DrawOn, sweep, bands: 1 + (int)Math.Min(size.X * size.Y / PixelsToABand, Environment.ProcessorCount - 1));
+        return Sprite.Of(
+            size,
+            shadow * 1.6f,
+            DrawOn,
+            sweep,
+            bands: 1 + (int)Math.Min(size.X * size.Y / PixelsToABand, Environment.ProcessorCount - 1)
+        );
 
         void DrawOn(SKCanvas canvas)
         {

@@ -8,7 +8,7 @@ internal sealed class MeshPass(GL gl, MeshCache meshes, Lamps lamps)
     /// <summary>The share of the depth range that the foreground is squeezed into.</summary>
     private const double ForegroundDepth = 0.1;
 
-    private readonly Dictionary<(int Taps, bool Lamps, Surface Surface), ShaderProgram> programs = [];
+    private readonly Dictionary<(int Taps, int Lamps, Surface Surface), ShaderProgram> programs = [];
 
     /// <summary>Draws the items in their order, and counts the triangles.</summary>
     public int Draw(List<DrawItem> items, in Eye eye, Quality quality, in Frustum shadowed)
@@ -22,7 +22,7 @@ internal sealed class MeshPass(GL gl, MeshCache meshes, Lamps lamps)
             var hasShadows =
                 isLit && shadowed.Touches(bounds) && bounds.DistanceTo(eye.Position) < 2 * quality.ShadowRadius;
 
-            var program = ProgramFor(hasShadows ? quality.ShadowTaps : 0, !lighting.IsEmpty, material.Surface);
+            var program = ProgramFor(hasShadows ? quality.ShadowTaps : 0, RoomFor(lighting), material.Surface);
             program.Use();
             program.Set("pose", pose);
             program.Set("tint", material.Tint.ToVector());
@@ -46,15 +46,19 @@ internal sealed class MeshPass(GL gl, MeshCache meshes, Lamps lamps)
         return triangles;
     }
 
-    private ShaderProgram ProgramFor(int taps, bool hasLamps, Surface surface)
+    /// <summary>One or two lamps get shaders of their own, which need no loop; a software driver is slow at those.</summary>
+    private static int RoomFor(ReadOnlySpan<Vector4> lighting) =>
+        lighting.Length <= 2 * Lamps.Stride ? lighting.Length / Lamps.Stride : Quality.MostLamps;
+
+    private ShaderProgram ProgramFor(int taps, int lampCount, Surface surface)
     {
-        if (programs.TryGetValue((taps, hasLamps, surface), out var known))
+        if (programs.TryGetValue((taps, lampCount, surface), out var known))
             return known;
-        return programs[(taps, hasLamps, surface)] = new ShaderProgram(
+        return programs[(taps, lampCount, surface)] = new ShaderProgram(
             gl,
             "Mesh",
             $"SHADOW_TAPS {taps}",
-            $"LAMPS {(hasLamps ? Quality.MostLamps : 0)}",
+            $"LAMPS {lampCount}",
             surface.ToString().ToUpperInvariant()
         );
     }

@@ -105,7 +105,11 @@ float sunshine() {
 #if LAMPS > 0
 // For each lamp: its place and 1 / range; its energy; and the plane that gives its cone.
 uniform vec4 lamps[LAMPS * 3];
+#if LAMPS > 2
 uniform int lampsEnd;
+#else
+const int lampsEnd = LAMPS * 3;
+#endif
 
 vec3 lamplight() {
   vec3 sum = vec3(0.0);
