@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using Tarnwick.Content.Sounds;
 using Tarnwick.Desktop.Interface;
 
 namespace Tarnwick.Desktop;

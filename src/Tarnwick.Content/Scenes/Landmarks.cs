@@ -15,7 +15,9 @@ public static class Landmarks
     {
         var landmarks = new SceneObject("Landmarks");
         foreach (var (index, site) in Sites.Campfires.Index())
-            landmarks.Add(Valley.Place(Props.Campfire(CampfireId(index)).Owner, site, yaw: 90 * Math.Sign(site.Aside)));
+            landmarks.Add(
+                Valley.Place(Campfires.Build(CampfireId(index)).Owner, site, yaw: 90 * Math.Sign(site.Aside))
+            );
 
         var bridge = TimberBridge.Build(BridgeId, ResourceType.WoodPlank, cost: 6).Owner;
         landmarks.Add(

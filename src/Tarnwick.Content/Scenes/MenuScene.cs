@@ -28,7 +28,7 @@ public static class MenuScene
 
         // The camp's Z runs away from the camera, towards the sunset.
         var camp = root.Add(new SceneObject("Camp").At(Ground.Value.Point(Camp.Along, Camp.Aside), yaw: 300));
-        var fire = Props.Campfire("menu");
+        var fire = Campfires.Build("menu");
         fire.isOn = true;
         camp.Add(fire.Owner.At(new(0.7f, 0, -3.2f), yaw: 10));
         camp.Add(van.Result.At(new(4.1f, 0, 1.4f), yaw: 150));
@@ -99,7 +99,7 @@ public static class MenuScene
     }
 
     private static SceneObject Fireflies() =>
-        Props.Upwards(
+        Emitters.Upwards(
             new ParticleEmitter
             {
                 look = ParticleLook.Glow,

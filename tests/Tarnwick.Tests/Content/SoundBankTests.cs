@@ -1,5 +1,3 @@
-using Tarnwick.Content.Sounds;
-
 namespace Tarnwick.Tests;
 
 /// <summary>The samples of every effect and loop.</summary>

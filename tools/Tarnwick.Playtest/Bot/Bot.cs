@@ -1,21 +1,5 @@
 namespace Tarnwick.Playtest;
 
-/// <summary>How the scripted player plays.</summary>
-public sealed record BotOptions
-{
-    public int Fps { get; init; } = 50;
-    public int Seed { get; init; } = 1;
-
-    /// <summary>Plays by joystick, drags and on-screen buttons rather than by keys and mouse.</summary>
-    public bool Touch { get; init; }
-
-    /// <summary>Opens on the main menu, as the program does, rather than on the map's save slots.</summary>
-    public bool ThroughMenu { get; init; }
-}
-
-/// <summary>The scripted player could not do something that a player should be able to.</summary>
-public sealed class StuckException(string message) : Exception(message);
-
 /// <summary>
 /// A scripted player. It reads the world to decide, but reaches the game only through device events. Its methods run
 /// frames until they are done, and throw when that takes too long.

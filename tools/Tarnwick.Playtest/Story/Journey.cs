@@ -1,14 +1,5 @@
 namespace Tarnwick.Playtest;
 
-/// <summary>The playing of one leg of the valley.</summary>
-public interface IChapter
-{
-    /// <summary>The checkpoint that the leg starts at; empty for the first.</summary>
-    string Checkpoint { get; }
-
-    void Play(Journey journey);
-}
-
 /// <summary>The story, played chapter by chapter and step by step.</summary>
 public sealed class Journey(Bot bot, bool reloads, Habit? habit = null)
 {

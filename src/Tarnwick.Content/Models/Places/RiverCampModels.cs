@@ -166,18 +166,11 @@ public static class RiverCampModels
     public static Shape Bunting(Vector3 to)
     {
         const float Height = 4.6f;
-        Color[] colors = [Palette.Red, Palette.Cream, Palette.Teal, Palette.Yellow];
-        var count = (int)(to.Length() / 0.55f);
-        Vector3 On(float i) => to * (i / count) + Vector3.Up * (Height - 0.7f * MathF.Sin(MathF.PI * i / count));
-
-        var shape = Cylinder(0.07f, Height + 0.4f, 6, Palette.Timber).Moved(0, -0.3f, 0).Repeated(2, to);
-        shape.Add(Tube([.. Enumerable.Range(0, count + 1).Select(i => On(i))], 0.012f, 3, Goods.Twine));
-        for (var i = 1; i < count - 1; i++)
-        {
-            var tip = On(i + 0.4f) - Vector3.Up * 0.46f;
-            shape.Add(new Shape().Triangle(On(i), On(i + 0.8f), tip, colors[i % colors.Length]).TwoSided());
-        }
-        return shape;
+        var top = Vector3.Up * Height;
+        return Cylinder(0.07f, Height + 0.4f, 6, Palette.Timber)
+            .Moved(0, -0.3f, 0)
+            .Repeated(2, to)
+            .Add(Roadside.Bunting(top, to + top, flags: (int)(to.Length() / 0.55f)));
     }
 
     /// <summary>Stakes on a pair of rails, with or without the logs between them.</summary>

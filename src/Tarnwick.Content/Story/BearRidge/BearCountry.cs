@@ -1,4 +1,5 @@
 using static Tarnwick.Content.Models.Solids;
+using static Tarnwick.Content.Templates.Fixtures;
 
 namespace Tarnwick.Content.Story;
 
@@ -42,7 +43,7 @@ public static class BearCountry
             InEachWall(window),
             Box(0.6f, 2, 0.6f, Palette.Stone, 0.06f).Moved(1, Eaves + 1.1f, -1)
         );
-        var built = Solid("Ranger's hut", hut.Mottled(), new(2 * Half + 0.5f, 3, 2 * Half + 0.5f));
+        var built = Solid("Ranger's hut", hut.Mottled().ToMesh(), new(2 * Half + 0.5f, 3, 2 * Half + 0.5f));
         built.Add(Lamps.Lit(InEachWall(panes).ToMesh(), lightAt: new(0, 2.2f, Half + 2)));
         return built;
 
@@ -67,7 +68,7 @@ public static class BearCountry
         if (!raided)
             return Solid(
                 "Hive",
-                stand.Add(boxes.Add(lid.Moved(0, 0.76f, 0)).Moved(0, 0.45f, 0)),
+                stand.Add(boxes.Add(lid.Moved(0, 0.76f, 0)).Moved(0, 0.45f, 0)).ToMesh(),
                 new(0.65f, 1.3f, 0.65f)
             );
 
@@ -77,11 +78,12 @@ public static class BearCountry
             Cylinder(0.55f, 0.03f, 9, Palette.Yellow).Jittered(0.01f).Moved(0.65f, 0.01f, 1.6f),
             Box(0.42f, 0.04f, 0.26f, Palette.Brass).Turned(0, 50, 0).Moved(0.5f, 0.06f, 1.8f)
         );
-        return Solid("Raided hive", stand, new(0.65f, 0.6f, 0.65f));
+        return Solid("Raided hive", stand.ToMesh(), new(0.65f, 0.6f, 0.65f));
     }
 
-    public static SceneObject Den() =>
-        Solid(
+    public static SceneObject Den()
+    {
+        var den = Solid(
             "Den",
             new Shape(
                 Rocks.Boulder(1).Scaled(1.7f, 3.4f, 2.6f).Moved(-2.5f, 0, 0),
@@ -90,14 +92,10 @@ public static class BearCountry
                 Blob(1, Palette.Stone).Jittered(0.12f).Scaled(3.4f, 0.9f, 2.6f).Moved(0, 2.7f, -0.2f).Mottled(),
                 Rocks.Boulder(2).Scaled(0.8f).Moved(3.9f, 0, 1.9f),
                 Blob(1, Color.Hex(0x1E1814)).Scaled(2, 2.5f, 1.1f)
-            ),
-            new(7, 3.2f, 3.6f),
-            Layers.Rock
+            ).ToMesh(),
+            new(7, 3.2f, 3.6f)
         );
-
-    private static SceneObject Solid(string name, Shape model, Vector3 size, int layer = Layers.Ground) =>
-        new SceneObject(name) { Layer = layer }.With(
-            new MeshView(model.ToMesh()) { drawDistance = 160 },
-            new BoxCollider { centre = Vector3.Up * size.Y / 2, size = size }
-        );
+        den.Layer = Layers.Rock;
+        return den;
+    }
 }

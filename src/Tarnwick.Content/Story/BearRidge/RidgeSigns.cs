@@ -82,10 +82,7 @@ public static class RidgeSigns
         );
 
     private static SceneObject Post(params Shape[] face) =>
-        new SceneObject("Road sign") { Layer = Layers.Ground }.With(
-            new MeshView(Roadside.Signpost(new Shape(face)).ToMesh()) { drawDistance = 140 },
-            new BoxCollider { centre = new(0, 1.3f, 0), size = new(0.14f, 2.6f, 0.14f) }
-        );
+        Fixtures.Solid("Road sign", Roadside.Signpost(new Shape(face)).ToMesh(), new(0.14f, 2.6f, 0.14f));
 
     private static Shape Flat(Color color, params Vector2[] outline) =>
         Extrude(outline, 0.03f, color).Moved(0, 0, -0.025f);

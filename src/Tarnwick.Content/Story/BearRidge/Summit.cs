@@ -7,6 +7,7 @@ public static class Summit
 {
     public const string CairnName = "Cairn";
 
+    private const float SeenFrom = 220;
     private const int FlagStrips = 6;
     private const float StripWidth = 0.36f;
 
@@ -25,9 +26,10 @@ public static class Summit
             Roadside.Bunting(new(-Span, 5.3f, -0.2f), new(0, 5.2f, -0.2f), 12),
             Roadside.Bunting(new(0, 5.2f, -0.2f), new(Span, 5.3f, -0.2f), 12)
         );
-        return Solid(
+        return Fixtures.Drawn(
             "Summit arch",
-            arch,
+            arch.ToMesh(),
+            SeenFrom,
             new BoxCollider { centre = new(Span, 2.5f, 0), size = new(0.5f, 5, 0.5f) },
             new BoxCollider { centre = new(-Span, 2.5f, 0), size = new(0.5f, 5, 0.5f) }
         );
@@ -58,7 +60,12 @@ public static class Summit
                 Cylinder(0.05f, 2.5f, 5, Palette.Timber).Moved(peg - Vector3.Up * 0.3f)
             );
         }
-        var cairn = Solid(CairnName, stones, new CapsuleCollider { radius = 1.7f, height = 5 });
+        var cairn = Fixtures.Drawn(
+            CairnName,
+            stones.ToMesh(),
+            SeenFrom,
+            new CapsuleCollider { radius = 1.7f, height = 5 }
+        );
         cairn.Add(Lamps.Lit(Lanterns(Roadside.LanternGlass()).ToMesh(), new(0, 2.5f, 3)));
         cairn.Add(Flag().At(Vector3.Up * 5.8f));
         return cairn;
@@ -96,15 +103,16 @@ public static class Summit
             Box(1.9f, 0.05f, 0.14f, Palette.Timber, 0.012f).Moved(0, 0.46f, -0.14f).Repeated(3, new(0, 0, 0.16f)),
             Box(1.9f, 0.14f, 0.04f, Palette.Timber, 0.012f).Moved(0, 0.7f, -0.25f).Repeated(2, new(0, 0.19f, -0.04f))
         );
-        return Solid(
+        return Fixtures.Drawn(
             "Bench",
-            bench.Mottled(),
+            bench.Mottled().ToMesh(),
+            SeenFrom,
             new BoxCollider { centre = new(0, 0.5f, -0.05f), size = new(1.9f, 1, 0.6f) }
         );
     }
 
     public static SceneObject Telescope() =>
-        Solid(
+        Fixtures.Drawn(
             "Telescope",
             new Shape(
                 Lathe([(0.3f, 0), (0.26f, 0.08f), (0.07f, 0.16f), (0.05f, 1.25f), (0.1f, 1.32f)], 8, Palette.Teal),
@@ -122,15 +130,10 @@ public static class Summit
                     )
                     .Turned(82, 0, 0)
                     .Moved(0, 1.42f, 0)
-            ),
+            ).ToMesh(),
+            SeenFrom,
             new BoxCollider { centre = Vector3.Up * 0.75f, size = new(0.3f, 1.5f, 0.3f) }
         );
-
-    private static SceneObject Solid(string name, Shape model, params Collider[] colliders) =>
-        new SceneObject(name) { Layer = Layers.Ground }.With([
-            new MeshView(model.ToMesh()) { drawDistance = 220 },
-            .. colliders,
-        ]);
 
     /// <summary>A chain of strips, each hinged on the last, so that a wave can run along it.</summary>
     private static SceneObject Flag()

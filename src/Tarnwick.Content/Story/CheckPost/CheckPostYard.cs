@@ -96,29 +96,20 @@ public static class CheckPostYard
             endColor = Palette.Cream.WithAlpha(0),
         };
         var post = GuardHutModel.PorchPost;
-        return new SceneObject("Guard hut")
-        {
-            Layer = Layers.Ground,
-            Components =
-            [
-                new MeshView(GuardHutModel.Body) { drawDistance = 200 },
-                new BoxCollider
-                {
-                    centre = new(0, GuardHutModel.Eaves / 2, -0.35f),
-                    size = new(GuardHutModel.Width + 0.2f, GuardHutModel.Eaves, GuardHutModel.Depth + 0.9f),
-                },
-                new BoxCollider { centre = post with { Y = 1.4f }, size = new(0.2f, 2.8f, 0.2f) },
-                new BoxCollider { centre = new(-post.X, 1.4f, post.Z), size = new(0.2f, 2.8f, 0.2f) },
-            ],
-            Children =
-            [
-                Lamps.Lit(GuardHutModel.Glow, GuardHutModel.PorchLamp + new Vector3(-0.4f, 0.2f, -2.2f)),
-                new SceneObject("Chimney")
-                {
-                    LocalPosition = GuardHutModel.ChimneyTop,
-                    Children = [Props.Upwards(smoke, 0)],
-                },
-            ],
-        };
+        var hut = Drawn(
+            "Guard hut",
+            GuardHutModel.Body,
+            drawDistance: 200,
+            new BoxCollider
+            {
+                centre = new(0, GuardHutModel.Eaves / 2, -0.35f),
+                size = new(GuardHutModel.Width + 0.2f, GuardHutModel.Eaves, GuardHutModel.Depth + 0.9f),
+            },
+            new BoxCollider { centre = post with { Y = 1.4f }, size = new(0.2f, 2.8f, 0.2f) },
+            new BoxCollider { centre = new(-post.X, 1.4f, post.Z), size = new(0.2f, 2.8f, 0.2f) }
+        );
+        hut.Add(Lamps.Lit(GuardHutModel.Glow, GuardHutModel.PorchLamp + new Vector3(-0.4f, 0.2f, -2.2f)));
+        hut.Add(new SceneObject("Chimney").At(GuardHutModel.ChimneyTop)).Add(Emitters.Upwards(smoke, 0));
+        return hut;
     }
 }

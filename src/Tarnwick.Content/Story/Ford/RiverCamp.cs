@@ -62,7 +62,7 @@ public static class RiverCamp
     public static CollectablesHolder Bin() => Holder("Bin", bin, new(ResourceType.Trash, 5));
 
     private static CollectablesHolder Holder(string name, (Mesh Full, Mesh Empty) model, ResourceAmount yield) =>
-        Props.Holder(name, model.Full, model.Empty, yield, BoxCollider.Around(model.Empty.Bounds));
+        Holders.Build(name, model.Full, model.Empty, yield, BoxCollider.Around(model.Empty.Bounds));
 
     private static BoxCollider Pole(Vector3 foot) =>
         new() { centre = foot + Vector3.Up * 2, size = new(0.14f, 4, 0.14f) };

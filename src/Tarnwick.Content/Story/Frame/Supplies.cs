@@ -51,14 +51,14 @@ public static class Supplies
             string id,
             float restockAt,
             params (float Along, float Aside)[] spots
-        ) => scene.Stock(id, restockAt, Stand(scene, () => Props.BerryBush(), spots));
+        ) => scene.Stock(id, restockAt, Stand(scene, () => Holders.BerryBush(), spots));
 
         /// <summary>Each gives two vegetables.</summary>
         public CollectablesHolderCollection Crates(
             string id,
             float restockAt,
             params (float Along, float Aside)[] spots
-        ) => scene.Stock(id, restockAt, Stand(scene, () => Props.VegetableCrate(), spots));
+        ) => scene.Stock(id, restockAt, Stand(scene, Holders.VegetableCrate, spots));
     }
 
     private static CollectableCollection Made(Template template, CollectableCollection items)

@@ -95,7 +95,7 @@ public sealed class Sawmill : Leg
 
         void Store(string name, Mesh full, Mesh empty, ResourceAmount goods, float ahead, string icon, Beat step)
         {
-            var holder = Props.Holder(name, full, empty, goods, BoxCollider.Around(full.Bounds));
+            var holder = Holders.Build(name, full, empty, goods, BoxCollider.Around(full.Bounds));
             scene.Place(holder.Owner, Sites.Sawmill, ahead, right: 2, yaw: 95);
             var store = scene.Stock($"sawmill_{icon}_store", PastTheMill, holder);
             store.WhenEmptied.Achieves(step);

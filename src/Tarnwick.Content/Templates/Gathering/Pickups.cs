@@ -60,7 +60,7 @@ public static class Pickups
                 new SphereCollider { radius = aimRadius, centre = Vector3.Up * size.Y / 2 },
                 collectable,
             ],
-            Children = [Props.Upwards(glint, size.Y)],
+            Children = [Emitters.Upwards(glint, size.Y)],
         };
     }
 }

@@ -43,7 +43,7 @@ public static class CheckPostGate
                     particleEffect = flakes,
                 },
             ],
-            Children = [Props.Upwards(flakes, 0.1f)],
+            Children = [Emitters.Upwards(flakes, 0.1f)],
         };
         joint.Add(boom);
 

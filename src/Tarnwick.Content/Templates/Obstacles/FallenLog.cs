@@ -40,15 +40,7 @@ public static class FallenLog
             {
                 Layer = Layers.Interactable,
                 Components = [new MeshView(Trunk), box, log],
-                Children =
-                [
-                    new SceneObject("Chips")
-                    {
-                        LocalPosition = Vector3.Up * 2 * Radius,
-                        LocalAngles = new(-90, 0, 0),
-                        Components = [chips],
-                    },
-                ],
+                Children = [Emitters.Upwards(chips, 2 * Radius)],
             };
         });
 

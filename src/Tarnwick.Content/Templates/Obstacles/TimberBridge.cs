@@ -1,4 +1,3 @@
-using Tarnwick.Content.Sounds;
 using static Tarnwick.Content.Models.BridgeModel;
 
 namespace Tarnwick.Content.Templates;
@@ -34,7 +33,7 @@ public static class TimberBridge
             root.Add(
                     new SceneObject("Repair")
                     {
-                        Children = [Props.Upwards(effects[^2], 0.3f), Props.Upwards(effects[^1], 0.5f)],
+                        Children = [Emitters.Upwards(effects[^2], 0.3f), Emitters.Upwards(effects[^1], 0.5f)],
                     }
                 )
                 .At(new(0, 0, along));

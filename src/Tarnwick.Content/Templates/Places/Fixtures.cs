@@ -7,10 +7,14 @@ public static class Fixtures
 
     /// <summary>Without colliders it is walked through.</summary>
     public static SceneObject Drawn(string name, Mesh mesh, params Collider[] colliders) =>
+        Drawn(name, mesh, DrawDistance, colliders);
+
+    /// <summary>For a landmark, which has to be seen from further off.</summary>
+    public static SceneObject Drawn(string name, Mesh mesh, float drawDistance, params Collider[] colliders) =>
         new(name)
         {
             Layer = Layers.Ground,
-            Components = [new MeshView(mesh) { drawDistance = DrawDistance }, .. colliders],
+            Components = [new MeshView(mesh) { drawDistance = drawDistance }, .. colliders],
         };
 
     public static SceneObject Solid(string name, Mesh mesh) => Drawn(name, mesh, BoxCollider.Around(mesh.Bounds));

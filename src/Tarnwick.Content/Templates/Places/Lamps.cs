@@ -25,7 +25,7 @@ public static class Lamps
         };
         return new SceneObject("Lamp")
         {
-            Components = [new MeshView(panes) { material = Material.Glowing, castsShadow = false }],
+            Components = [MeshView.Glowing(panes)],
             Children = [new SceneObject("Light").At(lightAt).With(light, new NightLamp(light))],
         };
     }

@@ -36,7 +36,7 @@ public sealed class SignalTower
             Components =
             [
                 new MeshView(TowerModel.Terminal) { drawDistance = 90 },
-                Glow(TowerModel.TerminalGlow),
+                MeshView.Glowing(TowerModel.TerminalGlow),
                 BoxCollider.Around(TowerModel.Terminal.Bounds),
                 new Tower(),
                 Blueprint,
@@ -46,7 +46,7 @@ public sealed class SignalTower
         };
         Ladder = Templates.Ladder.Build(TowerModel.DeckHeight).At(new Vector3(0, 0, -TowerModel.DeckReach));
 
-        var beacon = new SceneObject("Beacon").With(Glow(TowerModel.Beacon));
+        var beacon = new SceneObject("Beacon").With(MeshView.Glowing(TowerModel.Beacon));
         var lantern = Lamps
             .Hanging(lightAt: new(0, -2, -1.5f))
             .At(new Vector3(1.2f, TowerModel.DeckHeight - 0.1f, 0.1f - TowerModel.DeckReach));
@@ -78,8 +78,6 @@ public sealed class SignalTower
     public BlueprintDownloader Blueprint { get; }
     public ObjectiveHooks WhenClimbed => platform.WhenEntered;
     public ObjectiveHooks WhenUnlocked => Blueprint.WhenUnlocked;
-
-    private static MeshView Glow(Mesh mesh) => new(mesh) { material = Material.Glowing, castsShadow = false };
 
     private static IEnumerable<Collider> Solids()
     {

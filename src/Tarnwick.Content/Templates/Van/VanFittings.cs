@@ -56,14 +56,7 @@ public static class VanFittings
 
     private static SceneObject Recharger() =>
         AlongWall("Recharger", FittingModels.Recharger(), Left, -2.35f)
-            .With(
-                ProcessingMachines.Recharger(),
-                new MeshView(FittingModels.RechargerGlow().ToMesh())
-                {
-                    material = Material.Glowing,
-                    castsShadow = false,
-                }
-            );
+            .With(ProcessingMachines.Recharger(), MeshView.Glowing(FittingModels.RechargerGlow().ToMesh()));
 
     private static SceneObject ToolRack(Livery livery)
     {

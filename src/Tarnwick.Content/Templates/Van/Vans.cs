@@ -79,21 +79,8 @@ public static class Vans
         );
         van.Add(new SceneObject("Room").With(Indoors(meshes.Room)));
         van.Add(new SceneObject("Furnishings").With(Indoors(meshes.Furnishings, IndoorsSeenFrom)));
-        van.Add(
-            new SceneObject("Lenses").With(
-                new MeshView(meshes.Lenses) { material = Material.Glowing, castsShadow = false }
-            )
-        );
-        van.Add(
-            new SceneObject("Bulbs").With(
-                new MeshView(meshes.Bulbs)
-                {
-                    material = Material.Glowing,
-                    castsShadow = false,
-                    drawDistance = IndoorsSeenFrom,
-                }
-            )
-        );
+        van.Add(new SceneObject("Lenses").With(MeshView.Glowing(meshes.Lenses)));
+        van.Add(new SceneObject("Bulbs").With(MeshView.Glowing(meshes.Bulbs, drawDistance: IndoorsSeenFrom)));
     }
 
     private static void AddLamps(SceneObject van, Vehicle vehicle)
@@ -141,12 +128,7 @@ public static class Vans
     private static SceneObject Needle(int dial, Func<float> reading)
     {
         var needle = new SceneObject("Needle").With(
-            new MeshView(VanCab.Needle(dial == 0 ? 0.06f : 0.038f).ToMesh())
-            {
-                material = Material.Glowing,
-                castsShadow = false,
-                drawDistance = 8,
-            }
+            MeshView.Glowing(VanCab.Needle(dial == 0 ? 0.06f : 0.038f).ToMesh(), drawDistance: 8)
         );
         return new SceneObject("Dial")
         {

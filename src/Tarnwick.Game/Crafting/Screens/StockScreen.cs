@@ -1,14 +1,5 @@
 namespace Tarnwick.Game.Crafting;
 
-/// <summary>A resource as a screen shows it.</summary>
-public abstract class ShownResource(InventoryResourceData data)
-{
-    public ResourceType resourceType = data.resourceType;
-    public string displayName = data.displayName;
-    public string description = data.description;
-    public string resourceIconSprite = data.resourceIconSprite;
-}
-
 /// <summary>A card for each resource in one storage, and a popup that acts on the chosen one a unit at a time.</summary>
 public abstract class StockScreen<TResource>(StorageLocation storage) : SlidingPanel
     where TResource : ShownResource

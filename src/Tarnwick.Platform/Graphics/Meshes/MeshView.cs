@@ -3,6 +3,8 @@ namespace Tarnwick.Platform.Graphics;
 /// <summary>Draws a mesh at its object.</summary>
 public sealed class MeshView(Mesh mesh) : Drawn<MeshView>
 {
+    private const float UsualDrawDistance = 420;
+
     public Mesh mesh = mesh;
     public Material material = Material.Plain;
     public bool castsShadow = true;
@@ -12,9 +14,18 @@ public sealed class MeshView(Mesh mesh) : Drawn<MeshView>
     public float farDistance = 60;
 
     /// <summary>Not drawn beyond this. Quality levels scale both distances.</summary>
-    public float drawDistance = 420;
+    public float drawDistance = UsualDrawDistance;
 
     public Bounds WorldBounds => mesh.Bounds.Transformed(Owner.ToWorld);
+
+    /// <summary>A view of something that gives light, and so casts no shadow.</summary>
+    public static MeshView Glowing(Mesh mesh, float drawDistance = UsualDrawDistance) =>
+        new(mesh)
+        {
+            material = Material.Glowing,
+            castsShadow = false,
+            drawDistance = drawDistance,
+        };
 
     private protected override List<MeshView> ListOn(Stage stage) => stage.Meshes;
 }

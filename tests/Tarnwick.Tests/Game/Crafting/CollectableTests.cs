@@ -196,7 +196,7 @@ public sealed class CollectableTests : GatheringTest
     [Fact]
     public void Holders_refill_in_order_below_their_minimum_and_are_saved_one_by_one()
     {
-        var bushes = Enumerable.Range(0, 4).Select(_ => Props.BerryBush(fruit: 2)).ToList();
+        var bushes = Enumerable.Range(0, 4).Select(_ => Holders.BerryBush(fruit: 2)).ToList();
         bushes.ForEach(bush => Root.Add(bush.Owner));
         CollectablesHolderManager.Instance!.Destroy();
         var group = new CollectablesHolderCollection

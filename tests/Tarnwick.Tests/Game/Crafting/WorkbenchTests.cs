@@ -1,5 +1,3 @@
-using Tarnwick.Playtest;
-
 namespace Tarnwick.Tests;
 
 /// <summary>Paying for a recipe.</summary>

@@ -28,7 +28,7 @@ public sealed class LandmarkTests : GatheringTest
     [Fact]
     public void A_campfire_costs_wood_only_the_first_time()
     {
-        var fire = Props.Campfire("fire");
+        var fire = Campfires.Build("fire");
         Root.Add(fire.Owner);
         bool Hold() => !fire.Interact(InteractType.Hold) && fire.IsOn && fire.fireAudioSource!.IsPlaying;
 
@@ -41,14 +41,18 @@ public sealed class LandmarkTests : GatheringTest
     [Fact]
     public void A_load_restores_fires_and_bridges_without_firing_their_hooks()
     {
-        var (fire, bridge, goal) = (Props.Campfire("fire"), TimberBridge.Build("bridge", ResourceType.Wood, 5), Goal());
+        var (fire, bridge, goal) = (
+            Campfires.Build("fire"),
+            TimberBridge.Build("bridge", ResourceType.Wood, 5),
+            Goal()
+        );
         Root.Add(new SceneObject { Children = [fire.Owner, bridge.Owner] });
         fire.TurnOn();
         bridge.FixBridge();
         Saves.SaveGame("slot", "", "");
         fire.Owner.Parent!.Destroy();
 
-        (fire, bridge) = (Props.Campfire("fire"), TimberBridge.Build("bridge", ResourceType.Wood, 5));
+        (fire, bridge) = (Campfires.Build("fire"), TimberBridge.Build("bridge", ResourceType.Wood, 5));
         fire.WhenLit.Completes(goal);
         bridge.WhenFixed.Completes(goal);
         Root.Add(new SceneObject { Children = [fire.Owner, bridge.Owner] });

@@ -16,9 +16,7 @@ public static class Lookout
 
     public static SceneObject Build()
     {
-        var lookout = new SceneObject("Lookout") { Layer = Layers.Ground }.With(
-            new MeshView(Model.Value) { drawDistance = 250 }
-        );
+        var lookout = Fixtures.Drawn("Lookout", Model.Value, drawDistance: 250);
         Solid(new(-HalfWidth, DeckHeight - 0.3f, -HalfWidth), new(HalfWidth, DeckHeight, HalfWidth));
         foreach (var (from, to) in Railings())
             Solid(from - new Vector3(0.06f, 0, 0.06f), to + new Vector3(0.06f, 1.1f, 0.06f));

@@ -49,9 +49,7 @@ internal static class Waterfall
                 material = Material.Turf,
             }
         );
-        fall.Add(
-            new SceneObject("Spray").At(Valley.Point(Valley.Bridge, Foot + 1) + Vector3.Up).With(spray)
-        ).LocalAngles = new(-90, 0, 0);
+        fall.Add(new SceneObject("Foot").At(Valley.Point(Valley.Bridge, Foot + 1))).Add(Emitters.Upwards(spray, 1));
         foreach (var (along, aside) in (ReadOnlySpan<(float, float)>)[(Valley.Bridge, 22), (825, -36)])
         {
             var rush = new SoundSource

@@ -1,30 +1,10 @@
-using Tarnwick.Content.Sounds;
-
 namespace Tarnwick.Content.Templates;
 
-/// <summary>Bushes, crates and campfires. Each builder gives the rule; its <c>Owner</c> is the object to place.</summary>
-public static class Props
+/// <summary>A ring of stones with its flames, smoke and seat.</summary>
+public static class Campfires
 {
-    public static CollectablesHolder BerryBush(int fruit = 2) =>
-        Holder(
-            "Berry bush",
-            HolderModels.FullBush,
-            HolderModels.BareBush,
-            new(ResourceType.Fruit, fruit),
-            new SphereCollider { radius = 0.9f, centre = Vector3.Up * 0.6f }
-        );
-
-    public static CollectablesHolder VegetableCrate() =>
-        Holder(
-            "Vegetable crate",
-            HolderModels.FullCrate,
-            HolderModels.EmptyCrate,
-            new(ResourceType.Vegetable, 2),
-            BoxCollider.Around(HolderModels.FullCrate.Bounds)
-        );
-
-    /// <summary>The seat stands behind it, to the left.</summary>
-    public static CampFire Campfire(string id)
+    /// <summary>Its <c>Owner</c> is the object to place. The seat stands behind it, to the left.</summary>
+    public static CampFire Build(string id)
     {
         var light = new Light { color = Color.Hex(0xFF9C4A), range = 13 };
         var flames = new SceneObject("Flames")
@@ -65,7 +45,13 @@ public static class Props
         var blaze = new SceneObject("Blaze")
         {
             IsOn = false,
-            Children = [flames, Glowing(CampfireModel.Embers), Upwards(sparks, 0.5f), Upwards(light, 1.1f)],
+            Children =
+            [
+                flames,
+                Glowing(CampfireModel.Embers),
+                Emitters.Upwards(sparks, 0.5f),
+                Emitters.Upwards(light, 1.1f),
+            ],
         };
         var crackle = new SoundSource
         {
@@ -110,41 +96,9 @@ public static class Props
                 },
                 crackle,
             ],
-            Children = [hearth, blaze, Upwards(smoke, 1.15f), seat.At(new(-1.1f, 0, 2), yaw: -29)],
+            Children = [hearth, blaze, Emitters.Upwards(smoke, 1.15f), seat.At(new(-1.1f, 0, 2), yaw: -29)],
         }.Add(fire);
     }
 
-    /// <summary>An object that aims an emitter at the sky from a height.</summary>
-    public static SceneObject Upwards(Component emitter, float height) =>
-        new(emitter.GetType().Name)
-        {
-            LocalPosition = Vector3.Up * height,
-            LocalAngles = new(-90, 0, 0),
-            Components = [emitter],
-        };
-
-    private static SceneObject Glowing(Mesh mesh) =>
-        new SceneObject("Glow").With(new MeshView(mesh) { material = Material.Glowing, castsShadow = false });
-
-    /// <summary>Anything that gives up its contents at a tap and then stands empty.</summary>
-    public static CollectablesHolder Holder(string name, Mesh full, Mesh empty, ResourceAmount yield, Collider body)
-    {
-        var filled = new SceneObject("Full").With(new MeshView(full) { drawDistance = 90 });
-        var emptied = new SceneObject("Empty") { IsOn = false }.With(new MeshView(empty) { drawDistance = 90 });
-        return new SceneObject(name)
-        {
-            Layer = Layers.Interactable,
-            Components = [body],
-            Children = [filled, emptied],
-        }.Add(
-            new CollectablesHolder
-            {
-                withCollectableGO = filled,
-                withoutCollectableGO = emptied,
-                resourcesToCollect = [yield],
-                emptyInteractionText = "Map1.Holder.EmptyText",
-                emptyInteractionButtonText = "Map1.Holder.EmptyButtonText",
-            }
-        );
-    }
+    private static SceneObject Glowing(Mesh mesh) => new SceneObject("Glow").With(MeshView.Glowing(mesh));
 }

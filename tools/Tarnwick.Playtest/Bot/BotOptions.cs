@@ -1,0 +1,14 @@
+namespace Tarnwick.Playtest;
+
+/// <summary>How the scripted player plays.</summary>
+public sealed record BotOptions
+{
+    public int Fps { get; init; } = 50;
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Plays by joystick, drags and on-screen buttons rather than by keys and mouse.</summary>
+    public bool Touch { get; init; }
+
+    /// <summary>Opens on the main menu, as the program does, rather than on the map's save slots.</summary>
+    public bool ThroughMenu { get; init; }
+}
