@@ -83,6 +83,27 @@ public sealed class ObjectiveTests : EngineTest
     }
 
     [Fact]
+    public void The_markers_follow_a_warning_else_the_side_objective_and_its_next_step_else_the_main_one()
+    {
+        var markers = Spawn(new GameClueIndicatorManager());
+        foreach (var key in new[] { "main", "side", "step" })
+            markers.RegisterDynamicIndicator(key, Root.Add(new SceneObject(key)));
+        (first.indicatorKey, fire.indicatorKey, fire.subTasks[0].indicatorKey) = ("main", "side", "step");
+        string Lit() =>
+            string.Join(" ", markers.indicators.Where(marker => marker.GetTarget()!.IsOn).Select(marker => marker.key));
+
+        manager.ActivateObjective(first);
+        Assert.Equal("main", Lit());
+        manager.ActivateObjective(fire);
+        Assert.Equal("side step", Lit());
+        manager.SetWarningObjectiveState(night, true);
+        Assert.Equal("", Lit());
+        manager.SetWarningObjectiveState(night, false);
+        manager.CompleteSubObjective(fire, "restricted");
+        Assert.Equal("side", Lit());
+    }
+
+    [Fact]
     public void Auto_saves_rotate_and_are_found_even_when_the_index_is_damaged()
     {
         for (var i = 1; i <= 6; i++)
