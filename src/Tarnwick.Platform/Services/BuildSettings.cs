@@ -16,7 +16,7 @@ public sealed record BuildSettings
     public string FeedbackAddress { get; init; } = "feedback@tarnwick.example";
     public string StoreAddress { get; init; } = "https://store.example";
     public string ApplicationId { get; init; } = "example.tarnwick";
-    public string AdvertKey { get; init; } = "";
+    public string AdvertKey { get; init; } = "standin00";
 
     /// <summary>Where the score service runs. Without one, scores stay on the device.</summary>
     public Uri? LeaderboardAddress { get; init; }

@@ -16,6 +16,26 @@ public sealed class ProgramTests
     public void Only_web_and_mail_links_are_opened(string link, bool opened) =>
         Assert.Equal(opened, DesktopDevice.AsSafeLink(link) is not null);
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{ \"site\": ")]
+    [InlineData("{ \"leaderboardAddress\": \"ftp://scores.example\" }")]
+    [InlineData("{ \"advertKey\": null }")]
+    public void A_missing_or_unreadable_settings_file_gives_what_the_shipped_one_says(string? text)
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            if (text is not null)
+                File.WriteAllText(Path.Combine(folder, BuildSettings.FileName), text);
+            Assert.Equal(BuildSettings.Read(AppContext.BaseDirectory), BuildSettings.Read(folder));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Fact]
     public void A_bad_option_gets_the_usage()
     {
