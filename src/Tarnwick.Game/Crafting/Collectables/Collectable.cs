@@ -33,11 +33,11 @@ public abstract class Collectable(InteractionType kind) : Interactable(kind, Int
         return false;
     }
 
-    /// <summary>Ends a pick-up. A thing that was only being looked at stays where it lies.</summary>
+    /// <summary>Ends a pick-up. A thing that was only being looked at stays where it lies; one already in the hand is paid for at once rather than lost.</summary>
     public override void Discard()
     {
         if (collected)
-            Remove(Owner);
+            Pay();
     }
 
     /// <summary>Takes a spawned object out of the hand, off every list and back to the pool, picked up or not.</summary>
@@ -87,10 +87,16 @@ public abstract class Collectable(InteractionType kind) : Interactable(kind, Int
     private IEnumerable<Wait> CompletePickup()
     {
         yield return Wait.Seconds(pickupDelaySeconds);
+        if (collected)
+            Pay();
+    }
+
+    private void Pay()
+    {
         if (IsFind)
             ScoreManager.Instance?.AddScore(ScoreRewardReason.InventoryCollected);
         BookReward();
-        Discard();
+        Remove(Owner);
         OnPickedUp();
     }
 }

@@ -49,6 +49,21 @@ public sealed class CollectableTests : GatheringTest
     }
 
     [Fact]
+    public void What_is_already_in_the_hand_is_paid_for_once_when_the_pick_up_is_cut_short()
+    {
+        Stock("wood", points: 1, count: 1);
+        var item = Lying[0];
+        item.Interact(InteractType.Tap);
+
+        item.Discard();
+        Assert.Equal(1, InBag(Wood));
+        Assert.Empty(Lying);
+
+        Seconds(1);
+        Assert.Equal(1, InBag(Wood));
+    }
+
+    [Fact]
     public void Hampers_and_heaps_pay_their_own_rewards_and_can_come_back()
     {
         var energy = CashAndEnergyManager.Instance!.GetEnergy();
