@@ -49,22 +49,31 @@ internal sealed unsafe class GpuMesh
     }
 
     /// <summary>Draws the batches that <paramref name="toClip"/> puts in view, and counts their triangles.</summary>
+    /// <remarks>
+    /// Batches wholly in view are drawn apart from those across its edges: a software driver cuts the triangles of
+    /// a draw at the edges far more slowly when the draw also holds many that need no cutting.
+    /// </remarks>
     public int Draw(in Matrix4x4 toClip)
     {
         gl.BindVertexArray(array);
         var frustum = new Frustum(toClip);
-        var (runStart, drawn) = (0, 0);
+        var (runStart, runSight, drawn) = (0, Sight.Out, 0);
         for (var i = 0; i <= batches.Length; i++)
         {
-            if (i < batches.Length && frustum.Touches(batches[i]))
+            var sight =
+                i == batches.Length ? Sight.Out
+                : !frustum.Touches(batches[i]) ? Sight.Out
+                : frustum.Encloses(batches[i]) ? Sight.Inside
+                : Sight.Across;
+            if (sight == runSight)
                 continue;
             var length = Math.Min(i * BatchVertices, vertexCount) - runStart;
-            if (length > 0)
+            if (runSight != Sight.Out && length > 0)
             {
                 gl.DrawArrays(PrimitiveType.Triangles, runStart, (uint)length);
                 drawn += length;
             }
-            runStart = (i + 1) * BatchVertices;
+            (runStart, runSight) = (i * BatchVertices, sight);
         }
         return drawn / 3;
     }
@@ -106,4 +115,11 @@ internal sealed unsafe class GpuMesh
         (int)(normal.X * 127) & 255 | ((int)(normal.Y * 127) & 255) << 8 | ((int)(normal.Z * 127) & 255) << 16;
 
     private readonly record struct Corner(Vector3 Position, uint Color, int Normal);
+
+    private enum Sight
+    {
+        Out,
+        Across,
+        Inside,
+    }
 }

@@ -1,0 +1,39 @@
+using Tarnwick.Desktop.Rendering;
+
+namespace Tarnwick.Tests;
+
+/// <summary>What the renderer skips, and what it may draw without cutting at the edges of the view.</summary>
+public sealed class FrustumTests
+{
+    // Looking down +Z from the origin, a right angle wide, seeing from 0.1 m to 100 m.
+    private static readonly Frustum View = new(
+        new Matrix4x4
+        {
+            M11 = 1,
+            M22 = 1,
+            M33 = 100.1f / 99.9f,
+            M34 = 1,
+            M43 = -20 / 99.9f,
+        }
+    );
+
+    [Theory]
+    [InlineData(0, 0, 10, true, true)]
+    [InlineData(10, 0, 10, true, false)]
+    [InlineData(0, -10, 10, true, false)]
+    [InlineData(0, 0, 0, true, false)]
+    [InlineData(0, 0, 100, true, false)]
+    [InlineData(30, 0, 10, false, false)]
+    [InlineData(0, 0, -10, false, false)]
+    public void A_box_is_seen_and_wholly_inside_only_where_it_lies_so(
+        float x,
+        float y,
+        float z,
+        bool touches,
+        bool encloses
+    )
+    {
+        var box = new Bounds(new Vector3(x, y, z) - Vector3.One, new Vector3(x, y, z) + Vector3.One);
+        Assert.Equal((touches, encloses), (View.Touches(box), View.Encloses(box)));
+    }
+}
