@@ -27,21 +27,26 @@ public sealed class PlaythroughTests
     }
 
     [Theory]
-    [InlineData("", 90, 2, false, true)]
-    [InlineData("", 30, 3, true, false)]
-    [InlineData("checkpoint_1", 30, 4, false, false)]
-    [InlineData("checkpoint_2", 60, 5, true, true)]
-    [InlineData("checkpoint_3", 90, 6, true, false)]
-    [InlineData("checkpoint_4", 30, 7, false, true)]
-    public void The_story_can_be_finished(string from, int fps, int seed, bool touch, bool reloads) =>
+    [InlineData("", 90, 2, false, true, false)]
+    [InlineData("", 30, 3, true, false, true)]
+    [InlineData("checkpoint_1", 30, 4, false, false, false)]
+    [InlineData("checkpoint_2", 60, 5, true, true, false)]
+    [InlineData("checkpoint_3", 90, 6, true, false, false)]
+    [InlineData("checkpoint_4", 30, 7, false, true, true)]
+    public void The_story_can_be_finished(string from, int fps, int seed, bool touch, bool reloads, bool arabic) =>
         Play(
             new BotOptions
             {
                 Fps = fps,
                 Seed = seed,
                 Touch = touch,
+                Language = arabic ? Locale.Arabic : null,
             },
-            bot => new Journey(bot, reloads).Play(from)
+            bot =>
+            {
+                new Journey(bot, reloads).Play(from);
+                Assert.Equal(arabic ? Locale.Arabic : Locale.English, bot.Engine.Localization.Selected);
+            }
         );
 
     /// <summary>A goal closes its errands and an arrival closes earlier goals, so reaching the end does not show that their hooks fire.</summary>

@@ -11,4 +11,7 @@ public sealed record BotOptions
 
     /// <summary>Opens on the main menu, as the program does, rather than on the map's save slots.</summary>
     public bool ThroughMenu { get; init; }
+
+    /// <summary>The language picked on the first start, if not the one that the picker offers.</summary>
+    public Locale? Language { get; init; }
 }

@@ -14,7 +14,11 @@ public static class Starting
             if (bot.Engine.Scenes.Root.Name != GameManager.MainMenuScene)
                 return;
             if (bot.Sees("language done"))
+            {
+                if (bot.Options.Language is { } language)
+                    bot.Click($"language:{language.Name}");
                 bot.Click("language done");
+            }
             bot.Click("map card");
             bot.WaitUntil(() => bot.Sees("new game"), "the map to load");
         }
