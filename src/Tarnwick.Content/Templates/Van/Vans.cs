@@ -146,7 +146,7 @@ public static class Vans
         {
             IsOn = false,
             LocalPosition = new(VanCab.DriverX, 2.33f, 2.64f),
-            LocalAngles = new(10, 0, 0),
+            LocalAngles = new(13.5f, 0, 0),
             Components = [new Viewpoint { priority = 10, fieldOfView = 66 }],
         };
 
