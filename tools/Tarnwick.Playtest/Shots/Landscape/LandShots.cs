@@ -7,7 +7,7 @@ public sealed class LandShots : IShots
     [
         ("tarn", 44, -2, 90, -30),
         ("lay-by", 56, -2, 30, 12),
-        ("lookout", 57, 7, 69, 22),
+        ("lookout", 58, 12, 69, 21),
         ("meadow", 125, 0, 165, 0),
         ("pine-wood", 225, 0, 265, -4),
         ("pine-cut", 355, 0, 390, 0),
