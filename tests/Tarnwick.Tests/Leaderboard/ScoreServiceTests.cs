@@ -6,6 +6,7 @@ using Tarnwick.Leaderboard;
 namespace Tarnwick.Tests;
 
 /// <summary>Plays against the real HTTP host, on a free loopback port.</summary>
+[Collection(nameof(RunsAlone))]
 public sealed class ScoreServiceTests : IAsyncLifetime
 {
     private const string Board = "xp_score";
