@@ -19,24 +19,18 @@ public readonly struct Frustum
         sides[5] = columns.W - columns.Z;
     }
 
-    public bool Touches(in Bounds bounds)
-    {
-        var (centre, half) = (new Vector4(bounds.Centre, 1), new Vector4(bounds.Size / 2, 0));
-        for (var i = 0; i < 4; i++)
-        {
-            if (Vector4.Dot(sides[i], centre) + Vector4.Dot(Vector4.Abs(sides[i]), half) < 0)
-                return false;
-        }
-        return true;
-    }
+    public bool Touches(in Bounds bounds) => IsWithin(bounds, 4, reach: 1);
 
     /// <summary>Whether nothing in <paramref name="bounds"/> needs cutting at an edge of the view.</summary>
-    public bool Encloses(in Bounds bounds)
+    public bool Encloses(in Bounds bounds) => IsWithin(bounds, 6, reach: -1);
+
+    /// <summary>Whether the box's far corner (reach 1) or its near corner (reach -1) lies inside the first sides.</summary>
+    private bool IsWithin(in Bounds bounds, int sideCount, float reach)
     {
-        var (centre, half) = (new Vector4(bounds.Centre, 1), new Vector4(bounds.Size / 2, 0));
-        foreach (var side in sides)
+        var (centre, half) = (new Vector4(bounds.Centre, 1), new Vector4(bounds.Size / 2 * reach, 0));
+        for (var i = 0; i < sideCount; i++)
         {
-            if (Vector4.Dot(side, centre) - Vector4.Dot(Vector4.Abs(side), half) < 0)
+            if (Vector4.Dot(sides[i], centre) + Vector4.Dot(Vector4.Abs(sides[i]), half) < 0)
                 return false;
         }
         return true;
