@@ -41,6 +41,8 @@ public sealed class TableTests : GameTest
         Bot.Act(table.Require<Table>());
         Bot.Click("build:WoodCutterMachine");
         Bot.Seconds(0.4f);
+        var tool = HoldController.Instance?.HeldItem?.Require<TablePlaceTool>() ?? throw Bot.Stuck("No tool in hand");
+        Assert.Equal("Pick up Wood Cutter Placement Tool", LocalizeIfKey(tool.GetInteractionText()));
         Bot.AimAt(Bot.Slot(1).tablePlaceholderObject);
         Assert.False(Bot.Sees("place"));
         Bot.AimAt(Bot.Slot(2).tableItemPlaceholderObject);

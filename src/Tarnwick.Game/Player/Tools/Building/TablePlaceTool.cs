@@ -12,7 +12,9 @@ public sealed class TablePlaceTool() : HeldTool(InteractionType.TablePlaceTool, 
     public override void PrepareToBuild(MachineType machineType, bool allowTable, bool allowFloor) =>
         (machineTypeToPlace, allowTablePlacement, allowFloorPlacement) = (machineType, allowTable, allowFloor);
 
-    public override string GetInteractionText() => $"Pick up {machineTypeToPlace} Placement Tool";
+    // Named by what it builds, in the player's language, rather than by the machine's code name.
+    public override string GetInteractionText() =>
+        FormatLocalText("Map1.Tool.PickUpPlacementTool", LookUpLocalText($"Map1.Buildable.{machineTypeToPlace}"));
 
-    public override string GetInteractionButtonText() => "Pick up Tool";
+    public override string GetInteractionButtonText() => "Map1.Tool.PickUpTool";
 }
