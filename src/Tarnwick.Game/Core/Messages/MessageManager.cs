@@ -17,6 +17,7 @@ public sealed class MessageManager : Component
     private Vector3 positiveTextInitialPosition;
     private Vector3 negativeTextInitialPosition;
     private Tween? pendingWarningHide;
+    private Tween? pendingNotificationHide;
 
     public static MessageManager? Instance => Instances.Get<MessageManager>();
 
@@ -26,20 +27,19 @@ public sealed class MessageManager : Component
     public void ShowNegativeText(string message) =>
         Float(negativeText, message, negativeTextInitialPosition, -moveDistance);
 
-    public void ShowWarningText(string message)
-    {
-        pendingWarningHide?.Cancel();
-        pendingWarningHide = ShowBanner(
+    public void ShowWarningText(string message) =>
+        ShowBanner(
+            ref pendingWarningHide,
             warningText,
             warningContainer,
             message,
             AudioName.Error,
             warningDisplayDuration
         );
-    }
 
     public void ShowNotificationText(string message) =>
         ShowBanner(
+            ref pendingNotificationHide,
             notificationText,
             notificationContainer,
             message,
@@ -80,15 +80,24 @@ public sealed class MessageManager : Component
         }
     }
 
-    private Tween? ShowBanner(Label? label, SceneObject? container, string message, AudioName sound, float seconds)
+    /// <summary>An earlier banner's hide is called off, so that each message stays up for its full time.</summary>
+    private void ShowBanner(
+        ref Tween? pendingHide,
+        Label? label,
+        SceneObject? container,
+        string message,
+        AudioName sound,
+        float seconds
+    )
     {
         if (label is null || container is null)
-            return null;
+            return;
+        pendingHide?.Cancel();
         // A plain English sentence is translated too, where the table has it as a key.
         if (!string.IsNullOrEmpty(message))
             label.Text = LookUpLocalTextOr(message, LocalizeIfKey(message));
         container.IsOn = true;
         SoundController.Instance?.PlayAudioClip(sound);
-        return Owner.After(seconds, () => container.IsOn = false);
+        pendingHide = Owner.After(seconds, () => container.IsOn = false);
     }
 }

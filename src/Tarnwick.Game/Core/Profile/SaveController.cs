@@ -31,13 +31,7 @@ public sealed class SaveController : Component
         isSaving = true;
         try
         {
-            var changes = Store
-                .Changes()
-                .Write(PROGRESSION, Progression)
-                .Write(SETTINGS, Settings)
-                .Write(PERMISSIONS, Permissions)
-                .Write(GAMEPLAYUNLOCKED, GamePlayUnlocked);
-            if (!Store.Commit(changes))
+            if (!Store.Commit(WithProfile(Store.Changes())))
                 return false;
             OnGameSaved?.Invoke(this, EventArgs.Empty);
             return true;
@@ -47,6 +41,14 @@ public sealed class SaveController : Component
             isSaving = false;
         }
     }
+
+    /// <summary>Adds the whole profile to <paramref name="changes"/>, for what has to reach the disk together with it.</summary>
+    public ChangeSet WithProfile(ChangeSet changes) =>
+        changes
+            .Write(PROGRESSION, Progression)
+            .Write(SETTINGS, Settings)
+            .Write(PERMISSIONS, Permissions)
+            .Write(GAMEPLAYUNLOCKED, GamePlayUnlocked);
 
     protected override void OnComeUp()
     {

@@ -42,12 +42,13 @@ public sealed class SaveManager : Component
         return true;
     }
 
-    /// <summary>Saves into the next of the rotating slots.</summary>
-    public bool AutoSave(string saveName, string titleLocKey)
+    /// <summary>Saves into the next of the rotating slots, and writes what <paramref name="alongside"/> adds with it.</summary>
+    public bool AutoSave(string saveName, string titleLocKey, Func<ChangeSet, ChangeSet>? alongside = null)
     {
         var made = Math.Max(0, Store.Read(AUTO_SLOT_INDEX_KEY, 0));
         var saveId = AUTO_SLOT_PREFIX + (made % autoSaveSlotCount + 1);
-        if (!Store.Commit(SlotChanges(saveId, saveName, titleLocKey).Write(AUTO_SLOT_INDEX_KEY, made + 1)))
+        var changes = SlotChanges(saveId, saveName, titleLocKey).Write(AUTO_SLOT_INDEX_KEY, made + 1);
+        if (!Store.Commit(alongside?.Invoke(changes) ?? changes))
             return false;
         Log.Info($"[SaveManager] Auto-saved to '{saveId}' as \"{saveName}\" with locKey \"{titleLocKey}\".");
         return true;

@@ -36,21 +36,22 @@ internal static class WorldState
     public static void Apply(GameSaveData state, List<BaseObjective?> objectives)
     {
         DayNightCycle.Instance?.SetDayFromSave(state.currentDay);
-        RoadEnds.Instance?.BringBack(state);
-        var angles = state.player.eulerAngles;
-        Log.Info($"[SaveManager] Placing the player at {state.player.position}, turned {angles}.");
-        PlayerController.Instance?.SetPositionAndRotation(state.player.position, new Vector2(angles.X, angles.Y));
+        var placed = Placed(state);
+        RoadEnds.Instance?.BringBack(placed);
+        var angles = placed.player.eulerAngles;
+        Log.Info($"[SaveManager] Placing the player at {placed.player.position}, turned {angles}.");
+        PlayerController.Instance?.SetPositionAndRotation(placed.player.position, new Vector2(angles.X, angles.Y));
         if (VehicleManager.Instance is { ActiveVehicle: null } garage)
         {
-            Log.Info($"[SaveManager] Placing the vehicle at {state.vehicle.position}.");
-            garage.SpawnVehicleAtPosition(state.vehicle.position, Quaternion.Euler(state.vehicle.eulerAngles));
+            Log.Info($"[SaveManager] Placing the vehicle at {placed.vehicle.position}.");
+            garage.SpawnVehicleAtPosition(placed.vehicle.position, Quaternion.Euler(placed.vehicle.eulerAngles));
             garage.ResetActiveVehicleHealth();
         }
         foreach (var block in Engine.Current.Scenes.FindAll<Roadblock>())
-            block.ClearWhatWasPassed(state.vehicle.position);
+            block.ClearWhatWasPassed(placed.vehicle.position);
         InventoryManager.Instance?.ApplyInventorySaveData(state.inventory);
         CollectablesSpawner.Instance?.ApplyCollectionSaveData(state.collections);
-        CollectablesSpawner.Instance?.ApplyDefaultCollectableSaveData(state.defaultCollectables);
+        CollectablesSpawner.Instance?.ApplyDefaultCollectableSaveData(placed.defaultCollectables);
         CollectablesHolderManager.Instance?.ApplyHolderSaveData(state.holderCollections);
         ObjectiveManager.Instance?.ApplyObjectiveSaveData(state.objectives, objectives);
         foreach (var fire in Identified<CampFire>(fire => fire.CampfireId))
@@ -68,9 +69,41 @@ internal static class WorldState
             if (state.bridges.Find(record => record.bridgeId == bridge.BridgeId) is { } saved)
                 bridge.ApplySavedState(saved.isFixed);
         }
+        WarnOfUnknown<ToolType>("tool", [.. state.tools.unlockedTools, .. state.tools.craftedTools]);
+        WarnOfUnknown<MachineType>(
+            "machine",
+            [
+                .. state.machines.unlockedMachines,
+                .. state.tablePlaceholders.SelectMany(table => (string[])[table.tableType, table.machineType]),
+            ]
+        );
         UnlockTools.Instance?.ApplyToolsSaveData(state.tools);
         UnlockMachines.Instance?.ApplyMachinesSaveData(state.machines);
         TablePlaceholderManager.Instance?.ApplyTableSaveData(state.tablePlaceholders);
+    }
+
+    /// <summary>
+    /// The places in a record, copied so that bringing them back from the road leaves the record as it was given:
+    /// the default state and a checkpoint's are applied again and again.
+    /// </summary>
+    private static GameSaveData Placed(GameSaveData state) =>
+        new()
+        {
+            player = new() { position = state.player.position, eulerAngles = state.player.eulerAngles },
+            vehicle = new() { position = state.vehicle.position, eulerAngles = state.vehicle.eulerAngles },
+            defaultCollectables = state.defaultCollectables.ConvertAll(pile => new DefaultCollectableSaveData
+            {
+                position = pile.position,
+                resources = pile.resources,
+            }),
+        };
+
+    /// <summary>A name from a damaged slot or another version counts as absent, and is skipped.</summary>
+    private static void WarnOfUnknown<T>(string kind, IEnumerable<string> names)
+        where T : struct, Enum
+    {
+        foreach (var name in names.Where(name => !string.IsNullOrEmpty(name)).Except(Enum.GetNames<T>()))
+            Log.Warning($"[SaveManager] The saved {kind} '{name}' is unknown and is skipped.");
     }
 
     /// <summary>A game resumes on foot, so a driver is saved as standing at the door.</summary>

@@ -21,7 +21,15 @@ public sealed class BankController : Component
     {
         CashAndEnergyManager.Instance?.AddCash(StarterPackCashAmount);
         InventoryManager.Instance?.AddScrapMetal(StarterPackScrapMetalAmount, StorageLocation.Bag);
-        Save();
+        // The scrap belongs to the journey and the cash and the rating to the device: one write keeps them together.
+        if (GameManager.Instance?.HasGameStarted == true && SaveManager.Instance is { } slots)
+            slots.AutoSave(
+                "A gift for the rating",
+                "Map1.Rating.SaveTitle",
+                SaveController.Instance is { } profile ? profile.WithProfile : null
+            );
+        else
+            Save();
     }
 
     public void ShowBank() => OnShowBank?.Invoke(this, EventArgs.Empty);

@@ -25,8 +25,7 @@ public sealed class VehicleManager : Component
 
     public void SpawnVehicleAtPosition(Vector3 position, Quaternion rotation)
     {
-        var key = UnlockVehicles.Instance?.GetCurrentVehicle();
-        if (vehicleLists.Find(row => row.vehicle_key == key)?.template?.Create(position, rotation) is not { } made)
+        if (TemplateFor(UnlockVehicles.Instance?.GetCurrentVehicle())?.Create(position, rotation) is not { } made)
             return;
         if (made.Get<Vehicle>() is not { } vehicle)
         {
@@ -99,6 +98,19 @@ public sealed class VehicleManager : Component
     public void StopRotateVehicleCam() => ActiveVehicle?.StopRotateVehicleCam();
 
     protected override void OnComeUp() => Instances.ClaimOrLeave(this);
+
+    /// <summary>A stored key that names no van, damaged or from another version, counts as absent.</summary>
+    private Template? TemplateFor(string? key)
+    {
+        if (vehicleLists.Find(row => row.vehicle_key == key)?.template is { } known)
+            return known;
+        if (key is null)
+            return null;
+        Log.Warning(
+            $"[VehicleManager] The stored vehicle '{key}' is unknown; the '{UnlockVehicles.DEFAULT_VEHICLE}' is used instead."
+        );
+        return vehicleLists.Find(row => row.vehicle_key == UnlockVehicles.DEFAULT_VEHICLE)?.template;
+    }
 
     private void SyncHealth()
     {

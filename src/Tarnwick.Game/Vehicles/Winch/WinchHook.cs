@@ -15,7 +15,7 @@ public sealed class WinchHook() : Interactable(InteractionType.WinchHook, Intera
     /// <summary>Stands in for the resting hook along the whole bumper, so that it can be taken from a van that is nose to a wall.</summary>
     public Collider? restingReach;
 
-    /// <summary>It has come back to the van, or has arrived with it.</summary>
+    /// <summary>It has come back to the van. One that arrives with a van, as a game is resumed, has not been put away.</summary>
     public event Action? OnRested;
 
     public override bool Interact(InteractType interactType)
@@ -45,11 +45,7 @@ public sealed class WinchHook() : Interactable(InteractionType.WinchHook, Intera
         OnRested?.Invoke();
     }
 
-    protected override void OnStart()
-    {
-        Pose(resting: true, placed: false);
-        OnRested?.Invoke();
-    }
+    protected override void OnStart() => Pose(resting: true, placed: false);
 
     private void Pose(bool resting, bool placed)
     {

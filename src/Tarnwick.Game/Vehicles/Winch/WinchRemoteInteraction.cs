@@ -6,6 +6,7 @@ public sealed class WinchRemoteInteraction() : ToolMode<WinchRemote>(Interaction
     public float winchPullAudioInterval = 2;
 
     private Routine? pullSound;
+    private bool isCutShort;
 
     public static WinchRemoteInteraction? Instance => Instances.Get<WinchRemoteInteraction>();
 
@@ -19,6 +20,8 @@ public sealed class WinchRemoteInteraction() : ToolMode<WinchRemote>(Interaction
 
     public void PlaceRemote() => Place();
 
+    public override void EndInteraction() => CutShort(base.EndInteraction);
+
     protected override void OnComeUp() => Instances.Set(this);
 
     protected override void OnUse(bool isPressed)
@@ -28,7 +31,8 @@ public sealed class WinchRemoteInteraction() : ToolMode<WinchRemote>(Interaction
             pullSound?.Stop();
         pullSound = isPressed ? pullSound ?? Run(PullSounds()) : null;
 
-        if (WinchInteraction.Instance?.IsWinchActive() != true || Van is not { } van)
+        // The button that the HUD hides as the mode ends lets go too late to count.
+        if (isCutShort || Tool is null || WinchInteraction.Instance?.IsWinchActive() != true || Van is not { } van)
             return;
         van.IsHandBrakeEngaged = !isPressed;
         van.RemoveVehicleConstraints();
@@ -40,7 +44,21 @@ public sealed class WinchRemoteInteraction() : ToolMode<WinchRemote>(Interaction
             WinchInteraction.Instance?.HandleWinchControl();
         base.OnFrame();
         if (IsPressed && CurrentLookedAtShelf is not null)
-            Use(false);
+            CutShort(() => Use(false));
+    }
+
+    // Only letting go of the button sets the hand brake again: a pull that is stopped for it leaves the van as it was.
+    private void CutShort(Action stop)
+    {
+        isCutShort = true;
+        try
+        {
+            stop();
+        }
+        finally
+        {
+            isCutShort = false;
+        }
     }
 
     private IEnumerable<Wait> PullSounds()

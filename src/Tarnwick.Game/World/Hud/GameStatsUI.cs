@@ -16,10 +16,14 @@ public sealed class GameStatsUI : Component
     public SceneObject? deathScreen;
     public Label? tipText;
 
+    private Tween? pendingDamageHide;
+
+    /// <summary>The flash lasts its full time after the latest hit, not after the first.</summary>
     public void OnDamageTaken()
     {
         deathScreen?.IsOn = true;
-        Owner.After(DamageSeconds, () => deathScreen?.IsOn = false);
+        pendingDamageHide?.Cancel();
+        pendingDamageHide = Owner.After(DamageSeconds, () => deathScreen?.IsOn = false);
     }
 
     public void OnWinchHookAttachedStateChanged(object? sender, bool attached)

@@ -73,6 +73,53 @@ public sealed class JourneyTests : GameTest
     }
 
     [Fact]
+    public void Resuming_a_slot_completes_nothing_and_saves_nothing_by_itself()
+    {
+        Bot.Seconds(0.5f);
+        var saves = SaveManager.Instance!;
+        var unhook = saves
+            .allKnownObjectives.OfType<SideObjective>()
+            .Single(side => side.objectiveID.EndsWith(".Unhook"));
+        var progress = new ObjectiveSaveData
+        {
+            activeSideObjectiveIds = [unhook.objectiveID],
+            subObjectiveStates = [new SubObjectiveSaveData { sideObjectiveId = unhook.objectiveID }],
+        };
+        ObjectiveManager.Instance!.ApplyObjectiveSaveData(progress, saves.allKnownObjectives);
+        saves.AutoSave("The washout", "Map1.BearRidge.Climb.Title");
+
+        Bot.Reload();
+        Bot.Seconds(1);
+
+        var side = ObjectiveManager.Instance!.ActiveSideObjectives.FirstOrDefault(side =>
+            side.objectiveID == unhook.objectiveID
+        );
+        Assert.False(side?.subTasks.Any(task => task.isCompleted) ?? true);
+        Assert.Single(SaveManager.Instance!.GetAllSaveIds());
+    }
+
+    [Fact]
+    public void Applying_a_state_from_out_on_the_road_leaves_the_record_as_it_was()
+    {
+        Bot.Seconds(0.5f);
+        var road = RoadEnds.Instance!.firstChunk.startPoint;
+        var (player, van) = (road.PointToWorld(new(0, 1, 40)), road.PointToWorld(new(2, 0, 44)));
+        var state = new GameSaveData
+        {
+            player = new() { position = player },
+            vehicle = new() { position = van },
+            defaultCollectables = [new() { position = player }],
+        };
+        SaveManager.Instance!.ApplyState(state);
+        Bot.Seconds(0.5f);
+        Assert.Equal(
+            (player, van, player),
+            (state.player.position, state.vehicle.position, state.defaultCollectables[0].position)
+        );
+        Assert.True(Vector3.Distance(player, Bot.Feet) > 30);
+    }
+
+    [Fact]
     public void The_slot_screen_lists_the_newest_first_and_starts_on_a_second_press()
     {
         foreach (

@@ -12,19 +12,38 @@ public sealed class MessageTests : EngineTest
     private static MessageManager Messages => MessageManager.Instance!;
 
     [Fact]
-    public void A_second_warning_gets_its_full_time_but_a_second_notification_does_not()
+    public void A_second_warning_or_notification_gets_its_full_time()
     {
         Messages.ShowWarningText("first");
         Messages.ShowNotificationText("first");
         Seconds(2);
         Messages.ShowWarningText("Map1.Bag.Title");
-        Messages.ShowNotificationText("");
+        Messages.ShowNotificationText("Map1.Checkpoint.Saved");
         Frames();
-        Assert.Equal(["Your bag", "first"], Engine.TextsShown());
+        Assert.Equal(
+            ["Your bag", "Game saved! You can continue your journey from here next time."],
+            Engine.TextsShown()
+        );
         Seconds(2.8f);
-        Assert.Equal(["Your bag"], Engine.TextsShown());
+        Assert.Equal(2, Engine.TextsShown().Count);
         Seconds(0.3f);
         Assert.Empty(Engine.TextsShown());
+    }
+
+    [Fact]
+    public void A_second_hit_keeps_the_flash_for_three_seconds_after_it()
+    {
+        var flash = new SceneObject("flash");
+        Root.Add(flash);
+        var stats = Spawn(new GameStatsUI { deathScreen = flash });
+        Frames();
+        stats.OnDamageTaken();
+        Seconds(2);
+        stats.OnDamageTaken();
+        Seconds(2.8f);
+        Assert.True(flash.IsOn);
+        Seconds(0.3f);
+        Assert.False(flash.IsOn);
     }
 
     [Fact]

@@ -61,6 +61,22 @@ public sealed class RatingTests : EngineTest
         Assert.Single(Links);
     }
 
+    [Fact]
+    public void The_scrap_of_the_reward_is_saved_with_the_journey_at_once_and_paid_once()
+    {
+        var slots = Spawn(new SaveManager());
+        Spawn(new GameManager());
+        Frames(2);
+        GameManager.Instance!.StartNewGameFromStartPoint();
+        Answer("rate");
+        Answer("rate");
+        var saved = slots.GetSaveData(Assert.Single(slots.GetAllSaveIds()))!;
+        Assert.Equal(20, saved.inventory.bagStorage.scrapCount);
+        Assert.Equal("Map1.Rating.SaveTitle", saved.saveTitleLocKey);
+        Assert.Equal(100, Engine.Saves.Read(SaveController.PROGRESSION, new ProgressionContainer()).Cash);
+        Assert.Equal((100, 20, true), Reward);
+    }
+
     private void Answer(string button)
     {
         Frames(2);

@@ -122,6 +122,20 @@ public sealed class VehicleTests : EngineTest
         Assert.True(Van.BatteryConsumptionRate < firstRate);
     }
 
+    [Fact]
+    public void A_stored_vehicle_key_that_names_no_van_gives_the_camper_van_and_is_logged()
+    {
+        var first = Van;
+        Engine.Preferences.Set(UnlockVehicles.CURRENT_VEHICLE_KEY, "van_of_a_later_version");
+        manager.SpawnVehicleAtPosition(Vector3.Right * 20, Quaternion.Identity);
+        Assert.NotSame(first, Van);
+        Assert.Equal(first.BatteryConsumptionRate, Van.BatteryConsumptionRate);
+        Assert.Contains(
+            Logged,
+            line => line is { Level: LogLevel.Warning, Text: var text } && text.Contains("van_of_a_later_version")
+        );
+    }
+
     private void Drive()
     {
         Van.inputProcessor!.source = new Torq_Inputs { throttleInput = 1 };

@@ -134,6 +134,34 @@ public sealed class WinchTests : YardTest
         Assert.True(Vector3.Distance(shelf.Position, remote.Position) < 0.2f);
     }
 
+    [Theory]
+    [InlineData("shelf")]
+    [InlineData("drop")]
+    [InlineData("end")]
+    public void A_pull_cut_short_leaves_the_hand_brake_off_as_pulling_left_it(string cut)
+    {
+        var bot = ParkVan();
+        bot.TakeHook();
+        bot.HookOn(Block(new(0, 2, 12), new(0.6f, 4, 0.6f), Layers.Tree));
+        var shelf = bot.Nearest<WinchRemote>().Owner.Parent!;
+        bot.TakeFromRack<WinchRemote>();
+        bot.LookAt(bot.Eye + bot.Van.Owner.Forward);
+        Engine.Input.Devices.KeyDown(Key.E);
+        bot.Frames(3);
+        Assert.False(bot.Van.IsHandBrakeEngaged);
+
+        if (cut == "shelf")
+            bot.Face(shelf);
+        else if (cut == "drop")
+            bot.PressKey(Key.Q);
+        else
+            InteractionController.Instance!.EndCurrentInteraction();
+        bot.Frames(2);
+        Assert.False(WinchRemoteInteraction.Instance!.IsPressed);
+        Assert.False(bot.Van.IsHandBrakeEngaged);
+        Engine.Input.Devices.KeyUp(Key.E);
+    }
+
     private WinchHook Hook => Root.RequireBelow<WinchHook>();
 
     private Bot ParkVan(bool touch = false)

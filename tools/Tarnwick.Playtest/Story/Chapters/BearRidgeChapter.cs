@@ -50,10 +50,9 @@ public sealed class BearRidgeChapter : IChapter
 
     private static void PackUp(Bot bot)
     {
-        // A load has done it already.
-        if (!bot.Winch.IsWinchActive())
-            return;
-        bot.Shelve();
+        // After a load the hook is back at the bumper, but putting it away is still the player's to do.
+        if (bot.Winch.IsWinchActive())
+            bot.Shelve();
         bot.StowHook();
     }
 
