@@ -55,6 +55,22 @@ public sealed class SettingsTests : EngineTest
     }
 
     [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1280, 0)]
+    [InlineData(0, 720)]
+    public void A_window_without_a_size_at_the_start_still_gets_a_drawable_scale(float width, float height)
+    {
+        Engine.Display.Size = new(width, height);
+        Open(new());
+        Engine.Display.Size = new(1280, 720);
+        var start = Engine.Display.RenderScale;
+        Engine.Click("resolution left");
+
+        Assert.Equal(0.85f, start, 0.005f);
+        Assert.Equal(0.6f, Engine.Display.RenderScale, 0.005f);
+    }
+
+    [Theory]
     [InlineData("terms", "https://tarnwick.example/terms/")]
     [InlineData("privacy", "https://tarnwick.example/privacy")]
     [InlineData("rate us", "https://store.example/store/apps/details?id=example.tarnwick")]
