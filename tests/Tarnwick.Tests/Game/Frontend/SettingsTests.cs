@@ -98,10 +98,10 @@ public sealed class SettingsTests : EngineTest
 
         Engine.Tap(Key.Escape);
         Assert.DoesNotContain("Choose Language", Engine.TextsShown());
-        Assert.Equal(0, Engine.Clock.TimeScale);
+        Assert.True(Engine.Clock.IsStopped);
 
         Engine.Tap(Key.Escape);
-        Assert.Equal((1, false), (Engine.Clock.TimeScale, Engine.Ui.HasModal));
+        Assert.Equal((false, false), (Engine.Clock.IsStopped, Engine.Ui.HasModal));
     }
 
     private void Open(SettingsContainer stored)
