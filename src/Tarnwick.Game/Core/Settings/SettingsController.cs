@@ -114,16 +114,16 @@ public sealed class SettingsController : Component
             _ => DevicePerformance.High,
         };
 
-    public void TermsOfService() => Device.OpenLink(TERMS_AND_CONDITIONS_LINK);
+    public void TermsOfService() => LinkOpener.Open(TERMS_AND_CONDITIONS_LINK);
 
-    public void PrivacyPolicy() => Device.OpenLink(PRIVACY_POLICY_LINK);
+    public void PrivacyPolicy() => LinkOpener.Open(PRIVACY_POLICY_LINK);
 
     public void RateUs() => AppRatingManager.Instance?.DirectlyOpen(giveStarterPack: false);
 
     public void Email()
     {
         var (subject, body) = (Escape("Tarnwick"), Escape("** Give your feedback here **"));
-        Device.OpenLink($"mailto:{Engine.Current.Build.FeedbackAddress}?subject={subject}&body={body}");
+        LinkOpener.Open($"mailto:{Engine.Current.Build.FeedbackAddress}?subject={subject}&body={body}");
 
         // Mail programs would show a form's plus signs as they stand.
         static string Escape(string text) => WebUtility.UrlEncode(text).Replace("+", "%20");

@@ -51,6 +51,15 @@ public sealed class RatingTests : EngineTest
     }
 
     [Fact]
+    public void A_store_page_that_nothing_can_open_is_told_in_a_banner_once_the_popup_is_gone()
+    {
+        ((HeadlessDevice)Engine.Device).OpensLinks = false;
+        Root.Add(new Canvas { Children = [MessageBanners.Build()] }.Owner);
+        Answer("rate");
+        Assert.Contains($"Nothing on this computer could open {StorePage}", Engine.TextsShown());
+    }
+
+    [Fact]
     public void Asking_twice_at_once_opens_the_store_page_once()
     {
         Frames(2);

@@ -89,6 +89,34 @@ public sealed class SettingsTests : EngineTest
         Assert.False(SaveController.Instance!.Permissions.HasRated);
     }
 
+    [Theory]
+    [InlineData("terms", "en", "Nothing on this computer could open https://tarnwick.example/terms/")]
+    [InlineData(
+        "rate us",
+        "en",
+        "Nothing on this computer could open https://store.example/store/apps/details?id=example.tarnwick"
+    )]
+    [InlineData("feedback", "en", "Nothing on this computer could open feedback@tarnwick.example")]
+    [InlineData("privacy", "ar", "لا يوجد على هذا الحاسوب برنامج يفتح https://tarnwick.example/privacy")]
+    public void A_link_that_nothing_can_open_is_told_on_the_screen_until_it_closes(
+        string button,
+        string code,
+        string told
+    )
+    {
+        Device.OpensLinks = false;
+        Open(new());
+        Engine.Localization.Selected = Engine.Localization.Locales.Single(locale => locale.Code == code);
+        Assert.DoesNotContain(told, Engine.TextsShown());
+
+        Engine.Click(button);
+        Assert.Contains(told, Engine.TextsShown());
+
+        Engine.Tap(Key.Escape);
+        Engine.Tap(Key.Escape);
+        Assert.DoesNotContain(told, Engine.TextsShown());
+    }
+
     [Fact]
     public void Escape_closes_the_picker_and_then_the_settings_which_hold_time_until_then()
     {
