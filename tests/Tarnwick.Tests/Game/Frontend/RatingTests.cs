@@ -51,11 +51,16 @@ public sealed class RatingTests : EngineTest
     }
 
     [Fact]
-    public void A_store_page_that_nothing_can_open_is_told_in_a_banner_once_the_popup_is_gone()
+    public void Enter_rates_and_a_store_page_that_nothing_can_open_is_told_in_a_banner_once_the_popup_is_gone()
     {
         ((HeadlessDevice)Engine.Device).OpensLinks = false;
         Root.Add(new Canvas { Children = [MessageBanners.Build()] }.Owner);
-        Answer("rate");
+        Frames(2);
+        BannerCardsManager.Instance!.ShowTutorial(BannerCardsManager.RateUsIndex);
+        Seconds(0.4f);
+        Engine.Tap(Key.Enter);
+        Seconds(0.4f);
+        Assert.False(Engine.Ui.HasModal);
         Assert.Contains($"Nothing on this computer could open {StorePage}", Engine.TextsShown());
     }
 
