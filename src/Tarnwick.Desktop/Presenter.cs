@@ -13,8 +13,10 @@ public sealed class Presenter(GameWindow window) : IDisposable
     /// <summary>Tells the engine how large the window is. Call it ahead of a step, which lays the interface out.</summary>
     public void Fit(Engine engine)
     {
+        // A window with no area, as while minimised, keeps the last size that could be drawn at.
         var (width, height) = window.Size;
-        engine.Display.Size = new Vector2(width, height);
+        if (width > 0 && height > 0)
+            engine.Display.Size = new Vector2(width, height);
         engine.Ui.TextMeasurer = painter.Text;
     }
 

@@ -42,7 +42,7 @@ public static class ValleyScene
         ui.Screens.Add(StartScreens.Build(ui, story));
         ui.Screens.Add(SettingsScreen.Build(ui.SettingsButton, inMap: true));
         ui.Messages.Add(MessageBanners.Build());
-        ui.Overlays.Add(SleepScreen.Build());
+        ui.Fades.Add(SleepScreen.Build());
         ui.Overlays.Add(SplashScreens.Build());
         ui.Overlays.Add(TutorialCards.Build(story.Cards));
         ui.Overlays.Add(AdvertScreen.Build());

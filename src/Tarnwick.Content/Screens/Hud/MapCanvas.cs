@@ -7,7 +7,7 @@ public sealed class MapCanvas
     {
         Hud.Add(Corner(BuildButton, BagButton, InfoButton, StoreButton, SettingsButton));
         var play = Sheet("Play", Touch, Hud, Modes).With(new HiddenUnderScreens());
-        Canvas = new Canvas { Children = [play, Screens, Messages, Overlays] };
+        Canvas = new Canvas { Children = [play, Messages, Fades, Screens, Overlays] };
     }
 
     public Canvas Canvas { get; }
@@ -18,10 +18,15 @@ public sealed class MapCanvas
 
     /// <summary>The prompt, and the HUDs of the tools and of driving.</summary>
     public Element Modes { get; } = Sheet("Modes");
-    public Element Screens { get; } = Sheet("Screens");
+
+    /// <summary>The banners and floating texts of play; a screen opened over them covers them.</summary>
     public Element Messages { get; } = Sheet("Messages");
 
-    /// <summary>What may come up over any screen: cards, adverts, splashes and fades.</summary>
+    /// <summary>What covers play for a while, such as the night of sleep, and stays under every screen.</summary>
+    public Element Fades { get; } = Sheet("Fades");
+    public Element Screens { get; } = Sheet("Screens");
+
+    /// <summary>The screens that may come up over any other: cards, adverts and splashes.</summary>
     public Element Overlays { get; } = Sheet("Overlays");
 
     public Button BuildButton { get; } = HudButton("build", "build", Key.B).Off();

@@ -34,13 +34,18 @@ public static class SettingsScreen
             "settings",
             1580,
             RowOf(Theme.Gap, view.Sized(840), voice.Growing()),
-            CentredRow(
-                14,
-                Link("terms", "Terms", "info").As(out var terms),
-                Link("privacy", "Privacy", "lock").As(out var privacy),
-                Link("rate us", "RateUs", "store").As(out var rateUs),
-                Link("feedback", "Feedback", "mail").As(out var email)
-            ),
+            CentredColumn(
+                    10,
+                    CentredRow(
+                        14,
+                        Link("terms", "Terms", "info").As(out var terms),
+                        Link("privacy", "Privacy", "lock").As(out var privacy),
+                        Link("rate us", "RateUs", "store").As(out var rateUs),
+                        Link("feedback", "Feedback", "mail").As(out var email)
+                    ),
+                    Body().Tinted(Theme.Red).Centred().As(out var linkFailed)
+                )
+                .With(new LinkNotice { text = linkFailed }),
             ColumnOf(Theme.Gap, Rule(), RowOf(Theme.Gap, restart, leave, Spacer(), resume)).Set(it => it.IsOn = inMap)
         );
         var picker = LanguageScreen.Build(opensOnFirstStart: !inMap);

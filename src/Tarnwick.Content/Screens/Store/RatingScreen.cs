@@ -8,7 +8,7 @@ public static class RatingScreen
     public static RateUsUI Build()
     {
         var bank = new BankController();
-        var rate = TextButton("rate", "Map1.Rating.Rate", "star");
+        var rate = TextButton("rate", "Map1.Rating.Rate", "star", shortcut: Key.Enter);
         var decline = TextButton(DeclineButton, "Map1.Rating.NoThanks", color: Theme.Wood, shortcut: Key.Escape);
         var paper = Paper(
                 Notice(

@@ -14,6 +14,7 @@ public sealed class GameplaySplashUI : Component
     public required Label gameSummaryScoreText;
     public required Label gameSummaryCompletionPercentageText;
 
+    private readonly TimeHold hold = new() { IsEnabled = false };
     private Tween? pause;
 
     public void ShowPlayerDeathSplash() => Show(ui_player_death);
@@ -46,6 +47,8 @@ public sealed class GameplaySplashUI : Component
 
     public void HideWelcomeSplash() { }
 
+    protected override void OnComeUp() => Owner.Add(hold);
+
     protected override void OnStart() => GameManager.Instance?.OnGameEnded += ShowEnd;
 
     private void ShowEnd(EndGameReason reason)
@@ -62,12 +65,12 @@ public sealed class GameplaySplashUI : Component
     {
         splash.FadeIn();
         pause?.Cancel();
-        pause = Owner.After(FaderUI.Seconds, () => Clock.TimeScale = 0);
+        pause = Owner.After(FaderUI.Seconds, () => hold.IsEnabled = true);
     }
 
     private void Resume()
     {
         pause?.Cancel();
-        Clock.TimeScale = 1;
+        hold.IsEnabled = false;
     }
 }

@@ -8,6 +8,9 @@ public sealed class SettingsController : Component
     private const int LowMemoryMegabytes = 4000;
     private const int MediumMemoryMegabytes = 6000;
     private const int Levels = 4;
+    private const float HighShare = 0.85f;
+    private const float MediumShare = 0.6f;
+    private const float LowShare = 0.4f;
 
     private static readonly int[] FrameRates = [30, 60, 90];
 
@@ -111,16 +114,16 @@ public sealed class SettingsController : Component
             _ => DevicePerformance.High,
         };
 
-    public void TermsOfService() => Device.OpenLink(TERMS_AND_CONDITIONS_LINK);
+    public void TermsOfService() => LinkOpener.Open(TERMS_AND_CONDITIONS_LINK);
 
-    public void PrivacyPolicy() => Device.OpenLink(PRIVACY_POLICY_LINK);
+    public void PrivacyPolicy() => LinkOpener.Open(PRIVACY_POLICY_LINK);
 
     public void RateUs() => AppRatingManager.Instance?.DirectlyOpen(giveStarterPack: false);
 
     public void Email()
     {
         var (subject, body) = (Escape("Tarnwick"), Escape("** Give your feedback here **"));
-        Device.OpenLink($"mailto:{Engine.Current.Build.FeedbackAddress}?subject={subject}&body={body}");
+        LinkOpener.Open($"mailto:{Engine.Current.Build.FeedbackAddress}?subject={subject}&body={body}");
 
         // Mail programs would show a form's plus signs as they stand.
         static string Escape(string text) => WebUtility.UrlEncode(text).Replace("+", "%20");
@@ -130,10 +133,7 @@ public sealed class SettingsController : Component
 
     protected override void OnStart()
     {
-        (maxScreenWidth, maxScreenHeight) = ShareOfScreen(1);
-        (highScreenWidth, highScreenHeight) = ShareOfScreen(0.85f);
-        (midScreenWidth, midScreenHeight) = ShareOfScreen(0.6f);
-        (lowScreenWidth, lowScreenHeight) = ShareOfScreen(0.4f);
+        ReadScreenSizes();
         SetQuality(CheckHardwareSpecs() == DevicePerformance.Low ? (int)GraphicQuality.Low : Stored.GraphicQuality);
         SetResolution(Stored.ScreenResolution);
         SetFrameRate(FrameRate);
@@ -141,6 +141,15 @@ public sealed class SettingsController : Component
         SoundController.Instance?.SetSoundAudio(Sound);
         SetSensitivity(Sensitivity);
         LocalizationManager.Instance?.SetLocale(SelectedLanguageIndex);
+    }
+
+    // A window that starts minimised has no size yet; it is read again once it has one.
+    private void ReadScreenSizes()
+    {
+        (maxScreenWidth, maxScreenHeight) = ShareOfScreen(1);
+        (highScreenWidth, highScreenHeight) = ShareOfScreen(HighShare);
+        (midScreenWidth, midScreenHeight) = ShareOfScreen(MediumShare);
+        (lowScreenWidth, lowScreenHeight) = ShareOfScreen(LowShare);
     }
 
     private static (int Width, int Height) ShareOfScreen(float share) =>
@@ -153,17 +162,22 @@ public sealed class SettingsController : Component
     private void SetResolution(int choice)
     {
         Stored.ScreenResolution = choice;
+        if (maxScreenWidth <= 0 || maxScreenHeight <= 0)
+            ReadScreenSizes();
         Display.RenderScale = (ScreenResolution)choice switch
         {
-            ScreenResolution.Low => ScaleOf(lowScreenWidth, lowScreenHeight),
-            ScreenResolution.Medium => ScaleOf(midScreenWidth, midScreenHeight),
-            ScreenResolution.High => ScaleOf(highScreenWidth, highScreenHeight),
+            ScreenResolution.Low => ScaleOf(lowScreenWidth, lowScreenHeight, LowShare),
+            ScreenResolution.Medium => ScaleOf(midScreenWidth, midScreenHeight, MediumShare),
+            ScreenResolution.High => ScaleOf(highScreenWidth, highScreenHeight, HighShare),
             ScreenResolution.Ultra => 1,
             _ => Display.RenderScale,
         };
 
-        // Kept as a share, because the window can be resized.
-        float ScaleOf(float width, float height) => Math.Max(width / maxScreenWidth, height / maxScreenHeight);
+        // Kept as a share, because the window can be resized; without a size yet, the bare share.
+        float ScaleOf(float width, float height, float share) =>
+            maxScreenWidth > 0 && maxScreenHeight > 0
+                ? Math.Max(width / maxScreenWidth, height / maxScreenHeight)
+                : share;
     }
 
     private void SetFrameRate(int choice)

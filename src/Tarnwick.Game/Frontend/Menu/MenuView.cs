@@ -33,7 +33,7 @@ public sealed class MenuView : Component
 
         // A squarer window shows more sky and ground, and not less of the camp.
         var window = Engine.Current.Display.Size;
-        var taller = Math.Max(1, WideScreen * window.Y / window.X);
+        var taller = Math.Max(1, WideScreen * window.Y / Math.Max(1, window.X));
         camera.fieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(halfHeight * taller));
     }
 

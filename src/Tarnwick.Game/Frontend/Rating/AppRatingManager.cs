@@ -31,9 +31,7 @@ public sealed class AppRatingManager : Component
     public void DirectlyOpen(bool giveStarterPack)
     {
         var build = Engine.Current.Build;
-        Engine.Current.Device.OpenLink(
-            $"{build.StoreAddress.TrimEnd('/')}/store/apps/details?id={build.ApplicationId}"
-        );
+        LinkOpener.Open($"{build.StoreAddress.TrimEnd('/')}/store/apps/details?id={build.ApplicationId}");
         if (giveStarterPack)
             RewardOnce();
     }

@@ -45,14 +45,9 @@ public sealed class SettingsUI : Component
     {
         Refresh();
         panel.IsOn = true;
-        Clock.TimeScale = 0;
     }
 
-    public void Hide()
-    {
-        Clock.TimeScale = 1;
-        panel.IsOn = false;
-    }
+    public void Hide() => panel.IsOn = false;
 
     public void SetSensitivity(float value)
     {
@@ -78,6 +73,7 @@ public sealed class SettingsUI : Component
 
     protected override void OnComeUp()
     {
+        TimeHold.Put(panel);
         sensitivitySlider.Changed = SetSensitivity;
         Bind(backButton, Hide);
         Bind(settingsButton, Show);

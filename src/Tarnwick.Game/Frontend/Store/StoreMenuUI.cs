@@ -27,7 +27,6 @@ public sealed class StoreMenuUI : Component
     {
         purchaseDialogs.CloseAllPopups();
         storeMenuUI.IsOn = false;
-        Clock.TimeScale = 1;
         if (shouldShowAd)
             AdsManager.Instance?.ShowInterstitialAd();
     }
@@ -50,7 +49,11 @@ public sealed class StoreMenuUI : Component
         SwitchTab(vehicleButton, vehicleBody, key == "vehicle");
     }
 
-    protected override void OnComeUp() => storeButton.Clicked += Open;
+    protected override void OnComeUp()
+    {
+        TimeHold.Put(storeMenuUI);
+        storeButton.Clicked += Open;
+    }
 
     protected override void OnStart()
     {
@@ -82,7 +85,6 @@ public sealed class StoreMenuUI : Component
         // A loaded game or a tower may have unlocked something since the rows were last built.
         BuildRows();
         storeMenuUI.IsOn = true;
-        Clock.TimeScale = 0;
         SoundController.Instance?.PlayAudioClip(AudioName.ButtonClick);
     }
 

@@ -32,7 +32,8 @@ public sealed class LookDrag
         var finger = input.FindTouch(FingerId);
         if (finger is not { IsLifted: false })
             Stop();
-        var dragged = (finger?.Delta ?? Vector2.Zero) * CountsPerScreenHeight / Engine.Current.Display.Size.Y;
+        var dragged =
+            (finger?.Delta ?? Vector2.Zero) * CountsPerScreenHeight / Math.Max(1, Engine.Current.Display.Size.Y);
         return input.MouseDelta + dragged;
     }
 }

@@ -18,14 +18,15 @@ public sealed class BannerCardsManager : Component
             tutorial_rateus?.Show();
             return;
         }
-        var card = cards.GetValueOrDefault(tutorialIndex);
-        Clock.TimeScale = card is null ? 1 : 0;
-        card?.IsOn = true;
+        if (cards.GetValueOrDefault(tutorialIndex) is { } card)
+        {
+            TimeHold.Put(card);
+            card.IsOn = true;
+        }
     }
 
     public void HideAllTutorial()
     {
-        Clock.TimeScale = 1;
         foreach (var card in cards.Values)
             card.IsOn = false;
     }

@@ -6,9 +6,12 @@ public sealed class HeadlessDevice : IDevice
     public int MemoryMegabytes { get; set; } = 8192;
     public List<string> OpenedLinks { get; } = [];
 
+    /// <summary>Cleared, it is a computer with no program for links.</summary>
+    public bool OpensLinks { get; set; } = true;
+
     public bool OpenLink(string link)
     {
         OpenedLinks.Add(link);
-        return true;
+        return OpensLinks;
     }
 }

@@ -22,6 +22,19 @@ public sealed class StoryTests : EngineTest
         Assert.Empty(keys.Except(LocalTable.Texts.Keys));
     }
 
+    // A tap or E acts only on the thing under the centre dot, and the first card has to say so.
+    [Theory]
+    [InlineData(false, "en", "dot in the middle")]
+    [InlineData(true, "en", "dot in the middle")]
+    [InlineData(false, "ar", "النقطة التي في الوسط")]
+    [InlineData(true, "ar", "النقطة التي في الوسط")]
+    public void The_welcome_card_says_that_things_are_taken_under_the_centre_dot(bool touch, string code, string dot)
+    {
+        var locale = code == "ar" ? Locale.Arabic : Locale.English;
+        var key = touch ? "Map1.Card.Welcome.Text.Touch" : "Map1.Card.Welcome.Text";
+        Assert.Contains(dot, LocalTable.Texts.Find(key, locale));
+    }
+
     [Fact]
     public void Every_text_is_written_once_in_both_languages_with_the_same_placeholders()
     {

@@ -51,6 +51,15 @@ public sealed class RatingTests : EngineTest
     }
 
     [Fact]
+    public void Enter_rates_and_a_store_page_that_nothing_can_open_is_told_in_a_banner_once_the_popup_is_gone()
+    {
+        ((HeadlessDevice)Engine.Device).OpensLinks = false;
+        Root.Add(new Canvas { Children = [MessageBanners.Build()] }.Owner);
+        Answer(() => Engine.Tap(Key.Enter));
+        Assert.Contains($"Nothing on this computer could open {StorePage}", Engine.TextsShown());
+    }
+
+    [Fact]
     public void Asking_twice_at_once_opens_the_store_page_once()
     {
         Frames(2);
@@ -77,12 +86,14 @@ public sealed class RatingTests : EngineTest
         Assert.Equal((100, 20, true), Reward);
     }
 
-    private void Answer(string button)
+    private void Answer(string button) => Answer(() => Engine.Click(button));
+
+    private void Answer(Action answer)
     {
         Frames(2);
         BannerCardsManager.Instance!.ShowTutorial(BannerCardsManager.RateUsIndex);
         Seconds(0.4f);
-        Engine.Click(button);
+        answer();
         Seconds(0.4f);
         Assert.False(Engine.Ui.HasModal || Engine.Clock.IsStopped);
     }

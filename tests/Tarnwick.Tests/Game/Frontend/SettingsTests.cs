@@ -55,6 +55,22 @@ public sealed class SettingsTests : EngineTest
     }
 
     [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1280, 0)]
+    [InlineData(0, 720)]
+    public void A_window_without_a_size_at_the_start_still_gets_a_drawable_scale(float width, float height)
+    {
+        Engine.Display.Size = new(width, height);
+        Open(new());
+        Engine.Display.Size = new(1280, 720);
+        var start = Engine.Display.RenderScale;
+        Engine.Click("resolution left");
+
+        Assert.Equal(0.85f, start, 0.005f);
+        Assert.Equal(0.6f, Engine.Display.RenderScale, 0.005f);
+    }
+
+    [Theory]
     [InlineData("terms", "https://tarnwick.example/terms/")]
     [InlineData("privacy", "https://tarnwick.example/privacy")]
     [InlineData("rate us", "https://store.example/store/apps/details?id=example.tarnwick")]
@@ -73,6 +89,34 @@ public sealed class SettingsTests : EngineTest
         Assert.False(SaveController.Instance!.Permissions.HasRated);
     }
 
+    [Theory]
+    [InlineData("terms", "en", "Nothing on this computer could open https://tarnwick.example/terms/")]
+    [InlineData(
+        "rate us",
+        "en",
+        "Nothing on this computer could open https://store.example/store/apps/details?id=example.tarnwick"
+    )]
+    [InlineData("feedback", "en", "Nothing on this computer could open feedback@tarnwick.example")]
+    [InlineData("privacy", "ar", "لا يوجد على هذا الحاسوب برنامج يفتح https://tarnwick.example/privacy")]
+    public void A_link_that_nothing_can_open_is_told_on_the_screen_until_it_closes(
+        string button,
+        string code,
+        string told
+    )
+    {
+        Device.OpensLinks = false;
+        Open(new());
+        Engine.Localization.Selected = Engine.Localization.Locales.Single(locale => locale.Code == code);
+        Assert.DoesNotContain(told, Engine.TextsShown());
+
+        Engine.Click(button);
+        Assert.Contains(told, Engine.TextsShown());
+
+        Engine.Tap(Key.Escape);
+        Engine.Tap(Key.Escape);
+        Assert.DoesNotContain(told, Engine.TextsShown());
+    }
+
     [Fact]
     public void Escape_closes_the_picker_and_then_the_settings_which_hold_time_until_then()
     {
@@ -82,10 +126,10 @@ public sealed class SettingsTests : EngineTest
 
         Engine.Tap(Key.Escape);
         Assert.DoesNotContain("Choose Language", Engine.TextsShown());
-        Assert.Equal(0, Engine.Clock.TimeScale);
+        Assert.True(Engine.Clock.IsStopped);
 
         Engine.Tap(Key.Escape);
-        Assert.Equal((1, false), (Engine.Clock.TimeScale, Engine.Ui.HasModal));
+        Assert.Equal((false, false), (Engine.Clock.IsStopped, Engine.Ui.HasModal));
     }
 
     private void Open(SettingsContainer stored)

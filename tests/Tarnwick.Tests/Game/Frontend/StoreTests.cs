@@ -14,12 +14,12 @@ public sealed class StoreTests : GameTest
     {
         Options = new() { Touch = touch };
         Bot.Click("store");
-        Assert.Equal(0, Engine.Clock.TimeScale);
+        Assert.True(Engine.Clock.IsStopped);
         var energy = Purse.PersistentEnergy;
         Bot.Click("take energy", "take cash");
         Assert.Equal((100, energy + 10), (Purse.Cash, Purse.PersistentEnergy));
         Assert.Equal(100, Engine.Saves.Read(SaveController.PROGRESSION, new ProgressionContainer()).Cash);
-        Assert.Equal(0, Engine.Clock.TimeScale);
+        Assert.True(Engine.Clock.IsStopped);
 
         Bot.Click("tools", "buy WrenchSpanner");
         Assert.Contains("Purchase the Wrench for 200.", Engine.TextsShown());

@@ -25,6 +25,7 @@ public sealed class MovementTests : YardTest
     [Theory]
     [InlineData(20, 720)]
     [InlineData(144, 2160)]
+    [InlineData(20, 0)]
     public void The_mouse_turns_view_and_body_the_same_at_any_frame_rate_and_size(int fps, int height)
     {
         Engine.Display.Size = new Vector2(height * 16 / 9, height);

@@ -18,14 +18,14 @@ public sealed class TriggerTests : EngineTest
         foreach (var tag in new[] { Tags.Player, Tags.BearSpray, Tags.CamperVan })
         {
             Enter(trigger, tag);
-            if (Engine.Clock.TimeScale == 0)
+            if (Engine.Clock.IsStopped)
             {
                 stops++;
                 Engine.Click("close card");
             }
         }
 
-        Assert.Equal((shown, 1, false), (stops, Engine.Clock.TimeScale, Engine.Ui.HasModal));
+        Assert.Equal((shown, false, false), (stops, Engine.Clock.IsStopped, Engine.Ui.HasModal));
         Assert.Equal(1, Engine.Preferences.GetInt("TutorialTriggered_3"));
     }
 

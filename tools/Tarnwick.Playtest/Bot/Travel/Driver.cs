@@ -64,7 +64,7 @@ public sealed class Driver(Bot bot)
             bot.TakeWheel();
             bot.WaitUntil(() => (isThere = done()) || bot.Van.BatteryCharge <= 0, what, seconds, Follow);
             Work(pedal: 0, steer: 0, handbrake: true);
-            bot.WaitUntil(() => Math.Abs(Speed) < 0.1f || bot.Engine.Clock.TimeScale == 0, "the van to stop");
+            bot.WaitUntil(() => Math.Abs(Speed) < 0.1f || bot.Engine.Clock.IsStopped, "the van to stop");
             Work(pedal: 0, steer: 0);
             bot.Frames();
         }
