@@ -8,6 +8,11 @@ public static class Landmarks
     // Just proud of the road, so that the deck shows where it overlaps the banks.
     private const float DeckLift = 0.03f;
 
+    /// <summary>From the road's middle to the inner and outer edges of the steps out of the river.</summary>
+    private const float StepsIn = BridgeModel.Width / 2 + 0.55f;
+    private const float StepsWidth = 1.1f;
+    private const float StepsOut = StepsIn + StepsWidth;
+
     /// <summary>Counted from 0 in the order of <see cref="Sites.Campfires"/>.</summary>
     public static string CampfireId(int index) => $"campfire_{index}";
 
@@ -23,9 +28,53 @@ public static class Landmarks
         landmarks.Add(
             bridge.At(Valley.Road.Point(Valley.Bridge) + Vector3.Up * DeckLift, Valley.Road.Heading(Valley.Bridge))
         );
-        landmarks.Add(BankFence(-26, -3.7f));
-        landmarks.Add(BankFence(3.7f, 46));
+        // Each fence stops short of the bridge by a gap too narrow for the van, beside a flight of steps.
+        landmarks.Add(BankFence(-26, -StepsOut));
+        landmarks.Add(BankFence(StepsOut, 46));
+        landmarks.Add(RiverSteps(-1));
+        landmarks.Add(RiverSteps(1));
+        landmarks.Add(FarBankGaps());
         return landmarks;
+    }
+
+    /// <summary>Stone steps up the near bank beside the bridge, so that whoever falls in by it climbs straight out.</summary>
+    private static SceneObject RiverSteps(int side)
+    {
+        const int Count = 8;
+        const float Tread = 0.4f;
+        const float Foot = Valley.BridgeGap / 2 - Terrain.CellSize - 1.2f;
+        var (shape, steps) = (new Shape(), new SceneObject("River steps"));
+        steps.At(Valley.Road.Point(Valley.Bridge, side * StepsIn), Valley.Road.Heading(Valley.Bridge));
+        for (var i = 1; i <= Count; i++)
+        {
+            // Each is solid back into the bank and down below the bed, so that no riser stands proud of the ground.
+            var top = Valley.ChannelDepth * (i / (float)Count - 1);
+            var (front, back) = (-Foot - Tread * (i - 1), -Foot - Tread * Count - 0.6f);
+            var (corner, opposite) = (
+                new Vector3(0, -Valley.ChannelDepth - 0.6f, back),
+                new Vector3(side * StepsWidth, top, front)
+            );
+            shape.Add(Solids.Box(corner, opposite, Palette.Stone.Shaded(1 + (i % 2) * 0.06f), 0.02f));
+            steps.Add(new BoxCollider { centre = (corner + opposite) / 2, size = Vector3.Abs(opposite - corner) });
+        }
+        return steps.With(new MeshView(shape.Mottled(0.08f).ToMesh()) { drawDistance = 140 });
+    }
+
+    /// <summary>Closes the far bank's guard up to the bridge's side walls, so that nobody steps off the road's end there.</summary>
+    private static SceneObject FarBankGaps()
+    {
+        const float Along = Valley.Bridge + Valley.BridgeGap / 2 - 0.2f;
+        var gaps = new SceneObject("Far bank gaps");
+        foreach (var side in (int[])[-1, 1])
+        {
+            // Facing the river, with the body on the far bank.
+            var (inner, outer) = (
+                Valley.Road.Point(Along, side * 3.4f),
+                Valley.Road.Point(Along, side * (Road.HalfWidth + 1.2f))
+            );
+            Scenery.Wall(gaps, side > 0 ? outer : inner, side > 0 ? inner : outer, height: 24);
+        }
+        return gaps;
     }
 
     /// <summary>A van that went over the near bank could never get out of the channel.</summary>

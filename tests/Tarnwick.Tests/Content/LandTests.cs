@@ -142,6 +142,58 @@ public sealed class LandTests : EngineTest
         Assert.Equal(Valley.Road.Point(Valley.Bridge).Y, bot.Feet.Y, tolerance: 0.05f);
     }
 
+    /// <param name="along">From the middle of the bridge, where the walk begins; on the road, or down in the river.</param>
+    [Theory]
+    [InlineData(-9, 4.1f, 0)]
+    [InlineData(-9, -4.1f, 15)]
+    [InlineData(-1, 0, 0)]
+    [InlineData(-2, -5, 0)]
+    [InlineData(3, 6, 0)]
+    public void Whoever_falls_into_the_river_by_the_bridge_climbs_out_near_where_they_fell(
+        float along,
+        float aside,
+        float yaw
+    )
+    {
+        var bot = WalkerAt(Valley.Road.Point(Valley.Bridge + along, aside));
+        Root.Add(Landmarks.Build());
+        bot.Player.SetPositionAndRotation(bot.Feet, new(0, Valley.Road.Heading(Valley.Bridge) + yaw));
+        bot.Hands.Walk(Vector2.UnitY);
+        bot.WaitUntil(() => bot.Feet.Y < Valley.Road.Point(Valley.Bridge).Y - 2.5f, "the fall", seconds: 4);
+        bot.Hands.Walk(Vector2.Zero);
+        bot.Seconds(1);
+
+        // Out is back up at the road's height, on whichever side.
+        var (fell, road) = (bot.Feet, Valley.Road.Point(Valley.Bridge - 10));
+        var before = bot.PlayedSeconds;
+        bot.WalkUntil(road, (feet, _) => feet.Y > road.Y - 0.1f, "the bank's top");
+        Assert.InRange((bot.Feet - fell).Flat.Length(), 0, 10);
+        Assert.InRange(bot.PlayedSeconds - before, 0, 8);
+    }
+
+    /// <param name="yaw">Degrees off the way back over the bridge, away from the road.</param>
+    [Theory]
+    [InlineData(3.8f, 0)]
+    [InlineData(-3.8f, 0)]
+    [InlineData(4.3f, 0)]
+    [InlineData(5, 10)]
+    [InlineData(-5, -10)]
+    public void Nobody_steps_off_the_far_end_of_the_bridge_into_the_river(float aside, float yaw)
+    {
+        var bot = WalkerAt(Valley.Road.Point(Valley.Bridge + 11, aside));
+        Root.Add(Landmarks.Build());
+        bot.Player.SetPositionAndRotation(
+            bot.Feet,
+            new(0, Valley.Road.Heading(Valley.Bridge) + 180 + Math.Sign(aside) * -yaw)
+        );
+        bot.Hands.Walk(Vector2.UnitY);
+        bot.Seconds(4);
+        Assert.True(
+            bot.Feet.Y > Valley.Road.Point(Valley.Bridge).Y - 0.5f,
+            $"Fell in at {Valley.Road.Nearest(bot.Feet)}"
+        );
+    }
+
     [Fact]
     public void The_player_walks_up_the_washout()
     {

@@ -10,6 +10,9 @@ public static class VanBody
 {
     public const float HeadlampHeight = 1.24f;
 
+    /// <summary>How far the bottom tread of the side door's steps runs on past the top one at each end.</summary>
+    public const float TreadOverhang = 0.3f;
+
     private static readonly Color underside = Color.Hex(0x34322F);
 
     /// <summary>How far round the body the headlamps sit.</summary>
@@ -186,18 +189,20 @@ public static class VanBody
 
     private static Shape Steps() =>
         new(
-            Box(0.3f, 0.04f, 1.1f, Livery.Chrome, 0.015f)
-                .Add(
-                    Box(0.05f, 0.012f, 1.02f, Palette.Rubber)
-                        .Moved(-0.085f, 0.022f, 0)
-                        .Repeated(3, Vector3.Right * 0.085f)
-                )
-                .Moved(1.42f, 0.55f, 1.15f)
-                .Repeated(2, new(0.22f, -0.27f, 0)),
+            Tread(1.1f).Moved(1.42f, 0.55f, 1.15f),
+            Tread(1.1f + 2 * TreadOverhang).Moved(1.64f, 0.28f, 1.15f),
             Beam(new(1.25f, 0.6f, 0.59f), new(1.6f, 0.27f, 0.59f), 0.025f, 0.07f, Palette.Iron)
                 .Repeated(2, Vector3.Forward * 1.12f),
             Box(new(1.2f, 0.83f, 0.53f), new(1.3f, 0.86f, 1.77f), Palette.Brass)
         );
+
+    private static Shape Tread(float length) =>
+        Box(0.3f, 0.04f, length, Livery.Chrome, 0.015f)
+            .Add(
+                Box(0.05f, 0.012f, length - 0.08f, Palette.Rubber)
+                    .Moved(-0.085f, 0.022f, 0)
+                    .Repeated(3, Vector3.Right * 0.085f)
+            );
 
     private static Shape MotorBay() =>
         new(

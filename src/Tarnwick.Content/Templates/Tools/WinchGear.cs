@@ -102,7 +102,8 @@ public static class WinchGear
     /// <summary>The hook's mode, which clinks as the hook is taken, made fast or put back.</summary>
     public static WinchInteraction HookMode()
     {
-        var mode = new WinchInteraction();
+        // A cliff is looked at from the road, a step or two off, not walked up to and touched like a trunk.
+        var mode = new WinchInteraction { raycastDistance = 6 };
         mode.OnInteractionStarted += (_, _) => StoryCues.Fire(Moment.HookTaken);
         mode.OnWinchHookAttachedStateChanged += (_, _) =>
             SoundController.Instance?.PlayAudioClip(AudioName.WrenchSpanner);

@@ -124,7 +124,10 @@ public static class VanFittings
         }
     }
 
-    /// <summary>They hang lower than the van may, so only feet feel them.</summary>
+    /// <summary>
+    /// They hang lower than the van may, so only feet feel them. The bottom tread runs on past both ends of the top
+    /// one, so that whoever comes along the van's side is on it before their knees meet the top tread's end.
+    /// </summary>
     private static SceneObject Steps() =>
         new("Steps")
         {
@@ -132,7 +135,10 @@ public static class VanFittings
             Components =
             [
                 VanSolids.Box(new(1.3f, 0.3f, 0.5f), new(1.6f, 0.57f, 1.8f)),
-                VanSolids.Box(new(1.3f, 0.1f, 0.5f), new(1.88f, 0.3f, 1.8f)),
+                VanSolids.Box(
+                    new(1.3f, 0.1f, 0.5f - VanBody.TreadOverhang),
+                    new(1.88f, 0.3f, 1.8f + VanBody.TreadOverhang)
+                ),
             ],
         };
 

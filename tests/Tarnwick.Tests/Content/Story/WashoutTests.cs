@@ -72,6 +72,22 @@ public sealed class WashoutTests : GameTest
         }
     }
 
+    [Theory]
+    [InlineData(1080, -1)]
+    [InlineData(1088, 1)]
+    [InlineData(1095, -1)]
+    [InlineData(1095, 1)]
+    public void The_rock_walls_beside_the_top_take_the_hook_from_the_road(float along, int side)
+    {
+        Park(1060, 0, 0);
+        Bot.TakeHook();
+        Bot.WalkTo(Valley.Point(along, side * 1.5f), within: 0.3f);
+        Bot.LookAt(Valley.Point(along, side * 9) + Vector3.Up * 2.5f);
+        Bot.MakeHookFast();
+        var anchor = Valley.Road.Nearest(Bot.Nearest<WinchHook>().Owner.Position);
+        Assert.InRange(anchor.Aside * side, 4.5f, 9);
+    }
+
     [Fact]
     public void Neither_a_run_up_nor_a_walk_to_the_cairn_ends_the_story()
     {
