@@ -14,6 +14,9 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(int width, int height)
     {
         SDL_SetAppMetadata("Tarnwick", (string?)null, "tarnwick");
+        // Wayland's library complains on the console when asked for a compositor that is not running.
+        if (!HasWaylandSocket())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         // With no display SDL falls back on drivers that show nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("Tarnwick needs a display to open its window on, and found none.");
@@ -57,6 +60,16 @@ public sealed unsafe class GameWindow : IDisposable
     internal SDL_Window* Handle { get; }
 
     /// <summary>GLX answers for any name at all, so asking it for EGL's functions gives pointers that crash.</summary>
+    // Where Wayland's library would look for its compositor: a path, or a name in the runtime folder.
+    private static bool HasWaylandSocket()
+    {
+        var name = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 } named ? named : "wayland-0";
+        var folder = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
+        return Path.IsPathRooted(name)
+            ? File.Exists(name)
+            : !string.IsNullOrEmpty(folder) && File.Exists(Path.Combine(folder, name));
+    }
+
     public static nint FindGlFunction(string name) => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name);
 
     /// <summary>Grows the window as much as the desktop magnifies its other windows.</summary>
