@@ -90,7 +90,7 @@ public sealed class ProgramTests
         display.Send("key Return");
         AwaitChange(display, before, "Enter did not leave the language picker.");
 
-        // One click is one step and one link, however the desktop passes it on.
+        // One click opens one link, however the desktop passes it on.
         var settings = AwaitStillness(display);
         display.Send("key Escape");
         AwaitChange(display, settings, "Esc did not open the settings.");
@@ -98,6 +98,7 @@ public sealed class ProgramTests
         Click(display, ButtonInSettings("feedback"));
         Thread.Sleep(3000);
         Assert.Single(File.Exists(links.FullName) ? File.ReadAllLines(links.FullName) : []);
+        links.Directory!.Delete(recursive: true);
         display.Send("key Escape");
 
         before = AwaitStillness(display);
