@@ -19,6 +19,8 @@ internal sealed unsafe class EventPump
         // The engine decides when a mouse is a finger.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        // A pen plays the mouse, and not a finger as well.
+        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD))
             Log.Info($"Playing without gamepads: {SDL_GetError()}");
     }

@@ -4,12 +4,18 @@ namespace Tarnwick.Platform.Input;
 public sealed class InputState
 {
     private static readonly int KeyCount = Enum.GetValues<Key>().Length;
+    private const long FingerChannels = 1L << 32;
+    private const long MouseChannel = 2L << 32;
 
     private readonly bool[] down = new bool[KeyCount];
     private readonly bool[] wasDown = new bool[KeyCount];
     private readonly bool[] struck = new bool[KeyCount];
     private readonly float[] axes = new float[Enum.GetValues<PadAxis>().Length];
     private readonly TouchList touches = new();
+    private readonly HashSet<long> blocked = [];
+    private List<DeviceEvent> carried = [];
+    private List<DeviceEvent> held = [];
+    private readonly System.Text.StringBuilder typed = new();
     private bool fingerUsedLast;
     private bool hasFocus = true;
 
@@ -59,13 +65,74 @@ public sealed class InputState
         down.CopyTo(wasDown, 0);
         Array.Clear(struck);
         touches.BeginFrame();
-        (MouseDelta, Wheel, TypedText) = (Vector2.Zero, 0, "");
+        (MouseDelta, Wheel) = (Vector2.Zero, 0);
 
-        // An event that would hide an earlier one of this frame waits, with all behind it, so the order holds.
-        while (Devices.Pending.TryPeek(out var next) && Apply(next))
-            Devices.Pending.Dequeue();
+        // An event that would hide an earlier one of this frame waits for the next, with the rest of its key or
+        // finger, so that their order holds; everything else goes on, so no burst can build a backlog.
+        (carried, held) = (held, carried);
+        blocked.Clear();
+        foreach (var waiting in carried)
+            Take(waiting);
+        carried.Clear();
+        while (Devices.Pending.TryDequeue(out var next))
+            Take(next);
+        TypedText = typed.Length > 0 ? typed.ToString() : "";
+        typed.Clear();
         FrameBegan?.Invoke(this);
     }
+
+    private void Take(in DeviceEvent next)
+    {
+        var channel = ChannelOf(next);
+        // Only what belongs to a key or finger can hide an earlier event.
+        if (!blocked.Contains(channel) && Apply(next) || channel < 0)
+            return;
+        if (blocked.Add(channel))
+            held.Add(next);
+        else
+            Hold(next, channel);
+    }
+
+    /// <summary>Behind the first that waits, the ups and downs of a key or finger beyond one more press fold into the last state.</summary>
+    private void Hold(in DeviceEvent next, long channel)
+    {
+        if (!IsUpOrDown(next.Action))
+        {
+            held.Add(next);
+            return;
+        }
+        int first = -1,
+            last = -1,
+            count = 0;
+        for (var i = 0; i < held.Count; i++)
+        {
+            if (ChannelOf(held[i]) != channel || !IsUpOrDown(held[i].Action))
+                continue;
+            first = first < 0 ? i : first;
+            (last, count) = (i, count + 1);
+        }
+        if (last != first && held[last].Action == next.Action)
+            return;
+        if (count > 2)
+            held.RemoveAt(last);
+        else
+            held.Add(next);
+    }
+
+    private static bool IsUpOrDown(DeviceAction action) =>
+        action is DeviceAction.KeyDown or DeviceAction.KeyUp or DeviceAction.FingerDown or DeviceAction.FingerUp;
+
+    /// <summary>The key or finger that an event belongs to, or -1 for one that never waits.</summary>
+    private static long ChannelOf(in DeviceEvent next) =>
+        next.Action switch
+        {
+            // The left button and the free pointer are one finger.
+            DeviceAction.KeyDown or DeviceAction.KeyUp when next.Id == (int)Key.MouseLeft => MouseChannel,
+            DeviceAction.MouseTo => MouseChannel,
+            DeviceAction.KeyDown or DeviceAction.KeyUp => next.Id,
+            DeviceAction.FingerDown or DeviceAction.FingerTo or DeviceAction.FingerUp => FingerChannels | (uint)next.Id,
+            _ => -1,
+        };
 
     private bool Apply(in DeviceEvent next)
     {
@@ -76,7 +143,7 @@ public sealed class InputState
             case DeviceAction.KeyUp:
                 return Release((Key)next.Id);
             case DeviceAction.Type:
-                TypedText += next.Text;
+                typed.Append(next.Text);
                 return true;
             case DeviceAction.MouseTo:
                 if (!touches.Move(Touch.MouseId, next.Value))
@@ -135,5 +202,8 @@ public sealed class InputState
         Array.Clear(down);
         Array.Clear(axes);
         touches.CancelAll();
+        // What waited happened before the focus went, and goes with the rest.
+        held.Clear();
+        blocked.Clear();
     }
 }

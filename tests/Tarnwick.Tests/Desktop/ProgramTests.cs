@@ -7,6 +7,8 @@ namespace Tarnwick.Tests;
 /// <summary>The built program, from its command line to its window.</summary>
 public sealed class ProgramTests
 {
+    private int rowsBelowWindow;
+
     [Theory]
     [InlineData("https://example.org/privacy", true)]
     [InlineData("mailto:help@example.org?subject=Tarnwick", true)]
@@ -61,25 +63,51 @@ public sealed class ProgramTests
         Assert.Contains(sentence, Assert.Single(errors.Trim().Split('\n')));
     }
 
-    [Fact]
+    [Theory]
     [Trait("Kind", "Slow")]
-    public void Real_keys_and_mouse_change_the_view_and_the_program_closes_cleanly()
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Real_keys_and_mouse_change_the_view_and_the_program_closes_cleanly(bool windowManager)
     {
-        using var display = new VirtualDisplay(1280, 720);
-        using var program = new RunningProgram(display.Name, []);
+        // Room for the frame and title bar, so that the window keeps the size that the clicks were found at.
+        using var display = windowManager
+            ? new VirtualDisplay(1320, 780, windowManager)
+            : new VirtualDisplay(1280, 720);
+        var links = LinkOpener();
+        using var program = new RunningProgram(
+            display.Name,
+            [],
+            ("PATH", $"{links.DirectoryName}:{Environment.GetEnvironmentVariable("PATH")}")
+        );
 
         AwaitChange(display, new byte[display.Capture().Length], "The window stayed black.");
-        display.Send("search --name Tarnwick windowfocus");
-        foreach (var screen in (string[])["language picker", "main menu"])
-        {
-            var before = display.Capture();
-            display.Send("key Return");
-            AwaitChange(display, before, $"Enter did not leave the {screen}.");
-        }
+        display.Send("search --name ^Tarnwick$ windowfocus");
+        // Where the window's corner is, found by putting the pointer on it.
+        display.Send("search --name ^Tarnwick$ mousemove --window %1 0 0");
+        var top = display.Send("getmouselocation --shell").Split('\n').Single(line => line.StartsWith("Y="))[2..];
+        rowsBelowWindow = (windowManager ? 780 : 720) - int.Parse(top) - 720;
+        var before = display.Capture();
+        display.Send("key Return");
+        AwaitChange(display, before, "Enter did not leave the language picker.");
+
+        // One click opens one link, however the desktop passes it on.
+        var settings = AwaitStillness(display);
+        display.Send("key Escape");
+        AwaitChange(display, settings, "Esc did not open the settings.");
+        AwaitStillness(display);
+        Click(display, ButtonInSettings("feedback"));
+        Thread.Sleep(3000);
+        Assert.Single(File.Exists(links.FullName) ? File.ReadAllLines(links.FullName) : []);
+        links.Directory!.Delete(recursive: true);
+        display.Send("key Escape");
+
+        before = AwaitStillness(display);
+        display.Send("key Return");
+        AwaitChange(display, before, "Enter did not leave the main menu.");
         foreach (var click in ClicksIntoNewGame())
         {
             AwaitStillness(display);
-            display.Send($"mousemove {click.X:F0} {720 - click.Y:F0} click 1");
+            Click(display, click);
         }
 
         var welcome = AwaitStillness(display);
@@ -100,6 +128,33 @@ public sealed class ProgramTests
         Assert.NotEmpty(program.Folder.GetFiles("saves.db"));
     }
 
+    /// <summary>Stands in for the desktop's opener of links, and notes each link it is given in the file it returns.</summary>
+    private static FileInfo LinkOpener()
+    {
+        var folder = Directory.CreateTempSubdirectory("tarnwick-links-");
+        var opener = Path.Combine(folder.FullName, "xdg-open");
+        File.WriteAllText(opener, $"#!/bin/sh\necho \"$1\" >> '{folder.FullName}/opened'\n");
+        if (OperatingSystem.IsLinux())
+            File.SetUnixFileMode(opener, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        return new FileInfo(Path.Combine(folder.FullName, "opened"));
+    }
+
+    /// <summary>At the point of the window, which starts lower down when a window manager gives it a title bar.</summary>
+    private static void Click(VirtualDisplay display, Vector2 point) =>
+        display.Send($"search --name ^Tarnwick$ mousemove --window %1 {point.X:F0} {720 - point.Y:F0} click 1");
+
+    /// <summary>Where a button of the settings opened from the main menu is.</summary>
+    private static Vector2 ButtonInSettings(string name)
+    {
+        using var bot = new Bot(new BotOptions { ThroughMenu = true });
+        bot.WaitUntil(() => bot.Sees("language done"), "the language picker");
+        bot.Click("language done");
+        bot.PressKey(Key.Escape);
+        bot.WaitUntil(() => bot.Sees(name), "the settings");
+        bot.Seconds(1);
+        return (bot.Engine.Ui.FindButton(name) ?? throw bot.Stuck($"There is no {name} button")).ScreenRect.Centre;
+    }
+
     /// <summary>Where the scripted player clicks to get from the save slots into the valley.</summary>
     private static List<Vector2> ClicksIntoNewGame()
     {
@@ -111,13 +166,13 @@ public sealed class ProgramTests
     }
 
     /// <summary>A view that changed by itself would prove nothing about the next input.</summary>
-    private static byte[] AwaitStillness(VirtualDisplay display)
+    private byte[] AwaitStillness(VirtualDisplay display)
     {
         for (var tries = 0; ; tries++)
         {
             Assert.True(tries < 20, "The picture never came to rest.");
             var view = display.Capture();
-            var wasLoading = display.IsPlainAtBottom();
+            var wasLoading = display.IsPlainAtBottom(rowsBelowWindow);
             Thread.Sleep(2500);
             if (!wasLoading && !Differ(view, display.Capture()))
                 return display.Capture();

@@ -21,6 +21,75 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
+    public void A_burst_of_typing_holds_back_neither_its_text_nor_any_other_key()
+    {
+        // A thousand letters over ninety frames, as a fast script types them, then Esc.
+        var text = string.Concat(Enumerable.Repeat("see the queen's keep ", 50))[..1000];
+        for (var frame = 0; frame < 90; frame++)
+        {
+            var part = text[(frame * 1000 / 90)..((frame + 1) * 1000 / 90)];
+            foreach (var letter in part)
+            {
+                var key = letter is >= 'a' and <= 'z' ? Key.A + (letter - 'a') : Key.Space;
+                Input.Devices.KeyDown(key);
+                Input.Devices.Type($"{letter}");
+                Input.Devices.KeyUp(key);
+            }
+            Frames();
+            Assert.Equal(part, Input.TypedText);
+        }
+        Input.Devices.KeyDown(Key.Escape);
+        Input.Devices.KeyUp(Key.Escape);
+
+        Frames();
+        Assert.True(Input.WasPressed(Key.Escape));
+        Frames(3);
+        Assert.DoesNotContain(Enum.GetValues<Key>(), Input.IsDown);
+    }
+
+    [Theory]
+    [InlineData(false, 1, 1)]
+    [InlineData(false, 3, 2)]
+    [InlineData(false, 5000, 2)]
+    [InlineData(true, 1, 1)]
+    [InlineData(true, 5000, 2)]
+    public void Many_presses_within_one_frame_count_once_or_twice_and_are_over_in_a_few_frames(
+        bool finger,
+        int presses,
+        int counted
+    )
+    {
+        for (var i = 0; i < presses; i++)
+        {
+            if (finger)
+            {
+                Input.Devices.FingerDown(7, new Vector2(i));
+                Input.Devices.FingerUp(7);
+            }
+            else
+            {
+                Input.Devices.KeyDown(Key.E);
+                Input.Devices.KeyUp(Key.E);
+            }
+        }
+        Input.Devices.KeyDown(Key.Q);
+
+        var seen = 0;
+        for (var frame = 0; frame < 5; frame++)
+        {
+            Frames();
+            Assert.True(Input.IsDown(Key.Q));
+            seen +=
+                finger ? Input.Touches.Count(touch => touch.Phase == FingerPhase.Began)
+                : Input.WasPressed(Key.E) ? 1
+                : 0;
+        }
+        Assert.Equal(counted, seen);
+        Assert.False(Input.IsDown(Key.E));
+        Assert.Empty(Input.Touches);
+    }
+
+    [Fact]
     public void An_instant_swipe_begins_where_it_began_and_loses_no_distance()
     {
         Input.Devices.FingerDown(3, new Vector2(10, 10));

@@ -61,6 +61,33 @@ public sealed class LeaderboardTests : EngineTest
     }
 
     [Fact]
+    public void The_name_field_takes_a_long_paste_up_to_its_limit_at_once_and_then_its_enter()
+    {
+        var bot = new Bot(Engine, new());
+        Open();
+        bot.Click("rename");
+        Frames();
+        var field = Board.updateNameUI!.textInput;
+        // Ten thousand letters, typed by a script within one frame, then Enter.
+        var paste = string.Concat(Enumerable.Repeat("Wayfen ", 1500));
+        var expected = (field.Text + paste)[..ScoreStore.LongestName];
+        foreach (var letter in paste)
+        {
+            var key = letter == ' ' ? Key.Space : Key.A + (char.ToLower(letter) - 'a');
+            Engine.Input.Devices.KeyDown(key);
+            Engine.Input.Devices.Type($"{letter}");
+            Engine.Input.Devices.KeyUp(key);
+        }
+        Engine.Input.Devices.KeyDown(Key.Enter);
+        Engine.Input.Devices.KeyUp(Key.Enter);
+        Frames();
+        Assert.Equal(expected, field.Text);
+
+        Until(() => !Board.updateNameUI.dialog.IsOn);
+        Assert.Equal(expected.Trim(), LeaderboardManager.Instance!.GetCurrentPlayerName().Split('#')[0]);
+    }
+
+    [Fact]
     public void Absent_service_is_a_warning_and_is_said_on_the_screen()
     {
         Engine.Leaderboard.Dispose();
