@@ -55,12 +55,7 @@ public sealed class RatingTests : EngineTest
     {
         ((HeadlessDevice)Engine.Device).OpensLinks = false;
         Root.Add(new Canvas { Children = [MessageBanners.Build()] }.Owner);
-        Frames(2);
-        BannerCardsManager.Instance!.ShowTutorial(BannerCardsManager.RateUsIndex);
-        Seconds(0.4f);
-        Engine.Tap(Key.Enter);
-        Seconds(0.4f);
-        Assert.False(Engine.Ui.HasModal);
+        Answer(() => Engine.Tap(Key.Enter));
         Assert.Contains($"Nothing on this computer could open {StorePage}", Engine.TextsShown());
     }
 
@@ -75,12 +70,14 @@ public sealed class RatingTests : EngineTest
         Assert.Single(Links);
     }
 
-    private void Answer(string button)
+    private void Answer(string button) => Answer(() => Engine.Click(button));
+
+    private void Answer(Action answer)
     {
         Frames(2);
         BannerCardsManager.Instance!.ShowTutorial(BannerCardsManager.RateUsIndex);
         Seconds(0.4f);
-        Engine.Click(button);
+        answer();
         Seconds(0.4f);
         Assert.False(Engine.Ui.HasModal || Engine.Clock.IsStopped);
     }
