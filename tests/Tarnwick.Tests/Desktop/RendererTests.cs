@@ -6,7 +6,7 @@ using static Tarnwick.Content.Models.Solids;
 
 namespace Tarnwick.Tests;
 
-/// <summary>Pixels from the real renderer.</summary>
+/// <summary>Pixels from the real renderer. One window at a time, so these run one after another.</summary>
 [Trait("Kind", "Slow")]
 public sealed class RendererTests : EngineTest
 {
@@ -64,6 +64,67 @@ public sealed class RendererTests : EngineTest
             );
             return Color.Unpack(packed);
         }
+    }
+
+    [Fact]
+    public void Settings_opened_over_a_gain_and_the_night_of_sleep_are_drawn_whole_over_them()
+    {
+        const int width = 1280;
+        const int height = 720;
+        using var display = VirtualDisplay.StartIfNeeded(width, height);
+        using var window = new GameWindow(width, height);
+        using var presenter = new Presenter(window);
+        presenter.Fit(Engine);
+        QuickStart.Install(Engine);
+        var bot = new Bot(Engine);
+        bot.Seconds(1);
+
+        var (alone, panel) = (SettingsPicture(), PaperOfSettings());
+        bot.PressKey(Key.Escape);
+        bot.Seconds(0.6f);
+        Engine.Scenes.Find<DayNightChangeUI>()!.ShowSleepTransition(2);
+        bot.Seconds(1.2f);
+        MessageManager.Instance!.ShowPositiveText("+2 Fruit");
+        var over = SettingsPicture();
+
+        Assert.True(Engine.Scenes.Find<DayNightChangeUI>()!.panelParent!.Opacity > 0.99f);
+        var (spoilt, samples) = (0, 0);
+        for (var x = 0.08f; x < 0.93f; x += 0.04f)
+        {
+            for (var y = 0.08f; y < 0.93f; y += 0.04f)
+            {
+                var at = panel.Min + panel.Size * new Vector2(x, y);
+                var i = ((int)at.Y * width + (int)at.X) * 4;
+                var most = 0;
+                for (var channel = 0; channel < 3; channel++)
+                    most = Math.Max(most, Math.Abs(alone[i + channel] - over[i + channel]));
+                samples++;
+                spoilt += most > 25 ? 1 : 0;
+            }
+        }
+        Assert.True(spoilt == 0, $"{spoilt} of {samples} points of the settings panel are covered");
+
+        byte[] SettingsPicture()
+        {
+            bot.Click("settings");
+            bot.Seconds(0.8f);
+            presenter.Draw(Engine);
+            var pixels = new byte[width * height * 4];
+            window.Gl.ReadPixels(0, 0, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+            window.Show();
+            return pixels;
+        }
+    }
+
+    // The paper of the settings: the largest panel on the screen but its backdrop.
+    private Rect PaperOfSettings()
+    {
+        var screen = Engine.Scenes.Find<SettingsUI>()!.panel;
+        return screen
+            .AllBelow<Panel>()
+            .Where(panel => panel.Owner != screen)
+            .Select(panel => panel.ScreenRect)
+            .MaxBy(rect => rect.Size.X * rect.Size.Y);
     }
 
     private MeshView Show(Vector3 position, float size, Color color)
