@@ -2,7 +2,7 @@ namespace Tarnwick.Game.Vehicles;
 
 /// <summary>
 /// Hauls a van back to the road once its driver has tried both ways to get it out of somewhere, in vain, or when it has
-/// run flat with no way in to the recharger.
+/// run flat with no way in to the recharger; and sets a van that comes into the map down where there is room for it.
 /// </summary>
 /// <param name="roadBeside">The middle of the road, so many metres on from where it passes a point.</param>
 public sealed class DitchRescue(Func<Vector3, float, Vector3> roadBeside) : Component
