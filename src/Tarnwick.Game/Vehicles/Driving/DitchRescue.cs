@@ -2,7 +2,7 @@ namespace Tarnwick.Game.Vehicles;
 
 /// <summary>
 /// Hauls a van back to the road once its driver has tried both ways to get it out of somewhere, in vain, or when it has
-/// run flat with no way in to the recharger.
+/// run flat with no way in to the recharger; and sets a van that comes into the map down where there is room for it.
 /// </summary>
 /// <param name="roadBeside">The middle of the road, so many metres on from where it passes a point.</param>
 public sealed class DitchRescue(Func<Vector3, float, Vector3> roadBeside) : Component
@@ -11,6 +11,10 @@ public sealed class DitchRescue(Func<Vector3, float, Vector3> roadBeside) : Comp
     private const float HalfWidth = 1.3f;
     private const float Headroom = 1.5f;
     private const float CrawlingKmh = 2;
+
+    /// <summary>How high above the ground, and how far round, a stone is felt for under the van's belly.</summary>
+    private const float BellyHeight = 0.8f;
+    private const float BellyFeel = 0.5f;
 
     /// <summary>Nearer than this to the road's middle, and level with it, what stops the van is meant to.</summary>
     public float offRoadFrom = 4.5f;
@@ -28,7 +32,37 @@ public sealed class DitchRescue(Func<Vector3, float, Vector3> roadBeside) : Comp
     private static LayerSet Obstacles { get; } =
         LayerSet.Of(Layers.Default, Layers.Interactable, Layers.Tree, Layers.Rock);
 
+    /// <summary>What a van is set down clear of; a load clears the logs and gates that it was past by itself.</summary>
+    private static LayerSet Scenery { get; } = LayerSet.Of(Layers.Default, Layers.Tree, Layers.Rock);
+
     private static LayerSet Roadway { get; } = LayerSet.Of(Layers.Default, Layers.Ground);
+
+    public static DitchRescue? Instance => Instances.Get<DitchRescue>();
+
+    /// <summary>
+    /// Stands a van that comes into the map upright on its wheels, where it was left if there is room for it there,
+    /// and otherwise back along the road. A save may have caught it leaning, mid-bump, or up against a rock.
+    /// </summary>
+    public void SetDown(Body van)
+    {
+        var at = van.Owner.Position;
+        var facing = van.Owner.Forward.Flat.Unit;
+        if (facing == Vector3.Zero)
+            facing = (roadBeside(at, 1) - roadBeside(at, -1)).Flat.Unit;
+        var down = new Ray(at + Vector3.Up * 2, -Vector3.Up);
+        if (Engine.Current.Physics.CastRay(down, 4, Roadway, out var ground, triggers: false))
+        {
+            // Pitched with the slope, so that on the washout it is not set down with its nose in the ground.
+            var along = (facing - ground.Normal * Vector3.Dot(facing, ground.Normal)).Unit;
+            if (HasRoom(ground.Point - along * HalfLength, ground.Point + along * HalfLength, Scenery))
+            {
+                Place(van, ground.Point, Quaternion.Facing(along), lift: 0);
+                return;
+            }
+        }
+        if (RoomBehind(at, Scenery) is var (back, turn))
+            Place(van, back, turn);
+    }
 
     protected override void OnFrame()
     {
@@ -65,34 +99,54 @@ public sealed class DitchRescue(Func<Vector3, float, Vector3> roadBeside) : Comp
             Haul(drive.rigid);
     }
 
-    private static bool HasRoom(Vector3 tail, Vector3 nose)
+    private static bool HasRoom(Vector3 tail, Vector3 nose, LayerSet obstacles)
     {
         var (physics, found) = (Engine.Current.Physics, new Collider[1]);
+        var across = Vector3.Cross(Vector3.Up, (nose - tail).Flat.Unit) * (HalfWidth - BellyFeel);
         for (var share = 0f; share <= 1; share += 0.125f)
         {
             var point = Vector3.Lerp(tail, nose, share) + Vector3.Up * Headroom;
             if (
-                physics.CollidersWithin(point, HalfWidth, Obstacles, found, triggers: false) > 0
+                physics.CollidersWithin(point, HalfWidth, obstacles, found, triggers: false) > 0
                 || !physics.CastRay(new Ray(point, -Vector3.Up), Headroom + 0.5f, Roadway, out _, triggers: false)
             )
                 return false;
+            // A stone too low for the body's sides would still hold the van up by its belly.
+            var belly = point - Vector3.Up * (Headroom - BellyHeight);
+            for (var side = -1; side <= 1; side++)
+            {
+                if (physics.CollidersWithin(belly + across * side, BellyFeel, obstacles, found, triggers: false) > 0)
+                    return false;
+            }
         }
         return true;
     }
 
-    // Never onwards, which could be a way past whatever blocks the road.
     private void Haul(Body van)
     {
-        var stuckAt = van.Owner.Position;
+        if (RoomBehind(van.Owner.Position, Obstacles) is not var (at, facing))
+            return;
+        Place(van, at, facing);
+        MessageManager.Instance?.ShowNotificationText("You dig the van out and get it back on the road");
+    }
+
+    // Never onwards, which could be a way past whatever blocks the road.
+    private (Vector3 At, Quaternion Facing)? RoomBehind(Vector3 stuckAt, LayerSet obstacles)
+    {
         for (var back = 0f; back < 40; back += 2)
         {
             var (tail, nose) = (roadBeside(stuckAt, -back - HalfLength), roadBeside(stuckAt, -back + HalfLength));
-            if (!HasRoom(tail, nose))
-                continue;
-            van.Owner.SetPose((tail + nose) / 2 + Vector3.Up * 0.2f, Quaternion.Facing(nose - tail));
-            (van.Velocity, van.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
-            MessageManager.Instance?.ShowNotificationText("You dig the van out and get it back on the road");
-            return;
+            if (HasRoom(tail, nose, obstacles))
+                return ((tail + nose) / 2, Quaternion.Facing(nose - tail));
         }
+        return null;
     }
+
+    private static void Place(Body van, Vector3 ground, Quaternion facing, float lift = 0.2f)
+    {
+        van.Owner.SetPose(ground + Vector3.Up * lift, facing);
+        (van.Velocity, van.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+    }
+
+    protected override void OnComeUp() => Instances.Set(this);
 }

@@ -33,7 +33,8 @@ public sealed class VehicleManager : Component
             return;
         }
 
-        var rack = vehicle.VehicleObjectHolder?.Create(position, rotation);
+        DitchRescue.Instance?.SetDown(made.Require<Body>());
+        var rack = vehicle.VehicleObjectHolder?.Create(made.Position, made.Rotation);
         rack?.Get<ParentFollower>()?.target = made;
         rack?.Get<AssignToolToShelf>()?.MoveAllToolsToShelf();
         SetActiveVehicle(vehicle);

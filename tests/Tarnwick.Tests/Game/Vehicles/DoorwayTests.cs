@@ -1,5 +1,3 @@
-using Tarnwick.Playtest;
-
 namespace Tarnwick.Tests;
 
 /// <summary>Walking into a parked van by its open side door, and out again, from the angles a player comes at it.</summary>
@@ -38,9 +36,8 @@ public sealed class DoorwayTests : YardTest
             seconds: 4
         );
 
-        bot.Hands.Walk(Vector2.Zero);
-        bot.LookAt(start + Vector3.Up * PlayerRig.EyeHeight);
-        bot.Hands.Walk(Vector2.UnitY);
+        // Out the way it came, backwards, so that the stick alone does it all.
+        bot.Hands.Walk(-Vector2.UnitY);
         bot.WaitUntil(() => van.PointToLocal(bot.Feet) is { X: > 1.9f, Y: < 0.1f }, "the ground outside", seconds: 4);
     }
 }
