@@ -12,6 +12,7 @@ internal sealed unsafe class EventPump
     private readonly Engine engine;
     private readonly DeviceQueue devices;
     private bool isCaptured;
+    private bool isWarping;
 
     public EventPump(GameWindow window, Engine engine)
     {
@@ -51,11 +52,32 @@ internal sealed unsafe class EventPump
     {
         isCaptured = captured;
         if (!captured)
+            ToMiddle();
+        // Without a relative mode of its own (X without its input extension) the pointer would stop at the
+        // screen's edge, so it is hidden, kept in the window and brought back to the middle after each move.
+        var warping = !SDL_SetWindowRelativeMouseMode(window.Handle, captured) && captured;
+        if (warping != isWarping)
         {
-            var middle = engine.Display.Size / 2 / SDL_GetWindowPixelDensity(window.Handle);
-            SDL_WarpMouseInWindow(window.Handle, middle.X, middle.Y);
+            isWarping = warping;
+            _ = warping ? SDL_HideCursor() : SDL_ShowCursor();
+            SDL_SetWindowMouseGrab(window.Handle, warping);
         }
-        SDL_SetWindowRelativeMouseMode(window.Handle, captured);
+        if (warping)
+            ToMiddle();
+    }
+
+    private Vector2 Middle => engine.Display.Size / 2 / SDL_GetWindowPixelDensity(window.Handle);
+
+    private void ToMiddle() => SDL_WarpMouseInWindow(window.Handle, Middle.X, Middle.Y);
+
+    private void MouseFromMiddle(float x, float y)
+    {
+        var moved = new Vector2(x, y) - Middle;
+        // The warp back to the middle comes as a move of its own, of nothing.
+        if (moved.LengthSquared() < 0.25f)
+            return;
+        devices.MouseBy(new Vector2(moved.X, -moved.Y));
+        ToMiddle();
     }
 
     private void Handle(in SDL_Event e)
@@ -86,6 +108,9 @@ internal sealed unsafe class EventPump
                 devices.Type(e.text.GetText() ?? "");
                 break;
 
+            case SDL_EVENT_MOUSE_MOTION when isWarping:
+                MouseFromMiddle(e.motion.x, e.motion.y);
+                break;
             case SDL_EVENT_MOUSE_MOTION when isCaptured:
                 devices.MouseBy(new Vector2(e.motion.xrel, -e.motion.yrel));
                 break;

@@ -115,6 +115,15 @@ public sealed class ProgramTests
         AwaitChange(display, welcome, "Enter did not close the welcome card.");
 
         AwaitChange(display, AwaitStillness(display), "The mouse did not turn the view.", "mousemove_relative 40 0");
+        // A turn of many screens' widths: the pointer must not come to rest at the screen's edge.
+        for (var move = 0; move < 20; move++)
+            display.Send("mousemove_relative 300 0");
+        AwaitChange(
+            display,
+            AwaitStillness(display),
+            "The view stopped turning at the screen's edge.",
+            "mousemove_relative 40 0"
+        );
         var view = AwaitStillness(display);
         display.Send("keydown w");
         AwaitChange(display, view, "W did not move the player.");
