@@ -66,7 +66,15 @@ internal sealed unsafe class EventPump
             ToMiddle();
     }
 
-    private Vector2 Middle => engine.Display.Size / 2 / SDL_GetWindowPixelDensity(window.Handle);
+    // On a whole point, where a warp really puts the pointer.
+    private Vector2 Middle
+    {
+        get
+        {
+            var middle = engine.Display.Size / 2 / SDL_GetWindowPixelDensity(window.Handle);
+            return new Vector2(MathF.Floor(middle.X), MathF.Floor(middle.Y));
+        }
+    }
 
     private void ToMiddle() => SDL_WarpMouseInWindow(window.Handle, Middle.X, Middle.Y);
 
@@ -74,7 +82,7 @@ internal sealed unsafe class EventPump
     {
         var moved = new Vector2(x, y) - Middle;
         // The warp back to the middle comes as a move of its own, of nothing.
-        if (moved.LengthSquared() < 0.25f)
+        if (moved == Vector2.Zero)
             return;
         devices.MouseBy(new Vector2(moved.X, -moved.Y));
         ToMiddle();
