@@ -93,7 +93,8 @@ public sealed class SettingsUI : Component
         Bind(rateUsButton, () => Settings.RateUs());
         Bind(emailButton, () => Settings.Email());
         Bind(restartButton, () => GameManager.Instance?.RestartGame());
-        Bind(mainMenuButton, () => GameManager.Instance?.GoToMainMenu());
+        // The way to the menu clicks first, before the map starts to go.
+        mainMenuButton?.Clicked = (Action)Click + (() => GameManager.Instance?.GoToMainMenu());
     }
 
     protected override void OnEnabled() => Localization.LocaleChanged += Refresh;
@@ -102,8 +103,9 @@ public sealed class SettingsUI : Component
 
     protected override void OnDisabled() => Localization.LocaleChanged -= Refresh;
 
-    private static void Bind(Button? button, Action action) =>
-        button?.Clicked = action + (() => SoundController.Instance?.PlayAudioClip(AudioName.ButtonClick));
+    private static void Bind(Button? button, Action action) => button?.Clicked = action + Click;
+
+    private static void Click() => SoundController.Instance?.PlayAudioClip(AudioName.ButtonClick);
 
     private static string LevelName(string level) => LookUpLocalTextOr($"UI.Settings.{level}", level);
 
