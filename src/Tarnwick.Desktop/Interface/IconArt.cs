@@ -9,6 +9,8 @@ internal sealed class IconArt : IDisposable
 {
     private const string Folder = "Icons/";
 
+    private static readonly Lock Reading = new();
+
     private readonly ConcurrentDictionary<string, Lazy<SKSvg?>> loaded = [];
     private Task readingAhead = Task.CompletedTask;
     private volatile bool isClosing;
@@ -63,8 +65,13 @@ internal sealed class IconArt : IDisposable
     {
         using var file = typeof(TarnwickGame).Assembly.GetManifestResourceStream($"{Folder}{icon}");
         if (file is null)
+        {
             Log.Error($"There is no icon named \"{icon}\".");
-        return file is null ? null : SKSvg.CreateFromStream(file);
+            return null;
+        }
+        // One at a time, whoever asks: the reader is not known to be safe on two threads at once.
+        lock (Reading)
+            return SKSvg.CreateFromStream(file);
     }
 
     public readonly record struct Order(string Icon, Vector2 Size, Color Tint, float Sweep);
