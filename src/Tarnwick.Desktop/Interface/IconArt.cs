@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -6,7 +7,13 @@ namespace Tarnwick.Desktop.Interface;
 /// <summary>Draws the game's SVG icons at the size they are wanted.</summary>
 internal sealed class IconArt : IDisposable
 {
-    private readonly Dictionary<string, SKSvg?> loaded = [];
+    private const string Folder = "Icons/";
+
+    private static readonly Lock Reading = new();
+
+    private readonly ConcurrentDictionary<string, Lazy<SKSvg?>> loaded = [];
+    private Task readingAhead = Task.CompletedTask;
+    private volatile bool isClosing;
 
     public Sprite Draw(Order order) =>
         Sprite.Of(
@@ -28,20 +35,43 @@ internal sealed class IconArt : IDisposable
             order.Sweep
         );
 
+    /// <summary>
+    /// Reads every icon on another thread. Reading a picture can take tens of milliseconds, which would hold up the
+    /// frame that opens the first screen to show it.
+    /// </summary>
+    public void ReadAllAhead() =>
+        readingAhead = Task.Run(() =>
+        {
+            var names = typeof(TarnwickGame).Assembly.GetManifestResourceNames();
+            foreach (var name in names.Where(name => name.StartsWith(Folder, StringComparison.Ordinal)))
+            {
+                if (isClosing)
+                    return;
+                Load(name[Folder.Length..]);
+            }
+        });
+
     public void Dispose()
     {
-        foreach (var svg in loaded.Values)
-            svg?.Dispose();
+        isClosing = true;
+        readingAhead.Wait();
+        foreach (var svg in loaded.Values.Where(svg => svg.IsValueCreated))
+            svg.Value?.Dispose();
     }
 
-    private SKSvg? Load(string icon)
+    private SKSvg? Load(string icon) => loaded.GetOrAdd(icon, name => new Lazy<SKSvg?>(() => Read(name))).Value;
+
+    private static SKSvg? Read(string icon)
     {
-        if (loaded.TryGetValue(icon, out var known))
-            return known;
-        using var file = typeof(TarnwickGame).Assembly.GetManifestResourceStream($"Icons/{icon}");
+        using var file = typeof(TarnwickGame).Assembly.GetManifestResourceStream($"{Folder}{icon}");
         if (file is null)
+        {
             Log.Error($"There is no icon named \"{icon}\".");
-        return loaded[icon] = file is null ? null : SKSvg.CreateFromStream(file);
+            return null;
+        }
+        // One at a time, whoever asks: the reader is not known to be safe on two threads at once.
+        lock (Reading)
+            return SKSvg.CreateFromStream(file);
     }
 
     public readonly record struct Order(string Icon, Vector2 Size, Color Tint, float Sweep);

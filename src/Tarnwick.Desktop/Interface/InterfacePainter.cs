@@ -32,6 +32,7 @@ public sealed class InterfacePainter : IDisposable
         context =
             GRContext.CreateGl(gl)
             ?? throw new StartupException("The interface cannot be drawn with this OpenGL driver.");
+        icons.ReadAllAhead();
         panelSprites = new(context, PanelArt.Draw);
         iconSprites = new(context, icons.Draw);
         textSprites = new(context, Text.Draw);

@@ -36,4 +36,15 @@ public sealed class FrustumTests
         var box = new Bounds(new Vector3(x, y, z) - Vector3.One, new Vector3(x, y, z) + Vector3.One);
         Assert.Equal((touches, encloses), (View.Touches(box), View.Encloses(box)));
     }
+
+    [Theory]
+    [InlineData(-3, false)]
+    [InlineData(0, true)]
+    [InlineData(3, true)]
+    public void A_wide_box_close_by_is_seen_only_where_some_of_it_is_ahead(float z, bool touches)
+    {
+        // Like the inside of the van around a driver: far wider than it is deep.
+        var box = new Bounds(new Vector3(-20, -20, z - 1), new Vector3(20, 20, z + 1));
+        Assert.Equal(touches, View.Touches(box));
+    }
 }

@@ -5,7 +5,7 @@ namespace Tarnwick.Desktop.Rendering;
 /// <summary>The sides of what a projection sees, for skipping what lies outside them.</summary>
 public readonly struct Frustum
 {
-    // The four sides, then the near and the far end, which only telling what lies wholly inside needs.
+    // The four sides, the near end, and the far end, which only telling what lies wholly inside needs.
     private readonly InlineArray6<Vector4> sides;
 
     public Frustum(in Matrix4x4 toClip)
@@ -19,7 +19,10 @@ public readonly struct Frustum
         sides[5] = columns.W - columns.Z;
     }
 
-    public bool Touches(in Bounds bounds) => IsWithin(bounds, 4, reach: 1);
+    /// <remarks>
+    /// The near end counts: a wide box close behind the eye reaches past every side, and would pass on them alone.
+    /// </remarks>
+    public bool Touches(in Bounds bounds) => IsWithin(bounds, 5, reach: 1);
 
     /// <summary>Whether nothing in <paramref name="bounds"/> needs cutting at an edge of the view.</summary>
     public bool Encloses(in Bounds bounds) => IsWithin(bounds, 6, reach: -1);

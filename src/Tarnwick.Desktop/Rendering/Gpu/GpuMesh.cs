@@ -6,7 +6,8 @@ namespace Tarnwick.Desktop.Rendering;
 /// <summary>A mesh in the driver's memory, cut into batches so that only the visible part of a big one is drawn.</summary>
 internal sealed unsafe class GpuMesh
 {
-    private const int BatchVertices = 3 * 96;
+    // Small, so that of the van all round a driver few batches cross an edge of the view and need cutting.
+    private const int BatchVertices = 3 * 32;
 
     private readonly GL gl;
     private readonly uint array;
