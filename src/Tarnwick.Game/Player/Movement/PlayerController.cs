@@ -84,6 +84,25 @@ public sealed class PlayerController : Component, ITriggerListener
         (Body.Velocity, lastRise) = (Vector3.Zero, 0);
     }
 
+    /// <summary>Where the body could stand at a spot: on level ground within a step of it, with room up to its head.</summary>
+    public Vector3? FootingAt(Vector3 spot)
+    {
+        if (Foothold.Find(spot, Vector3.Zero, groundLayerMask) is not { IsTooSteep: false } ground)
+            return null;
+        var feet = spot with { Y = ground.Height };
+        var capsule = Owner.Require<CapsuleCollider>();
+        var (top, found) = (capsule.centre.Y + capsule.height / 2 - capsule.radius, new Collider[1]);
+        // A little thinner than the body, so that standing against a wall counts as room.
+        var girth = capsule.radius - 0.04f;
+        for (var height = Foothold.StepHeight + capsule.radius; height <= top + 0.01f; height += capsule.radius)
+        {
+            var at = feet + Vector3.Up * height;
+            if (Engine.Current.Physics.CollidersWithin(at, girth, groundLayerMask, found, triggers: false) > 0)
+                return null;
+        }
+        return feet;
+    }
+
     public void EnterVehicle(SceneObject seat)
     {
         VehicleManager.Instance?.NotifyPlayerEnteredVehicle();
