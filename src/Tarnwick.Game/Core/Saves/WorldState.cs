@@ -86,7 +86,8 @@ internal static class WorldState
 
     /// <summary>
     /// Stands the player where they were saved, taken along by however far the van was moved from where it was saved,
-    /// so that a player in the cabin is still in it. Where that leaves no room to stand, they get out by the van's door.
+    /// so that a player in the cabin is still in it. Inside something solid or under the ground, they get out by the
+    /// van's door instead.
     /// </summary>
     private static void PlacePlayer(PlayerSaveData saved, VehicleSaveData savedVan)
     {
@@ -100,7 +101,7 @@ internal static class WorldState
             at = van.PointToWorld(Quaternion.Inverse(wasTurned) * (at - savedVan.position));
             yaw += van.Angles.Y - savedVan.eulerAngles.Y;
         }
-        if (player.FootingAt(at) is { } feet)
+        if (player.RoomAt(at) is { } feet)
             at = feet;
         else if (vehicle is not null)
         {

@@ -9,6 +9,9 @@ public sealed class PlayerController : Component, ITriggerListener
     private const float SlideSpeed = 3;
     private const float LadderPushOff = 5;
 
+    /// <summary>Farther than any drop in the land: a body with nothing under it for so long is under the ground.</summary>
+    private const float DeepestFall = 60;
+
     public FloatingJoystick? movementJoystick;
     public float moveSpeed = 4.6f;
     public float inputMovementSmooth = 14;
@@ -84,12 +87,24 @@ public sealed class PlayerController : Component, ITriggerListener
         (Body.Velocity, lastRise) = (Vector3.Zero, 0);
     }
 
-    /// <summary>Where the body could stand at a spot: on level ground within a step of it, with room up to its head.</summary>
-    public Vector3? FootingAt(Vector3 spot)
+    /// <summary>
+    /// Where the body can be put at a spot: on the ground within a step of it, or, with nothing there to stand on, at
+    /// the spot itself, as halfway up a ladder. Nothing when that is inside something solid or under the ground.
+    /// </summary>
+    public Vector3? RoomAt(Vector3 spot)
     {
-        if (Foothold.Find(spot, Vector3.Zero, groundLayerMask) is not { IsTooSteep: false } ground)
-            return null;
-        var feet = spot with { Y = ground.Height };
+        var feet = Foothold.Find(spot, Vector3.Zero, groundLayerMask) is { } ground
+            ? spot with
+            {
+                Y = ground.Height,
+            }
+            : spot;
+        return HasRoomAt(feet) ? feet : null;
+    }
+
+    /// <summary>Whether the body, with its feet at a spot, would be clear of everything solid and above the ground.</summary>
+    private bool HasRoomAt(Vector3 feet)
+    {
         var capsule = Owner.Require<CapsuleCollider>();
         var (top, found) = (capsule.centre.Y + capsule.height / 2 - capsule.radius, new Collider[1]);
         // A little thinner than the body, so that standing against a wall counts as room.
@@ -98,9 +113,10 @@ public sealed class PlayerController : Component, ITriggerListener
         {
             var at = feet + Vector3.Up * height;
             if (Engine.Current.Physics.CollidersWithin(at, girth, groundLayerMask, found, triggers: false) > 0)
-                return null;
+                return false;
         }
-        return feet;
+        var down = new Ray(feet + Vector3.Up * Foothold.StepHeight, -Vector3.Up);
+        return Engine.Current.Physics.CastRay(down, DeepestFall, groundLayerMask, out _, triggers: false);
     }
 
     public void EnterVehicle(SceneObject seat)

@@ -85,12 +85,13 @@ public sealed class ResumeTests : GameTest
         Assert.True(isWithinHull == wasInside, $"Walked from {spot} to {local}");
     }
 
-    /// <summary>A slot from an older game may have the player in the passenger's seat or in a wall.</summary>
+    /// <summary>A slot from an older game may have the player in the passenger's seat, in a wall or under the ground.</summary>
     [Theory]
     [InlineData(0.9f, 1, 2.6f)]
+    [InlineData(-3, -1.2f, 0)]
     [InlineData(1.3f, Hull.Floor, -1)]
     [InlineData(0, 2.2f, 3.6f)]
-    public void A_player_saved_inside_the_van_body_resumes_beside_it(float x, float y, float z)
+    public void A_player_saved_inside_the_van_body_or_the_ground_resumes_beside_the_van(float x, float y, float z)
     {
         var van = Bot.Van.Owner;
         PlaceVan(400);
@@ -101,6 +102,19 @@ public sealed class ResumeTests : GameTest
         Bot.Reload();
         AssertStandsFree();
         Assert.False(Bot.IsInCabin);
+    }
+
+    [Fact]
+    public void A_player_saved_halfway_up_a_tower_ladder_resumes_on_it()
+    {
+        var ladder = Bot.Nearest<Tower>().Owner.Parent!.Find("Ladder")!;
+        var rung = ladder.PointToWorld(new(0, 2.5f, -0.35f));
+        Bot.Player.SetPositionAndRotation(rung, new Vector2(0, ladder.Angles.Y));
+        SaveManager.Instance!.SaveTestSlot();
+
+        Bot.Reload();
+        Assert.InRange(Vector3.Distance(Bot.Feet, rung), 0, 0.3f);
+        Assert.True(Bot.Player.IsOnLadder);
     }
 
     private SceneObject PlaceVanAskew(float along, float aside, float yaw, float lift, float roll)
