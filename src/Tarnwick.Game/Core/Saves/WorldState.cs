@@ -49,8 +49,10 @@ internal static class WorldState
             garage.ResetActiveVehicleHealth();
         }
         PlacePlayer(placed.player, placed.vehicle);
+        // A log that the player stands in is cleared away, so only what is still in the way after that moves them.
         foreach (var block in Engine.Current.Scenes.FindAll<Roadblock>())
             block.ClearWhatWasPassed(placed.vehicle.position);
+        GivePlayerRoom();
         InventoryManager.Instance?.ApplyInventorySaveData(state.inventory);
         CollectablesSpawner.Instance?.ApplyCollectionSaveData(state.collections);
         CollectablesSpawner.Instance?.ApplyDefaultCollectableSaveData(placed.defaultCollectables);
@@ -86,30 +88,34 @@ internal static class WorldState
 
     /// <summary>
     /// Stands the player where they were saved, taken along by however far the van was moved from where it was saved,
-    /// so that a player in the cabin is still in it. Inside something solid or under the ground, they get out by the
-    /// van's door instead.
+    /// so that a player in the cabin is still in it.
     /// </summary>
     private static void PlacePlayer(PlayerSaveData saved, VehicleSaveData savedVan)
     {
-        if (PlayerController.Instance is not { } player)
-            return;
-        var (at, yaw, pitch) = (saved.position, saved.eulerAngles.Y, saved.eulerAngles.X);
-        var vehicle = VehicleManager.Instance?.ActiveVehicle;
-        if (vehicle?.Owner is { } van && Vector3.Distance(at, savedVan.position) < TakenAlongWithin)
+        var (at, yaw) = (saved.position, saved.eulerAngles.Y);
+        if (
+            VehicleManager.Instance?.ActiveVehicle?.Owner is { } van
+            && Vector3.Distance(at, savedVan.position) < TakenAlongWithin
+        )
         {
             var wasTurned = Quaternion.Euler(savedVan.eulerAngles);
             at = van.PointToWorld(Quaternion.Inverse(wasTurned) * (at - savedVan.position));
             yaw += van.Angles.Y - savedVan.eulerAngles.Y;
         }
-        if (player.RoomAt(at) is { } feet)
-            at = feet;
-        else if (vehicle is not null)
-        {
-            var exit = vehicle.FindExit();
-            (at, yaw, pitch) = (exit.Position, exit.Angles.Y, 0);
-        }
         Log.Info($"[SaveManager] Placing the player at {at}, turned {yaw}.");
-        player.SetPositionAndRotation(at, new Vector2(pitch, yaw));
+        PlayerController.Instance?.SetPositionAndRotation(at, new Vector2(saved.eulerAngles.X, yaw));
+    }
+
+    /// <summary>Sets the player on the ground; inside something solid or under the ground, out by the van's door.</summary>
+    private static void GivePlayerRoom()
+    {
+        if (PlayerController.Instance is not { } player)
+            return;
+        var (at, turn) = (player.Owner.Position, new Vector2(player.Aim.Pitch, player.Aim.Yaw));
+        if (player.RoomAt(at) is { } feet)
+            player.SetPositionAndRotation(feet, turn);
+        else if (VehicleManager.Instance?.ActiveVehicle?.FindExit() is { } exit)
+            player.SetPositionAndRotation(exit.Position, new Vector2(0, exit.Angles.Y));
     }
 
     /// <summary>

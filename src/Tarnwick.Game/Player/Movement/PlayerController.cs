@@ -93,12 +93,7 @@ public sealed class PlayerController : Component, ITriggerListener
     /// </summary>
     public Vector3? RoomAt(Vector3 spot)
     {
-        var feet = Foothold.Find(spot, Vector3.Zero, groundLayerMask) is { } ground
-            ? spot with
-            {
-                Y = ground.Height,
-            }
-            : spot;
+        var feet = spot with { Y = Foothold.Find(spot, Vector3.Zero, groundLayerMask)?.Height ?? spot.Y };
         return HasRoomAt(feet) ? feet : null;
     }
 
