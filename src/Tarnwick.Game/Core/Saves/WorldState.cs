@@ -3,6 +3,9 @@ namespace Tarnwick.Game.Core;
 /// <summary>Gathers the world from its owners into a record, and hands a record back to them. Absent owners are skipped.</summary>
 internal static class WorldState
 {
+    /// <summary>Nearer than this to the van's middle, a player is taken along when the van is set down elsewhere.</summary>
+    private const float TakenAlongWithin = 8;
+
     public static GameSaveData Capture(List<BaseObjective?> objectives)
     {
         var state = new GameSaveData { currentDay = DayNightCycle.Instance?.CurrentDay ?? 1 };
@@ -38,17 +41,18 @@ internal static class WorldState
         DayNightCycle.Instance?.SetDayFromSave(state.currentDay);
         var placed = Placed(state);
         RoadEnds.Instance?.BringBack(placed);
-        var angles = placed.player.eulerAngles;
-        Log.Info($"[SaveManager] Placing the player at {placed.player.position}, turned {angles}.");
-        PlayerController.Instance?.SetPositionAndRotation(placed.player.position, new Vector2(angles.X, angles.Y));
+        // The van first: it is set down where there is room, and whoever was in it or by it goes along.
         if (VehicleManager.Instance is { ActiveVehicle: null } garage)
         {
             Log.Info($"[SaveManager] Placing the vehicle at {placed.vehicle.position}.");
             garage.SpawnVehicleAtPosition(placed.vehicle.position, Quaternion.Euler(placed.vehicle.eulerAngles));
             garage.ResetActiveVehicleHealth();
         }
+        PlacePlayer(placed.player, placed.vehicle);
+        // A log that the player stands in is cleared away, so only what is still in the way after that moves them.
         foreach (var block in Engine.Current.Scenes.FindAll<Roadblock>())
             block.ClearWhatWasPassed(placed.vehicle.position);
+        GivePlayerRoom();
         InventoryManager.Instance?.ApplyInventorySaveData(state.inventory);
         CollectablesSpawner.Instance?.ApplyCollectionSaveData(state.collections);
         CollectablesSpawner.Instance?.ApplyDefaultCollectableSaveData(placed.defaultCollectables);
@@ -80,6 +84,38 @@ internal static class WorldState
         UnlockTools.Instance?.ApplyToolsSaveData(state.tools);
         UnlockMachines.Instance?.ApplyMachinesSaveData(state.machines);
         TablePlaceholderManager.Instance?.ApplyTableSaveData(state.tablePlaceholders);
+    }
+
+    /// <summary>
+    /// Stands the player where they were saved, taken along by however far the van was moved from where it was saved,
+    /// so that a player in the cabin is still in it.
+    /// </summary>
+    private static void PlacePlayer(PlayerSaveData saved, VehicleSaveData savedVan)
+    {
+        var (at, yaw) = (saved.position, saved.eulerAngles.Y);
+        if (
+            VehicleManager.Instance?.ActiveVehicle?.Owner is { } van
+            && Vector3.Distance(at, savedVan.position) < TakenAlongWithin
+        )
+        {
+            var wasTurned = Quaternion.Euler(savedVan.eulerAngles);
+            at = van.PointToWorld(Quaternion.Inverse(wasTurned) * (at - savedVan.position));
+            yaw += van.Angles.Y - savedVan.eulerAngles.Y;
+        }
+        Log.Info($"[SaveManager] Placing the player at {at}, turned {yaw}.");
+        PlayerController.Instance?.SetPositionAndRotation(at, new Vector2(saved.eulerAngles.X, yaw));
+    }
+
+    /// <summary>Sets the player on the ground; inside something solid or under the ground, out by the van's door.</summary>
+    private static void GivePlayerRoom()
+    {
+        if (PlayerController.Instance is not { } player)
+            return;
+        var (at, turn) = (player.Owner.Position, new Vector2(player.Aim.Pitch, player.Aim.Yaw));
+        if (player.RoomAt(at) is { } feet)
+            player.SetPositionAndRotation(feet, turn);
+        else if (VehicleManager.Instance?.ActiveVehicle?.FindExit() is { } exit)
+            player.SetPositionAndRotation(exit.Position, new Vector2(0, exit.Angles.Y));
     }
 
     /// <summary>

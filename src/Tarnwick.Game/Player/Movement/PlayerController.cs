@@ -9,6 +9,9 @@ public sealed class PlayerController : Component, ITriggerListener
     private const float SlideSpeed = 3;
     private const float LadderPushOff = 5;
 
+    /// <summary>Farther than any drop in the land: a body with nothing under it for so long is under the ground.</summary>
+    private const float DeepestFall = 60;
+
     public FloatingJoystick? movementJoystick;
     public float moveSpeed = 4.6f;
     public float inputMovementSmooth = 14;
@@ -82,6 +85,33 @@ public sealed class PlayerController : Component, ITriggerListener
         (Aim.Pitch, Aim.Yaw) = (rotation.X, rotation.Y);
         Owner.SetPose(position, Quaternion.Euler(0, rotation.Y, 0));
         (Body.Velocity, lastRise) = (Vector3.Zero, 0);
+    }
+
+    /// <summary>
+    /// Where the body can be put at a spot: on the ground within a step of it, or, with nothing there to stand on, at
+    /// the spot itself, as halfway up a ladder. Nothing when that is inside something solid or under the ground.
+    /// </summary>
+    public Vector3? RoomAt(Vector3 spot)
+    {
+        var feet = spot with { Y = Foothold.Find(spot, Vector3.Zero, groundLayerMask)?.Height ?? spot.Y };
+        return HasRoomAt(feet) ? feet : null;
+    }
+
+    /// <summary>Whether the body, with its feet at a spot, would be clear of everything solid and above the ground.</summary>
+    private bool HasRoomAt(Vector3 feet)
+    {
+        var capsule = Owner.Require<CapsuleCollider>();
+        var (top, found) = (capsule.centre.Y + capsule.height / 2 - capsule.radius, new Collider[1]);
+        // A little thinner than the body, so that standing against a wall counts as room.
+        var girth = capsule.radius - 0.04f;
+        for (var height = Foothold.StepHeight + capsule.radius; height <= top + 0.01f; height += capsule.radius)
+        {
+            var at = feet + Vector3.Up * height;
+            if (Engine.Current.Physics.CollidersWithin(at, girth, groundLayerMask, found, triggers: false) > 0)
+                return false;
+        }
+        var down = new Ray(feet + Vector3.Up * Foothold.StepHeight, -Vector3.Up);
+        return Engine.Current.Physics.CastRay(down, DeepestFall, groundLayerMask, out _, triggers: false);
     }
 
     public void EnterVehicle(SceneObject seat)

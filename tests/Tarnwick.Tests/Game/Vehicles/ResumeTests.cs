@@ -2,7 +2,7 @@ using Tarnwick.Playtest;
 
 namespace Tarnwick.Tests;
 
-/// <summary>Where a resumed game sets the van down.</summary>
+/// <summary>Where a resumed game sets the van down, and the player beside or in it.</summary>
 public sealed class ResumeTests : GameTest
 {
     /// <summary>Beside the roadside boulder that stands nearest the road before the pine cut.</summary>
@@ -22,9 +22,7 @@ public sealed class ResumeTests : GameTest
         float roll
     )
     {
-        var van = Bot.Van.Owner;
-        PlaceVan(along, aside, yaw, lift);
-        van.Rotation *= Quaternion.Euler(0, 0, roll);
+        var van = PlaceVanAskew(along, aside, yaw, lift, roll);
         SaveManager.Instance!.SaveTestSlot();
         var saved = van.Position;
 
@@ -40,5 +38,111 @@ public sealed class ResumeTests : GameTest
             Engine.Physics.CollidersWithin(van.Position + van.Up, 2.5f, LayerSet.Of(Layers.Rock), new Collider[1])
         );
         Assert.InRange((van.Position - saved).Flat.Length(), 0, 12);
+    }
+
+    /// <summary>
+    /// The player, saved in the cabin or close by, is carried wherever the van is set down, and stands free there:
+    /// the van at the boulder goes back along the road, and on the washout it is laid flat on the slope.
+    /// </summary>
+    [Theory]
+    [InlineData(Boulder, 7.6f, 0, 0.5f, -14, 0, Hull.Floor, 0.5f)]
+    [InlineData(Boulder, 7.6f, 0, 0.5f, -14, -0.6f, 0, -5.2f)]
+    [InlineData(Boulder, 7.2f, 180, 0.3f, 10, 0, Hull.Floor, 2.8f)]
+    [InlineData(Valley.WashoutFoot + 9, 0, 0, 0.5f, 0, 0, Hull.Floor, -1.5f)]
+    [InlineData(150, 0, 20, 0.8f, 25, 0, Hull.Floor, 1)]
+    public void A_player_saved_in_or_by_the_van_resumes_where_they_were_in_it_with_room_to_stand(
+        float along,
+        float aside,
+        float yaw,
+        float lift,
+        float roll,
+        float x,
+        float y,
+        float z
+    )
+    {
+        var van = PlaceVanAskew(along, aside, yaw, lift, roll);
+        var spot = new Vector3(x, y, z);
+        Bot.Player.SetPositionAndRotation(van.PointToWorld(spot), new Vector2(0, van.Angles.Y));
+        SaveManager.Instance!.SaveTestSlot();
+
+        Bot.Reload();
+        van = Bot.Van.Owner;
+        Assert.InRange(Vector3.Distance(van.PointToLocal(Bot.Feet), spot), 0, 0.35f);
+        AssertStandsFree();
+        Bot.Seconds(1);
+        AssertStandsFree();
+
+        // Straight ahead from the cabin is the windscreen, and from behind the van its tail.
+        var wasInside = Bot.IsInCabin;
+        Bot.Player.SetPositionAndRotation(Bot.Feet, new Vector2(0, van.Angles.Y));
+        Bot.Hands.Walk(Vector2.UnitY);
+        Bot.Seconds(3);
+        Bot.Hands.Walk(Vector2.Zero);
+        Bot.Seconds(0.3f);
+        var local = van.PointToLocal(Bot.Feet);
+        var isWithinHull = MathF.Abs(local.X) < Hull.HalfWidth && MathF.Abs(local.Z) < 4.1f;
+        Assert.True(isWithinHull == wasInside, $"Walked from {spot} to {local}");
+    }
+
+    /// <summary>A slot from an older game may have the player in the passenger's seat, in a wall or under the ground.</summary>
+    [Theory]
+    [InlineData(0.9f, 1, 2.6f)]
+    [InlineData(-3, -1.2f, 0)]
+    [InlineData(1.3f, Hull.Floor, -1)]
+    [InlineData(0, 2.2f, 3.6f)]
+    public void A_player_saved_inside_the_van_body_or_the_ground_resumes_beside_the_van(float x, float y, float z)
+    {
+        var van = Bot.Van.Owner;
+        PlaceVan(400);
+        Bot.Seconds(1);
+        Bot.Player.SetPositionAndRotation(van.PointToWorld(new(x, y, z)), Vector2.Zero);
+        SaveManager.Instance!.SaveTestSlot();
+
+        Bot.Reload();
+        AssertStandsFree();
+        Assert.False(Bot.IsInCabin);
+    }
+
+    [Fact]
+    public void A_player_saved_halfway_up_a_tower_ladder_resumes_on_it()
+    {
+        var ladder = Bot.Nearest<Tower>().Owner.Parent!.Find("Ladder")!;
+        var rung = ladder.PointToWorld(new(0, 2.5f, -0.35f));
+        Bot.Player.SetPositionAndRotation(rung, new Vector2(0, ladder.Angles.Y));
+        SaveManager.Instance!.SaveTestSlot();
+
+        Bot.Reload();
+        Assert.InRange(Vector3.Distance(Bot.Feet, rung), 0, 0.3f);
+        Assert.True(Bot.Player.IsOnLadder);
+    }
+
+    private SceneObject PlaceVanAskew(float along, float aside, float yaw, float lift, float roll)
+    {
+        PlaceVan(along, aside, yaw, lift);
+        Bot.Van.Owner.Rotation *= Quaternion.Euler(0, 0, roll);
+        return Bot.Van.Owner;
+    }
+
+    private void AssertStandsFree()
+    {
+        var solids = new LayerSet(Layers.Walkable.Bits & ~LayerSet.Of(Layers.Player).Bits);
+        var feet = Bot.Feet;
+        foreach (var height in (float[])[0.6f, 1, 1.45f])
+        {
+            var found = new Collider[4];
+            var count = Engine.Physics.CollidersWithin(
+                feet + Vector3.Up * height,
+                0.25f,
+                solids,
+                found,
+                triggers: false
+            );
+            Assert.True(count == 0, $"At {feet} the player is inside {found[0]?.Owner.Name} at {height} m");
+        }
+        Assert.True(
+            Engine.Physics.CastRay(new(feet + Vector3.Up * 0.5f, -Vector3.Up), 0.8f, solids, out _, triggers: false),
+            $"Nothing to stand on at {feet}"
+        );
     }
 }
