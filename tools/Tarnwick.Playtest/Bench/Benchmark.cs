@@ -14,7 +14,6 @@ public sealed class Benchmark(GameWindow window, Bot bot, Report report) : IDisp
     private const int SurveyMetres = 10;
     private const int RouteFrames = 30;
     private const int Rounds = 3;
-    private const int OrdinaryFrames = 30;
 
     private static readonly Display Low = new() { QualityLevel = 0, RenderScale = 0.4f };
     private static readonly Display High = new();
@@ -80,17 +79,28 @@ public sealed class Benchmark(GameWindow window, Bot bot, Report report) : IDisp
 
     /// <summary>A screen is dearest the first time it is shown, when none of its sprites has been drawn yet.</summary>
     /// <remarks>
-    /// What counts is what the opening adds to a frame: the world behind costs as much with no screen up, and at
-    /// High on a software driver that alone can come near the whole allowance.
+    /// What counts is the interface's share of each frame: the world behind costs as much with no screen up, and at
+    /// High on a software driver it alone can come near the whole allowance, and swing by more than that.
     /// </remarks>
     private void OpenScreens()
     {
-        List<double> plain = [];
-        for (var i = 0; i < OrdinaryFrames; i++)
-            plain.Add(TimeFrame(Play));
         List<double> frames = [];
+        List<double> shares = [];
         var plainStep = bot.Step;
-        bot.Step = (_, _) => frames.Add(TimeFrame(Play));
+        bot.Step = (_, _) =>
+        {
+            var began = Stopwatch.GetTimestamp();
+            Engine.Step(bot.FrameSeconds);
+            presenter.World.Draw(Engine);
+            window.Gl.Finish();
+            var painting = Stopwatch.GetTimestamp();
+            presenter.Paint(Engine);
+            window.Gl.Finish();
+            shares.Add(Stopwatch.GetElapsedTime(painting).TotalMilliseconds);
+            window.Show();
+            window.Gl.Finish();
+            frames.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+        };
         foreach (var key in (Key[])[Key.Tab, Key.J, Key.P, Key.Escape])
         {
             bot.PressKey(key);
@@ -98,8 +108,8 @@ public sealed class Benchmark(GameWindow window, Bot bot, Report report) : IDisp
             bot.WaitUntil(() => Engine.Ui.TopModal is null, "the screen to close", eachFrame: Close);
         }
         bot.Step = plainStep;
+        report.Figures["worst_opening_ms"] = Percentile(shares, 1);
         report.Figures["worst_opening_frame_ms"] = Percentile(frames, 1);
-        report.Figures["worst_opening_ms"] = Math.Round(Percentile(frames, 1) - Percentile(plain, 0.5), 2);
 
         void Close()
         {
