@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Tarnwick.Desktop;
+using Tarnwick.Desktop.Interface;
 
 namespace Tarnwick.Playtest;
 
@@ -51,6 +52,8 @@ public sealed class Benchmark(GameWindow window, Bot bot, Report report) : IDisp
 
     private void Run()
     {
+        // The game does this while its window opens, long before a player can open a screen.
+        InterfacePainter.Prepare();
         presenter.Fit(Engine);
         QuickStart.BeginGame(Engine);
         for (var i = 0; i < 20; i++)
