@@ -23,8 +23,11 @@ public sealed class Presenter(GameWindow window) : IDisposable
     public void Draw(Engine engine)
     {
         World.Draw(engine);
-        painter.Paint(engine);
+        Paint(engine);
     }
+
+    /// <summary>Paints only the interface, over whatever the window holds.</summary>
+    public void Paint(Engine engine) => painter.Paint(engine);
 
     public void Dispose() => painter.Dispose();
 }
