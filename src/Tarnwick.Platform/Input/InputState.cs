@@ -9,7 +9,6 @@ public sealed class InputState
 
     private readonly bool[] down = new bool[KeyCount];
     private readonly bool[] wasDown = new bool[KeyCount];
-    private readonly bool[] struck = new bool[KeyCount];
     private readonly float[] axes = new float[Enum.GetValues<PadAxis>().Length];
     private readonly TouchList touches = new();
     private readonly HashSet<long> blocked = [];
@@ -45,6 +44,11 @@ public sealed class InputState
     public Vector2 MouseDelta { get; private set; }
 
     public float Wheel { get; private set; }
+
+    /// <summary>Stands in what was typed for each press or repeat of Backspace.</summary>
+    public const char Erase = '\b';
+
+    /// <summary>What was typed this frame, with an <see cref="Erase"/> for each Backspace, in the order they came.</summary>
     public string TypedText { get; private set; } = "";
 
     public bool IsDown(Key key) => down[(int)key];
@@ -53,9 +57,6 @@ public sealed class InputState
 
     public bool WasReleased(Key key) => !down[(int)key] && wasDown[(int)key];
 
-    /// <summary>Pressed, or repeating because it is held.</summary>
-    public bool WasStruck(Key key) => struck[(int)key];
-
     public float Axis(PadAxis axis) => axes[(int)axis];
 
     public Touch? FindTouch(int id) => touches.IndexOf(id) is var index and >= 0 ? touches.Current[index] : null;
@@ -63,7 +64,6 @@ public sealed class InputState
     internal void BeginFrame()
     {
         down.CopyTo(wasDown, 0);
-        Array.Clear(struck);
         touches.BeginFrame();
         (MouseDelta, Wheel) = (Vector2.Zero, 0);
 
@@ -75,7 +75,12 @@ public sealed class InputState
             Take(waiting);
         carried.Clear();
         while (Devices.Pending.TryDequeue(out var next))
+        {
+            // Editing keeps the order of the keys and the text as they came, even for a key that waits.
+            if (next is { Action: DeviceAction.KeyDown, Id: (int)Key.Backspace })
+                typed.Append(Erase);
             Take(next);
+        }
         TypedText = typed.Length > 0 ? typed.ToString() : "";
         typed.Clear();
         FrameBegan?.Invoke(this);
@@ -185,7 +190,7 @@ public sealed class InputState
             return true;
         if (WasReleased(key))
             return false;
-        down[(int)key] = struck[(int)key] = true;
+        down[(int)key] = true;
         return true;
     }
 

@@ -173,6 +173,38 @@ public sealed class UiTests : EngineTest
         Assert.Equal(["Bob"], heard);
     }
 
+    [Theory]
+    [InlineData("", "x<", "")]
+    [InlineData("ab", "<c", "ac")]
+    [InlineData("ab", "<<<d", "d")]
+    [InlineData("a", "😀<b", "ab")]
+    public void Keys_and_text_of_one_frame_edit_in_the_order_they_came(string before, string keys, string after)
+    {
+        var field = canvas.Add(
+            new TextField
+            {
+                Name = "name",
+                Size = new(300, 60),
+                Line = new Label(),
+                Text = before,
+            }
+        );
+        Engine.Click("name");
+        // All within one frame, as fast fingers type: '<' is Backspace.
+        foreach (var letter in keys.EnumerateRunes())
+        {
+            if (letter.Value == '<')
+            {
+                Devices.KeyDown(Key.Backspace);
+                Devices.KeyUp(Key.Backspace);
+            }
+            else
+                Devices.Type(letter.ToString());
+        }
+        Frames(3);
+        Assert.Equal(after, field.Text);
+    }
+
     [Fact]
     public void A_steady_frame_allocates_nothing()
     {

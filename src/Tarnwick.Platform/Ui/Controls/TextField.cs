@@ -32,11 +32,11 @@ public sealed class TextField : Button
     internal void ReadKeys(InputState input)
     {
         var text = Text;
-        if (input.WasStruck(Key.Backspace) && text.Length > 0)
-            text = text[..^(text.Length > 1 && char.IsLowSurrogate(text[^1]) ? 2 : 1)];
         foreach (var letter in input.TypedText.EnumerateRunes())
         {
-            if (!System.Text.Rune.IsControl(letter) && text.Length + letter.Utf16SequenceLength <= MaxLength)
+            if (letter.Value == InputState.Erase)
+                text = text.Length > 0 ? text[..^(text.Length > 1 && char.IsLowSurrogate(text[^1]) ? 2 : 1)] : text;
+            else if (!System.Text.Rune.IsControl(letter) && text.Length + letter.Utf16SequenceLength <= MaxLength)
                 text += letter;
         }
         if (text != Text)
