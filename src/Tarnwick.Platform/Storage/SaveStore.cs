@@ -78,7 +78,7 @@ public sealed class SaveStore : IDisposable
         if (reportedUnreadable.Add(key))
         {
             Log.Warning($"[Storage] The value of \"{key}\" cannot be read and counts as absent.");
-            Report(StorageTrouble.Damaged);
+            Report(StorageTrouble.Unreadable);
         }
         return false;
     }

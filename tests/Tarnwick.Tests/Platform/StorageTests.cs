@@ -48,7 +48,7 @@ public sealed class StorageTests : EngineTest
 
         Assert.Equal(7, store.Read("count", 7));
         Assert.Contains(Logged, line => line.Level == LogLevel.Warning && line.Text.Contains("count"));
-        Assert.Equal([StorageTrouble.Damaged], store.Troubles);
+        Assert.Equal([StorageTrouble.Unreadable], store.Troubles);
         store.Write("count", 8);
         Assert.Equal("many", store.Read(store.Keys.Single(key => key != "count"), ""));
     }

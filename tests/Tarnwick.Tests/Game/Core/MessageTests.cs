@@ -31,6 +31,24 @@ public sealed class MessageTests : EngineTest
     }
 
     [Fact]
+    public void Each_trouble_with_the_saves_is_told_in_words_of_its_own()
+    {
+        Spawn(new StorageNotices());
+        var told = new List<string>();
+        foreach (var trouble in Enum.GetValues<StorageTrouble>())
+        {
+            Engine.Saves.Troubles.Enqueue(trouble);
+            Frames();
+            told.Add(Assert.Single(Engine.TextsShown()));
+            Seconds(Messages.warningDisplayDuration + 0.5f);
+        }
+        Assert.Equal(told.Count, told.Distinct().Count());
+        Assert.DoesNotContain(told, text => text.StartsWith("Map1."));
+        Assert.Contains("set aside", told[(int)StorageTrouble.Damaged]);
+        Assert.DoesNotContain("set aside", told[(int)StorageTrouble.Unreadable]);
+    }
+
+    [Fact]
     public void A_second_hit_keeps_the_flash_for_three_seconds_after_it()
     {
         var flash = new SceneObject("flash");
