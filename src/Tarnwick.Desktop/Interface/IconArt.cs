@@ -4,16 +4,33 @@ using Svg.Skia;
 
 namespace Tarnwick.Desktop.Interface;
 
-/// <summary>Draws the game's SVG icons at the size they are wanted.</summary>
-internal sealed class IconArt : IDisposable
+/// <summary>Draws the game's SVG icons at the size they are wanted. An icon that cannot be read is drawn as nothing.</summary>
+public sealed class IconArt : IDisposable
 {
     private const string Folder = "Icons/";
 
     private static readonly Lock Reading = new();
 
     private readonly ConcurrentDictionary<string, Lazy<SKSvg?>> loaded = [];
+    private readonly Func<string, Stream?> open;
+    private readonly IReadOnlyList<string> names;
     private Task readingAhead = Task.CompletedTask;
     private volatile bool isClosing;
+
+    /// <summary>Reads the game's own icons, or those that <paramref name="open"/> gives by name.</summary>
+    public IconArt(Func<string, Stream?>? open = null, IReadOnlyList<string>? names = null)
+    {
+        var game = typeof(TarnwickGame).Assembly;
+        this.open = open ?? (icon => game.GetManifestResourceStream($"{Folder}{icon}"));
+        this.names =
+            names
+            ??
+            [
+                .. game.GetManifestResourceNames()
+                    .Where(name => name.StartsWith(Folder, StringComparison.Ordinal))
+                    .Select(name => name[Folder.Length..]),
+            ];
+    }
 
     public Sprite Draw(Order order) =>
         Sprite.Of(
@@ -42,12 +59,11 @@ internal sealed class IconArt : IDisposable
     public void ReadAllAhead() =>
         readingAhead = Task.Run(() =>
         {
-            var names = typeof(TarnwickGame).Assembly.GetManifestResourceNames();
-            foreach (var name in names.Where(name => name.StartsWith(Folder, StringComparison.Ordinal)))
+            foreach (var name in names)
             {
                 if (isClosing)
                     return;
-                Load(name[Folder.Length..]);
+                Load(name);
             }
         });
 
@@ -61,17 +77,26 @@ internal sealed class IconArt : IDisposable
 
     private SKSvg? Load(string icon) => loaded.GetOrAdd(icon, name => new Lazy<SKSvg?>(() => Read(name))).Value;
 
-    private static SKSvg? Read(string icon)
+    /// <summary>Never throws, so that neither a frame nor the reading ahead nor closing the window is cut short.</summary>
+    private SKSvg? Read(string icon)
     {
-        using var file = typeof(TarnwickGame).Assembly.GetManifestResourceStream($"{Folder}{icon}");
-        if (file is null)
+        try
         {
-            Log.Error($"There is no icon named \"{icon}\".");
+            using var file = open(icon);
+            if (file is null)
+            {
+                Log.Error($"There is no icon named \"{icon}\".");
+                return null;
+            }
+            // One at a time, whoever asks: the reader is not known to be safe on two threads at once.
+            lock (Reading)
+                return SKSvg.CreateFromStream(file);
+        }
+        catch (Exception fault)
+        {
+            Log.Error($"The icon \"{icon}\" cannot be read: {fault.Message}");
             return null;
         }
-        // One at a time, whoever asks: the reader is not known to be safe on two threads at once.
-        lock (Reading)
-            return SKSvg.CreateFromStream(file);
     }
 
     public readonly record struct Order(string Icon, Vector2 Size, Color Tint, float Sweep);
