@@ -30,4 +30,28 @@ public sealed class SawTests : YardTest
         log.Reset();
         Assert.True(log.Owner.IsActive && log.CurrentHealth == log.MaxHealth);
     }
+
+    [Fact]
+    public void A_log_that_hands_over_the_saw_starts_its_mode_with_the_saw_in_focus()
+    {
+        Spawn(new InventoryManager());
+        var log = FallenLog.Template.Create(new Vector3(0, 0, 6), Quaternion.Identity).Require<MoveableObstacle>();
+        var bot = Enter(touch: false);
+        UnlockTools.Instance?.MarkToolAsCrafted(ToolType.ChainSaw);
+        UnlockTools.Instance?.UnlockTool(ToolType.ChainSaw);
+        var controller = InteractionController.Instance!;
+        var saw = controller.ModeOf(InteractionType.Saw)!;
+        var heard = new List<string>();
+        saw.OnInteractionStarted += (_, _) => heard.Add("started");
+        saw.OnInteractionEnd += (_, _) => heard.Add("ended");
+
+        bot.Act(log);
+
+        // The hand-over enables the mode inside the log's own turn, and the turn enables it once more on its way out.
+        Assert.Equal(["started", "started"], heard);
+        Assert.True(saw.Enabled);
+        Assert.Equal(InteractionType.Saw, controller.GetInteractableObject()?.InteractionType);
+        bot.UseToolOn(log.Owner, () => !log.Owner.IsActive, seconds: 7);
+        Assert.Equal(["started", "started", "ended"], heard);
+    }
 }
