@@ -17,7 +17,8 @@ public static class LinkOpener
         return false;
     }
 
-    // What a player could type elsewhere: the address a mail would go to, or the page.
+    // What a player could type elsewhere: the address a mail would go to, or the page. It reads left to right
+    // inside a right-to-left sentence too, with its last slash where it belongs.
     private static string Readable(string link) =>
-        link.StartsWith("mailto:", StringComparison.Ordinal) ? link["mailto:".Length..].Split('?')[0] : link;
+        $"\u2066{(link.StartsWith("mailto:", StringComparison.Ordinal) ? link["mailto:".Length..].Split('?')[0] : link)}\u2069";
 }

@@ -56,7 +56,7 @@ public sealed class RatingTests : EngineTest
         ((HeadlessDevice)Engine.Device).OpensLinks = false;
         Root.Add(new Canvas { Children = [MessageBanners.Build()] }.Owner);
         Answer(() => Engine.Tap(Key.Enter));
-        Assert.Contains($"Nothing on this computer could open {StorePage}", Engine.TextsShown());
+        Assert.Contains($"Nothing on this computer could open \u2066{StorePage}\u2069", Engine.TextsShown());
     }
 
     [Fact]

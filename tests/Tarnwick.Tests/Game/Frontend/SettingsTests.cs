@@ -90,14 +90,14 @@ public sealed class SettingsTests : EngineTest
     }
 
     [Theory]
-    [InlineData("terms", "en", "Nothing on this computer could open https://tarnwick.example/terms/")]
+    [InlineData("terms", "en", "Nothing on this computer could open \u2066https://tarnwick.example/terms/\u2069")]
     [InlineData(
         "rate us",
         "en",
-        "Nothing on this computer could open https://store.example/store/apps/details?id=example.tarnwick"
+        "Nothing on this computer could open \u2066https://store.example/store/apps/details?id=example.tarnwick\u2069"
     )]
-    [InlineData("feedback", "en", "Nothing on this computer could open feedback@tarnwick.example")]
-    [InlineData("privacy", "ar", "لا يوجد على هذا الحاسوب برنامج يفتح https://tarnwick.example/privacy")]
+    [InlineData("feedback", "en", "Nothing on this computer could open \u2066feedback@tarnwick.example\u2069")]
+    [InlineData("terms", "ar", "لا يوجد على هذا الحاسوب برنامج يفتح \u2066https://tarnwick.example/terms/\u2069")]
     public void A_link_that_nothing_can_open_is_told_on_the_screen_until_it_closes(
         string button,
         string code,
