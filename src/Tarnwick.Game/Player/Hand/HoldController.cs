@@ -47,7 +47,11 @@ public sealed class HoldController : Component
     /// <summary>Lets the item fall.</summary>
     public void DropItem() => Fling(Vector3.Zero);
 
-    public void ThrowItem() => Fling(holderTransform.Forward * forwardThrowForce + Vector3.Up * upwardThrowForce);
+    /// <summary>Throws the item where the player looks; the hand itself sways off that line as the player walks.</summary>
+    public void ThrowItem() =>
+        Fling(
+            (Camera.Main?.Owner.Forward ?? holderTransform.Forward) * forwardThrowForce + Vector3.Up * upwardThrowForce
+        );
 
     /// <summary>Lets the item go without letting it fall, so that the caller can put it somewhere.</summary>
     public void ReleaseItem()
