@@ -17,15 +17,13 @@ public sealed class LoadCareerModeUI : Component
     protected override void OnEnabled()
     {
         level_text.Text = FormatLocalText("UI.Career.Level", SaveController.Instance?.GamePlayUnlocked.career_level);
-        ShowScore(0);
+        // Blank until the answer comes, rather than a 0 that a player with a score would take for theirs.
+        score_text.Text = "";
         FetchScore();
     }
 
-    private async void FetchScore()
-    {
-        if (LeaderboardManager.Instance is { } leaderboard)
-            ShowScore(await leaderboard.GetCurrentPlayerScore());
-    }
+    private async void FetchScore() =>
+        ShowScore(LeaderboardManager.Instance is { } leaderboard ? await leaderboard.GetCurrentPlayerScore() : 0);
 
     private void ShowScore(double score) => score_text.Text = FormatLocalText("UI.Career.Score", score);
 }

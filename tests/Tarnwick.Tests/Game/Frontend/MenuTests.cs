@@ -46,6 +46,7 @@ public sealed class MenuTests
         AwaitService(bot, () => submitting.IsCompletedSuccessfully);
 
         bot.Click("career");
+        Assert.DoesNotContain("Your score is 0", bot.Engine.TextsShown());
         AwaitService(bot, () => bot.Engine.TextsShown().Contains("Your score is 120"));
         Assert.Contains("Your are at level 7", bot.Engine.TextsShown());
         bot.Click("start career", "settings", "resume", "checkpoints");
