@@ -8,4 +8,8 @@ public static class Tags
     public const string Ladder = "Ladder";
     public const string BearSpray = "BearSpray";
     public const string WinchHook = "WinchHook";
+
+    private static readonly string[] All = [Player, CamperVan, Ladder, BearSpray, WinchHook];
+
+    public static bool IsDefined(string tag) => Array.IndexOf(All, tag) >= 0;
 }

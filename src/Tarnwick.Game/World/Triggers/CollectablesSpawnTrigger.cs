@@ -16,6 +16,8 @@ public sealed class CollectablesSpawnTrigger : SceneTrigger
     protected override string[] WatchedTags => triggerTags;
     protected override bool IsSpent => (hasTriggered && onlyTriggerOnce) || Clock.Now < nextAllowedTriggerTime;
 
+    protected override bool Matches(Collider other, string tag) => Tags.IsDefined(tag) && base.Matches(other, tag);
+
     protected override void OnEntered()
     {
         if (string.IsNullOrEmpty(collectionUniqueId))

@@ -17,7 +17,11 @@ public sealed class TriggerObjective : SceneTrigger
     protected override bool Matches(Collider other, string tag)
     {
         Log.Info($"Valid Tag: {tag} Other Tag: {other.Owner.Tag}");
-        return base.Matches(other, tag);
+        // A misspelt tag in the scene would otherwise leave the story waiting without a word.
+        if (Tags.IsDefined(tag))
+            return base.Matches(other, tag);
+        Log.Error($"Tag: {tag} is not defined.");
+        return false;
     }
 
     protected override void OnEntered()

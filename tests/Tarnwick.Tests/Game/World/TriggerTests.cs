@@ -85,6 +85,25 @@ public sealed class TriggerTests : EngineTest
         Assert.Equal(firings, fired);
     }
 
+    [Fact]
+    public void An_objective_trigger_names_a_tag_that_nothing_can_carry_and_heeds_the_next()
+    {
+        ExpectsErrors = true;
+        var fired = 0;
+        Spawn(new ObjectiveManager()).OnObjectiveActivated += _ => fired++;
+        var trigger = Spawn(
+            new TriggerObjective
+            {
+                activateObjectives = [new WarningObjective()],
+                triggerTags = ["Palyer", Tags.Player],
+            }
+        );
+        Enter(trigger, "Palyer");
+        Enter(trigger, Tags.Player);
+        Assert.Equal(1, fired);
+        Assert.Contains(Logged, line => line is { Level: LogLevel.Error, Text: var text } && text.Contains("Palyer"));
+    }
+
     private void Enter(ITriggerListener trigger, string tag)
     {
         var visitor = Spawn(new SphereCollider());
