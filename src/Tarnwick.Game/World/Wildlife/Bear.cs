@@ -1,7 +1,7 @@
 namespace Tarnwick.Game.World;
 
-/// <summary>Runs at the player or the van, strikes and backs off, until a puff of spray sends it away.</summary>
-public sealed class Bear : Component, ICollisionListener, ITriggerListener
+/// <summary>Runs at the player or the van, strikes and backs off, until a puff of spray sends it away for good.</summary>
+public sealed class Bear : Component, ICollisionListener, ITriggerListener, IHarmful
 {
     public enum BearState
     {
@@ -56,6 +56,9 @@ public sealed class Bear : Component, ICollisionListener, ITriggerListener
     public BearState CurrentState => currentState;
     public SceneObject? CurrentTarget => currentTarget;
     public bool HasBeenSprayed => hasBeenSprayed;
+
+    /// <summary>A sprayed bear still stands in the way, but hurts nobody.</summary>
+    public bool IsHarmful => !hasBeenSprayed;
 
     private bool IsStriking => isAttacking || isRecoiling;
     private bool IsHunting => currentState is BearState.Following or BearState.Attacking;
