@@ -17,6 +17,10 @@ public sealed class GameSaveData
     public List<CampfireSaveData> campfires = [];
     public List<CheckpostSaveData> checkposts = [];
     public List<BridgeSaveData> bridges = [];
+
+    /// <summary>Missing from slots of older versions, which give these back from the story and the van's place.</summary>
+    public List<RoadblockSaveData> roadblocks = [];
+    public List<BearSaveData> bears = [];
     public ToolsSaveData tools = new();
     public MachinesSaveData machines = new();
     public List<TablePlaceholderSaveData> tablePlaceholders = [];
@@ -105,6 +109,22 @@ public sealed class BridgeSaveData
 {
     public string bridgeId = "";
     public bool isFixed;
+}
+
+/// <summary>Which of the logs of one roadblock still lie across the road.</summary>
+public sealed class RoadblockSaveData
+{
+    public string roadblockId = "";
+
+    /// <summary>For each log in order, whether it is still whole.</summary>
+    public List<bool> logStates = [];
+}
+
+/// <summary>Whether one bear has been sprayed, and so sent home for good.</summary>
+public sealed class BearSaveData
+{
+    public string bearId = "";
+    public bool hasBeenSprayed;
 }
 
 /// <summary>Tools by the names of their <see cref="ToolType"/> members.</summary>
