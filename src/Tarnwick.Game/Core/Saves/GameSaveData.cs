@@ -146,4 +146,17 @@ public sealed class TablePlaceholderSaveData
     public int orderNumber;
     public string tableType = "";
     public string machineType = "";
+
+    /// <summary>The crop of a pot on the table; nothing for an empty pot, any other machine and older slots.</summary>
+    public PotSaveData? pot;
+}
+
+/// <summary>A crop in a pot: its kind, how far it has grown, and how far on it is to the next stage.</summary>
+public sealed class PotSaveData
+{
+    public string cropType = "";
+    public string stage = "";
+    public float water;
+    public float growthTimer;
+    public bool isWaitingToGrow;
 }
