@@ -87,7 +87,7 @@ public sealed class ResumeTests : GameTest
 
     /// <summary>
     /// The van, and the player in its cabin, beside it or on their own, saved on or beside ground that a deed changed:
-    /// the bridge's deck, the gate's boom and the pines across the road, done or not. Each comes back where it was
+    /// the bridge's deck, the gate's boom, the pines across the road and the tables in the cabin, done or not. Each comes back where it was
     /// saved, with the deed as it was left.
     /// </summary>
     [Theory]
@@ -108,6 +108,7 @@ public sealed class ResumeTests : GameTest
     [InlineData("pines", Valley.PineCut + 7, 0, "cabin", true)]
     [InlineData("pines", Valley.PineCut + 1, 1, "alone", true)]
     [InlineData("pines", Valley.PineCut - 12, 0, "cabin", false)]
+    [InlineData("tables", 150, 0, "cabin", true)]
     public void A_save_on_or_beside_ground_that_a_deed_changed_resumes_there_with_the_deed_as_it_was_left(
         string place,
         float along,
@@ -176,6 +177,7 @@ public sealed class ResumeTests : GameTest
 
     private void Do(string place)
     {
+        Bot.Frames();
         switch (place)
         {
             case "bridge":
@@ -183,6 +185,10 @@ public sealed class ResumeTests : GameTest
                 break;
             case "gate":
                 Engine.Scenes.Find<CheckPostObstacle>()!.ApplySavedState(true);
+                break;
+            case "tables":
+                foreach (var slot in TablePlaceholderManager.Instance!.placeholders)
+                    TablePlaceholderManager.Instance.SpawnTable(MachineType.Table, slot.orderNumber, isFromLoad: true);
                 break;
             default:
                 var pines = Engine.Scenes.Find<Roadblock>()!;
@@ -204,6 +210,9 @@ public sealed class ResumeTests : GameTest
         {
             "bridge" => Engine.Scenes.Find<Bridge>()!.IsFixed,
             "gate" => Engine.Scenes.Find<CheckPostObstacle>()!.IsOpened,
+            "tables" => TablePlaceholderManager.Instance!.placeholders.TrueForAll(slot =>
+                slot.spawnedTable is not null
+            ),
             _ => Engine.Scenes.Find<Roadblock>()!.LogStates.Distinct().ToList() is [var standing] ? !standing : null,
         };
 
