@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Tarnwick.Playtest;
 
 namespace Tarnwick.Tests;
@@ -60,9 +61,10 @@ public sealed class BearMapTests : GameTest
         saves.SaveTestSlot();
         if (isOldSlotPastIt)
         {
-            var old = saves.GetSaveData("test_slot")!;
-            old.bears = [];
-            Engine.Saves.Write(SaveManager.SAVE_KEY_PREFIX + "test_slot", old);
+            var key = SaveManager.SAVE_KEY_PREFIX + "test_slot";
+            var old = Engine.Saves.Read<JsonObject?>(key, null)!;
+            Assert.True(old.Remove("bears"));
+            Engine.Saves.Write(key, old);
         }
 
         Bot.Reload();
