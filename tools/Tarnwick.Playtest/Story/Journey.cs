@@ -23,6 +23,9 @@ public sealed class Journey(Bot bot, bool reloads, Habit? habit = null)
     public Bot Bot => bot;
     public int Reloads { get; private set; }
 
+    /// <summary>The furthest that a resumed van and player have been from where their slot had them, in metres.</summary>
+    public (float Van, float Player) WorstResumeOffsets { get; private set; }
+
     /// <summary>Plays to the end, and throws unless the ending was shown and no objective or campfire is left.</summary>
     public void Play(string from = "")
     {
@@ -63,12 +66,34 @@ public sealed class Journey(Bot bot, bool reloads, Habit? habit = null)
         if (habit?.LapseBefore(name) is { } lapse)
             Do($"({habit.Name})", () => lapse(bot));
         var lastSave = LastAutoSave();
-        Do(name, play);
+        List<string>? deedsAtSave = null;
+        var journal = bot.Engine.Journal;
+        journal.Written += AtSave;
+        try
+        {
+            Do(name, play);
+        }
+        finally
+        {
+            journal.Written -= AtSave;
+        }
 
         if (!reloads || LastAutoSave() == lastSave)
             return;
+        if (deedsAtSave is null)
+            throw new StuckException($"{name}: a slot was written without an auto-save.");
         bot.Reload();
         Reloads++;
+        var (van, player) = bot.CheckResumed(name, deedsAtSave, NewestSave());
+        WorstResumeOffsets = (MathF.Max(WorstResumeOffsets.Van, van), MathF.Max(WorstResumeOffsets.Player, player));
+        Console.WriteLine($"{bot.PlayedSeconds, 7:0.0} s  {"(resumed, and stood still)", -34}next: {bot.Asked}");
+
+        // What the world shows of the player's deeds, as the auto-save that a reload resumes is written.
+        void AtSave(LogLevel level, string text)
+        {
+            if (text.StartsWith("[SaveManager] Auto-saved to "))
+                deedsAtSave = WorldAtSave.Deeds(bot.Engine);
+        }
 
         void Do(string what, Action deed)
         {
@@ -84,6 +109,14 @@ public sealed class Journey(Bot bot, bool reloads, Habit? habit = null)
             Console.WriteLine($"{bot.PlayedSeconds, 7:0.0} s  {what, -34}next: {bot.Asked}");
         }
     }
+
+    private static GameSaveData NewestSave() =>
+        SaveManager
+            .Instance?.GetAllSaveIds()
+            .Select(SaveManager.Instance.GetSaveData)
+            .OfType<GameSaveData>()
+            .MaxBy(slot => slot.saveTimestamp)
+        ?? throw new StuckException("Nothing was saved.");
 
     private static string LastAutoSave() =>
         string.Join(

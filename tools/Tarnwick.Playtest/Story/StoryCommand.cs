@@ -71,6 +71,8 @@ public static class StoryCommand
         report.Figures["objectives_total"] = objectives.Count;
         report.Figures["campfires_lit"] = bot.Engine.Scenes.FindAll<CampFire>().Count(fire => fire.HasBeenLit);
         report.Figures["reloads"] = journey.Reloads;
+        report.Figures["resume_worst_van_m"] = Math.Round(journey.WorstResumeOffsets.Van, 2);
+        report.Figures["resume_worst_player_m"] = Math.Round(journey.WorstResumeOffsets.Player, 2);
         report.Figures["game_seconds"] = Math.Round(bot.PlayedSeconds, 1);
         report.Figures["wall_seconds"] = Math.Round(wall.Elapsed.TotalSeconds, 1);
 

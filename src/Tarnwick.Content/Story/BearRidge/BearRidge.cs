@@ -9,6 +9,7 @@ public sealed class BearRidge : Leg
     /// <summary>With the van's nose here, all four wheels are over the crest.</summary>
     public const float Crest = Valley.WashoutTop + 11;
     public const float Arch = 1164;
+    public const string BearId = "bear_ridge";
 
     private const float Restock = 908;
 
@@ -94,6 +95,7 @@ public sealed class BearRidge : Leg
         var bear = scene
             .Place(BrownBear.Build(retreat: Vector3.Forward * -14), Sites.BearGlade, ahead: -2, right: -11, yaw: -115)
             .RequireBelow<Bear>();
+        bear.bearId = BearId;
         bear.WhenSprayed.Achieves(spray["Bear"], arrive, passBear);
         scene.Mark(spray["Bear"], bear.Owner, "bear", height: 2);
         scene.Place(BearCountry.Den(), Sites.BearGlade, ahead: 6, right: 6, yaw: -125);

@@ -3,6 +3,8 @@ namespace Tarnwick.Content.Story;
 /// <summary>Fallen pines block the road, and the old sawmill holds the way to a chain saw.</summary>
 public sealed class Sawmill : Leg
 {
+    public const string PinesId = "roadblock_pines";
+
     private const float Approach = 236;
 
     // Between the mill and the tower, so that the bin and the rack are full for whoever comes back with the blueprint.
@@ -24,7 +26,7 @@ public sealed class Sawmill : Leg
         blueprint = getSaw.Errand("Blueprint").Once("Ticket").Once("Climb").Once("Download");
         craft = getSaw.Errand("Craft").Repeatable("Scrap").Repeatable("Wood").Once("Craft", VanMarker.Workbench);
         clearPines = Goal("ClearPines");
-        // A load brings back the logs ahead of the van, so the errand must not end, and save, until it is past them.
+        // The errand ends once the van is through the pines, not at the last cut.
         cut = clearPines.Errand("Cut").Repeatable("Reach").Repeatable("Saw").Repeatable("Through", clearPines.Id);
         card = Card(3, "Towers", "card-towers");
     }
@@ -56,7 +58,11 @@ public sealed class Sawmill : Leg
         scene.Bushes("sawmill_bushes", Approach, (226, 5.6f), (324, -5.6f), (341, -26));
     }
 
-    public override void Bequeath(GameSaveData laterGame) => laterGame.Owns(ToolType.ChainSaw);
+    public override void Bequeath(GameSaveData laterGame)
+    {
+        laterGame.Owns(ToolType.ChainSaw);
+        laterGame.roadblocks.Add(new() { roadblockId = PinesId, logStates = [false, false, false] });
+    }
 
     public override void Supply(GameSaveData game) => game.inventory.vehicleStorage.woodCount += 2;
 
@@ -125,7 +131,7 @@ public sealed class Sawmill : Leg
         var logs = new List<float> { 7, 174, 3 }
             .Select((yaw, i) => scene.Place(FallenLog.Template.Build(), first + 3 * i, yaw: yaw))
             .ToList();
-        var block = new Roadblock(logs);
+        var block = new Roadblock(logs) { roadblockId = PinesId };
         scene.Settle(cut["Reach"], () => block.IsCleared);
         scene.Settle(cut["Saw"], () => block.IsCleared);
         scene.Place(

@@ -17,6 +17,10 @@ public sealed class GameSaveData
     public List<CampfireSaveData> campfires = [];
     public List<CheckpostSaveData> checkposts = [];
     public List<BridgeSaveData> bridges = [];
+
+    /// <summary>Missing from slots of older versions, which give these back from the story and the van's place.</summary>
+    public List<RoadblockSaveData> roadblocks = [];
+    public List<BearSaveData> bears = [];
     public ToolsSaveData tools = new();
     public MachinesSaveData machines = new();
     public List<TablePlaceholderSaveData> tablePlaceholders = [];
@@ -107,6 +111,22 @@ public sealed class BridgeSaveData
     public bool isFixed;
 }
 
+/// <summary>Which of the logs of one roadblock still lie across the road.</summary>
+public sealed class RoadblockSaveData
+{
+    public string roadblockId = "";
+
+    /// <summary>For each log in order, whether it is still whole.</summary>
+    public List<bool> logStates = [];
+}
+
+/// <summary>Whether one bear has been sprayed, and so sent home for good.</summary>
+public sealed class BearSaveData
+{
+    public string bearId = "";
+    public bool hasBeenSprayed;
+}
+
 /// <summary>Tools by the names of their <see cref="ToolType"/> members.</summary>
 public sealed class ToolsSaveData
 {
@@ -126,4 +146,17 @@ public sealed class TablePlaceholderSaveData
     public int orderNumber;
     public string tableType = "";
     public string machineType = "";
+
+    /// <summary>The crop of a pot on the table; nothing for an empty pot, any other machine and older slots.</summary>
+    public PotSaveData? pot;
+}
+
+/// <summary>A crop in a pot: its kind, how far it has grown, and how far on it is to the next stage.</summary>
+public sealed class PotSaveData
+{
+    public string cropType = "";
+    public string stage = "";
+    public float water;
+    public float growthTimer;
+    public bool isWaitingToGrow;
 }

@@ -29,50 +29,43 @@ internal static class WorldState
             .ConvertAll(gate => new CheckpostSaveData { checkpostId = gate.CheckpostId, isOpened = gate.IsOpened });
         state.bridges = Identified<Bridge>(bridge => bridge.BridgeId)
             .ConvertAll(bridge => new BridgeSaveData { bridgeId = bridge.BridgeId, isFixed = bridge.IsFixed });
+        state.roadblocks = Identified<Roadblock>(block => block.RoadblockId)
+            .ConvertAll(block => new RoadblockSaveData
+            {
+                roadblockId = block.RoadblockId,
+                logStates = block.LogStates,
+            });
+        state.bears = Identified<Bear>(bear => bear.BearId)
+            .ConvertAll(bear => new BearSaveData { bearId = bear.BearId, hasBeenSprayed = bear.HasBeenSprayed });
         state.tools = UnlockTools.Instance?.GetToolsSaveData() ?? new();
         state.machines = UnlockMachines.Instance?.GetMachinesSaveData() ?? new();
         state.tablePlaceholders = TablePlaceholderManager.Instance?.GetTableSaveData() ?? [];
         return state;
     }
 
-    /// <summary>The order matters: day, player, van, inventory, collectables, objectives, places, tools, machines, tables.</summary>
+    /// <summary>
+    /// The order matters. What the player has done to the world comes first, since it decides where there is room:
+    /// day, objectives, fires, gates, bridges, logs, bears; then the van, what it and the bag hold, tools, machines and
+    /// tables; and last the player, stood clear of all of it.
+    /// </summary>
     public static void Apply(GameSaveData state, List<BaseObjective?> objectives)
     {
         DayNightCycle.Instance?.SetDayFromSave(state.currentDay);
+        ObjectiveManager.Instance?.ApplyObjectiveSaveData(state.objectives, objectives);
+        ApplyPlaces(state);
         var placed = Placed(state);
         RoadEnds.Instance?.BringBack(placed);
-        // The van first: it is set down where there is room, and whoever was in it or by it goes along.
+        // The van is set down where there is room, and whoever was in it or by it goes along.
         if (VehicleManager.Instance is { ActiveVehicle: null } garage)
         {
             Log.Info($"[SaveManager] Placing the vehicle at {placed.vehicle.position}.");
             garage.SpawnVehicleAtPosition(placed.vehicle.position, Quaternion.Euler(placed.vehicle.eulerAngles));
             garage.ResetActiveVehicleHealth();
         }
-        PlacePlayer(placed.player, placed.vehicle);
-        // A log that the player stands in is cleared away, so only what is still in the way after that moves them.
-        foreach (var block in Engine.Current.Scenes.FindAll<Roadblock>())
-            block.ClearWhatWasPassed(placed.vehicle.position);
-        GivePlayerRoom();
         InventoryManager.Instance?.ApplyInventorySaveData(state.inventory);
         CollectablesSpawner.Instance?.ApplyCollectionSaveData(state.collections);
         CollectablesSpawner.Instance?.ApplyDefaultCollectableSaveData(placed.defaultCollectables);
         CollectablesHolderManager.Instance?.ApplyHolderSaveData(state.holderCollections);
-        ObjectiveManager.Instance?.ApplyObjectiveSaveData(state.objectives, objectives);
-        foreach (var fire in Identified<CampFire>(fire => fire.CampfireId))
-        {
-            if (state.campfires.Find(record => record.campfireId == fire.CampfireId) is { } saved)
-                fire.ApplySavedState(saved.hasBeenLit, saved.isOn);
-        }
-        foreach (var gate in Identified<CheckPostObstacle>(gate => gate.CheckpostId))
-        {
-            if (state.checkposts.Find(record => record.checkpostId == gate.CheckpostId) is { } saved)
-                gate.ApplySavedState(saved.isOpened);
-        }
-        foreach (var bridge in Identified<Bridge>(bridge => bridge.BridgeId))
-        {
-            if (state.bridges.Find(record => record.bridgeId == bridge.BridgeId) is { } saved)
-                bridge.ApplySavedState(saved.isFixed);
-        }
         WarnOfUnknown<ToolType>("tool", [.. state.tools.unlockedTools, .. state.tools.craftedTools]);
         WarnOfUnknown<MachineType>(
             "machine",
@@ -84,6 +77,66 @@ internal static class WorldState
         UnlockTools.Instance?.ApplyToolsSaveData(state.tools);
         UnlockMachines.Instance?.ApplyMachinesSaveData(state.machines);
         TablePlaceholderManager.Instance?.ApplyTableSaveData(state.tablePlaceholders);
+
+        PlacePlayer(placed.player, placed.vehicle);
+        // A slot that does not hold the logs clears those behind the van and those that the player stands in.
+        foreach (var block in Engine.Current.Scenes.FindAll<Roadblock>())
+        {
+            if (!state.roadblocks.Exists(record => record.roadblockId == block.RoadblockId))
+                block.ClearWhatWasPassed(placed.vehicle.position);
+        }
+        GivePlayerRoom();
+    }
+
+    /// <summary>Each thing with an id takes the first record with its id; one without a record keeps its state.</summary>
+    private static void ApplyPlaces(GameSaveData state)
+    {
+        Restore<CampFire, CampfireSaveData>(
+            fire => fire.CampfireId,
+            state.campfires.ToLookup(record => record.campfireId),
+            (fire, saved) => fire.ApplySavedState(saved.hasBeenLit, saved.isOn)
+        );
+        Restore<CheckPostObstacle, CheckpostSaveData>(
+            gate => gate.CheckpostId,
+            state.checkposts.ToLookup(record => record.checkpostId),
+            (gate, saved) => gate.ApplySavedState(saved.isOpened)
+        );
+        Restore<Bridge, BridgeSaveData>(
+            bridge => bridge.BridgeId,
+            state.bridges.ToLookup(record => record.bridgeId),
+            (bridge, saved) => bridge.ApplySavedState(saved.isFixed)
+        );
+        Restore<Roadblock, RoadblockSaveData>(
+            block => block.RoadblockId,
+            state.roadblocks.ToLookup(record => record.roadblockId),
+            (block, saved) => block.ApplySavedState(saved.logStates)
+        );
+        var bears = state.bears.ToLookup(record => record.bearId);
+        Restore<Bear, BearSaveData>(
+            bear => bear.BearId,
+            bears,
+            (bear, saved) => bear.ApplySavedState(saved.hasBeenSprayed)
+        );
+        // A slot from before bears were saved: one whose part of the story is over has been sent home.
+        foreach (var bear in Identified<Bear>(bear => bear.BearId).Where(bear => !bears.Contains(bear.BearId)))
+        {
+            if (bear.WhenSprayed.ToComplete is [_, ..] deeds && deeds.TrueForAll(deed => deed.isCompleted))
+                bear.ApplySavedState(wasSprayed: true);
+        }
+    }
+
+    private static void Restore<T, TRecord>(
+        Func<T, string> id,
+        ILookup<string, TRecord> records,
+        Action<T, TRecord> apply
+    )
+        where T : class
+    {
+        foreach (var thing in Identified(id))
+        {
+            if (records[id(thing)].FirstOrDefault() is { } saved)
+                apply(thing, saved);
+        }
     }
 
     /// <summary>

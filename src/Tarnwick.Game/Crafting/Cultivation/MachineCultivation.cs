@@ -1,6 +1,6 @@
 namespace Tarnwick.Game.Crafting;
 
-/// <summary>A pot whose crop is watered and left to grow three times over, and then harvested. It is not saved.</summary>
+/// <summary>A pot whose crop is watered and left to grow three times over, and then harvested.</summary>
 public sealed class MachineCultivation : Component
 {
     public List<CultivationResourceData> supportedResources = [];
@@ -29,6 +29,42 @@ public sealed class MachineCultivation : Component
     public bool NeedsWatering => HasActiveCrop && !isWaitingToGrow;
     public float WaterNeededForStage => activeCrop?.waterPerStage ?? 1;
     public float WaterNeededForNextStage => WaterNeededForStage;
+
+    /// <summary>What a save holds of the crop; nothing while the pot is empty.</summary>
+    public PotSaveData? SaveData =>
+        activeCrop is null
+            ? null
+            : new()
+            {
+                cropType = $"{activeCrop.resourceType}",
+                stage = $"{currentState}",
+                water = currentWater,
+                growthTimer = growthTimer,
+                isWaitingToGrow = isWaitingToGrow,
+            };
+
+    /// <summary>
+    /// Puts a saved crop back as it was, quietly, since the story heard of its growth as it grew. A crop or stage that
+    /// names nothing, from a damaged slot or another version, leaves the pot empty.
+    /// </summary>
+    public void ApplySavedState(PotSaveData saved)
+    {
+        var crop = supportedResources.Find(crop => $"{crop.resourceType}" == saved.cropType);
+        var stages = Enum.GetNames<CultivationState>().Except([nameof(CultivationState.Empty)]);
+        if (crop is null || !stages.Contains(saved.stage))
+        {
+            Log.Warning(
+                $"[MachineCultivation] The saved crop '{saved.cropType}' at '{saved.stage}' is unknown and is skipped."
+            );
+            return;
+        }
+        activeCrop = crop;
+        Show(Enum.Parse<CultivationState>(saved.stage));
+        if (!HasActiveCrop)
+            return;
+        currentWater = Math.Clamp(saved.water, 0, WaterNeededForStage);
+        (growthTimer, isWaitingToGrow) = (Math.Clamp(saved.growthTimer, 0, growthDelay), saved.isWaitingToGrow);
+    }
 
     public bool Plant(ResourceType type)
     {
@@ -85,9 +121,14 @@ public sealed class MachineCultivation : Component
 
     private void Enter(CultivationState state)
     {
+        Show(state);
+        OnStateChanged?.Invoke();
+    }
+
+    private void Show(CultivationState state)
+    {
         (currentState, currentWater, growthTimer, isWaitingToGrow) = (state, 0, 0, false);
         activeStageInstance?.Destroy();
         activeStageInstance = growthAnchor is null ? null : activeCrop?.ModelOf(state)?.Create(growthAnchor);
-        OnStateChanged?.Invoke();
     }
 }

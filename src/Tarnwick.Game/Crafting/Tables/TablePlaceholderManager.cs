@@ -102,6 +102,7 @@ public sealed class TablePlaceholderManager : Component
                 orderNumber = slot.orderNumber,
                 tableType = $"{slot.tableTypeName}",
                 machineType = slot.spawnedItem is null ? "" : $"{slot.machineType}",
+                pot = slot.spawnedItem?.Get<MachineCultivation>()?.SaveData,
             });
 
     /// <summary>What already stands on a slot stays.</summary>
@@ -113,6 +114,8 @@ public sealed class TablePlaceholderManager : Component
                 SpawnTable(table, record.orderNumber, isFromLoad: true);
             if (KindNamed(record.machineType) is { } machine)
                 SpawnMachineItem(machine, record.orderNumber, isFromLoad: true);
+            if (record.pot is { } crop)
+                GetPlaceholderData(record.orderNumber)?.spawnedItem?.Get<MachineCultivation>()?.ApplySavedState(crop);
         }
     }
 

@@ -75,7 +75,7 @@ public sealed class Health : Component, ITriggerListener, ICollisionListener
 
     private void Meet(Collider other)
     {
-        if (!dangerLayers.Contains(other.Owner.Layer))
+        if (!dangerLayers.Contains(other.Owner.Layer) || other.Owner.Get<IHarmful>() is { IsHarmful: false })
             return;
         if (other.Owner == lastDanger && Clock.Now - lastHitAt < secondsBetweenHits)
             return;

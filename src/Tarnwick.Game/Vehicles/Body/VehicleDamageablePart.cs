@@ -81,7 +81,9 @@ public sealed class VehicleDamageablePart : Component, ITriggerListener
     {
         var layer = other.Owner.Layer;
         // A trigger is thin air, unless it is an animal's.
-        if (other.isTrigger && !animalLayerMask.Contains(layer))
+        if (
+            (other.isTrigger && !animalLayerMask.Contains(layer)) || other.Owner.Get<IHarmful>() is { IsHarmful: false }
+        )
             return;
         var damage =
             rockLayerMask.Contains(layer) ? rockCollisionDamage

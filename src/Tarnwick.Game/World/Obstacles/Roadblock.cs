@@ -3,7 +3,15 @@ namespace Tarnwick.Game.World;
 /// <summary>Several obstacles that close the road together.</summary>
 public sealed class Roadblock(List<SceneObject> obstacles) : Component
 {
+    /// <summary>What it is saved under; one without an id is not saved.</summary>
+    public string roadblockId = "";
+
+    public string RoadblockId => roadblockId;
     public bool IsCleared => NearestStanding(Owner.Position) is null;
+
+    /// <summary>For each log in order, whether it still lies across the road.</summary>
+    public List<bool> LogStates =>
+        obstacles.ConvertAll(obstacle => obstacle.IsOn && obstacle.Get<ToolObstacle>() is not { CurrentHealth: <= 0 });
 
     public SceneObject? NearestStanding(Vector3 to)
     {
@@ -16,7 +24,14 @@ public sealed class Roadblock(List<SceneObject> obstacles) : Component
         return nearest;
     }
 
-    /// <summary>Logs are not saved. On a load, those that the van has passed, or that somebody stands in, stay cut.</summary>
+    /// <summary>A log that was cut is gone, and one that was not lies whole across the road. Missing entries change nothing.</summary>
+    public void ApplySavedState(List<bool> wasStanding)
+    {
+        foreach (var (obstacle, isStanding) in obstacles.Zip(wasStanding))
+            obstacle.IsOn = isStanding;
+    }
+
+    /// <summary>For a slot that does not hold the logs: those that the van has passed, or that somebody stands in, stay cut.</summary>
     public void ClearWhatWasPassed(Vector3 van)
     {
         foreach (var obstacle in obstacles)

@@ -1,7 +1,7 @@
 namespace Tarnwick.Game.World;
 
-/// <summary>Runs at the player or the van, strikes and backs off, until a puff of spray sends it away.</summary>
-public sealed class Bear : Component, ICollisionListener, ITriggerListener
+/// <summary>Runs at the player or the van, strikes and backs off, until a puff of spray sends it away for good.</summary>
+public sealed class Bear : Component, ICollisionListener, ITriggerListener, IHarmful
 {
     public enum BearState
     {
@@ -16,11 +16,17 @@ public sealed class Bear : Component, ICollisionListener, ITriggerListener
     private const float StandingSpeed = 0.1f;
     private const float DefaultRetreat = 5;
 
+    /// <summary>How far above and below its retreat the ground is looked for when it is set down there.</summary>
+    private const float GroundFeel = 4;
+
     public Body? bearRigidbody;
     public Animator? bearAnimator;
     public SceneObject? spawnPosition;
     public SceneObject? cooldownPosition;
     public SceneObject? resetPosition;
+
+    /// <summary>What it is saved under; one without an id, like those of the endless road, is not saved.</summary>
+    public string bearId = "";
     public float detectionRadius = 10;
     public LayerSet detectionLayerMask = LayerSet.All;
     public float followSpeed = 5;
@@ -53,9 +59,13 @@ public sealed class Bear : Component, ICollisionListener, ITriggerListener
 
     public ObjectiveHooks WhenSprayed { get; } = new();
 
+    public string BearId => bearId;
     public BearState CurrentState => currentState;
     public SceneObject? CurrentTarget => currentTarget;
     public bool HasBeenSprayed => hasBeenSprayed;
+
+    /// <summary>A sprayed bear still stands in the way, but hurts nobody.</summary>
+    public bool IsHarmful => !hasBeenSprayed;
 
     private bool IsStriking => isAttacking || isRecoiling;
     private bool IsHunting => currentState is BearState.Following or BearState.Attacking;
@@ -80,6 +90,21 @@ public sealed class Bear : Component, ICollisionListener, ITriggerListener
         CalmDown();
         (currentState, hasBeenSprayed, currentAnimationState) = (BearState.Idle, false, "");
         Play("Idle");
+    }
+
+    /// <summary>Puts it back as it began, or, when it had been sprayed, standing at its retreat, where it stays.</summary>
+    public void ApplySavedState(bool wasSprayed)
+    {
+        Reset();
+        if (!wasSprayed)
+            return;
+        var retreat = targetCooldownPosition;
+        var above = new Ray(retreat + Vector3.Up * GroundFeel, -Vector3.Up);
+        if (Engine.Current.Physics.CastRay(above, 2 * GroundFeel, LayerSet.Of(Layers.Ground), out var ground))
+            retreat = ground.Point;
+        var away = (retreat - initialSpawnPosition).Flat;
+        Owner.SetPose(retreat, away == Vector3.Zero ? Owner.Rotation : Quaternion.Facing(away));
+        (currentState, hasBeenSprayed) = (BearState.Cooldown, true);
     }
 
     public void OnCollisionBegan(Collision collision)

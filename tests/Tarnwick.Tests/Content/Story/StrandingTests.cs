@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Tarnwick.Playtest;
 
 namespace Tarnwick.Tests;
@@ -12,22 +13,30 @@ public sealed class StrandingTests : GameTest
 
     private bool IsHauled => Engine.TextsShown().Any(text => text.Contains("dig the van out"));
 
+    /// <summary>A slot of this version keeps every cut log cut; an older one, which does not hold the logs, has back those that trap nobody.</summary>
     [Theory]
-    [InlineData(-4.9f, -12, 3)]
-    [InlineData(-2.2f, -12, 2)]
-    [InlineData(3, -12, 0)]
-    [InlineData(25, 1.5f, 0)]
-    [InlineData(-20, 3, 2)]
-    [InlineData(-20, 1.5f, 3)]
-    [InlineData(-20, 12, 3)]
-    public void Logs_come_back_on_a_load_only_where_they_trap_nobody(float van, float player, int standing)
+    [InlineData(-4.9f, -12, true, 3)]
+    [InlineData(-2.2f, -12, true, 2)]
+    [InlineData(3, -12, true, 0)]
+    [InlineData(25, 1.5f, true, 0)]
+    [InlineData(-20, 3, true, 2)]
+    [InlineData(-20, 1.5f, true, 3)]
+    [InlineData(-20, 12, true, 3)]
+    [InlineData(-4.9f, -12, false, 0)]
+    [InlineData(-20, 12, false, 0)]
+    public void Logs_come_back_on_a_load_only_where_they_trap_nobody(
+        float van,
+        float player,
+        bool isOlderSlot,
+        int standing
+    )
     {
         Logs().ForEach(log => log.IsOn = false);
         Park(FirstLog + van, aside: 0);
         StandAt(Valley.Point(FirstLog + player, aside: 2.5f));
         var parked = Bot.Van.Owner.Position;
 
-        Reload();
+        Reload(isOlderSlot ? "roadblocks" : null);
 
         Assert.Equal(standing, Logs().Count);
         Assert.InRange(Vector3.Distance(parked, Bot.Van.Owner.Position), 0, 0.3f);
@@ -121,9 +130,20 @@ public sealed class StrandingTests : GameTest
         Bot.Seconds(1.5f);
     }
 
-    private void Reload()
+    /// <param name="without">A part of the slot that an older version did not write.</param>
+    private void Reload(string? without = null)
     {
-        SaveManager.Instance!.AutoSave("Here", "");
+        var saves = SaveManager.Instance!;
+        saves.AutoSave("Here", "");
+        if (without is not null)
+        {
+            var key =
+                SaveManager.SAVE_KEY_PREFIX
+                + saves.GetAllSaveIds().Single(id => saves.GetSaveData(id)?.saveName == "Here");
+            var slot = Engine.Saves.Read<JsonObject?>(key, null)!;
+            Assert.True(slot.Remove(without));
+            Engine.Saves.Write(key, slot);
+        }
         Bot.Reload();
         Bot.Seconds(1);
     }

@@ -45,6 +45,35 @@ public sealed class CultivationTests : EngineTest
         Assert.Equal((CultivationState.Stage1, 4), (pot.CurrentState, pot.CurrentWater));
     }
 
+    /// <summary>A damaged slot's crop is logged and leaves the pot empty; a good one is shown, and told to nobody.</summary>
+    [Theory]
+    [InlineData("Fruit", "Stage3", 4, "bush")]
+    [InlineData("Fruit", "Fruiting", 0, "ripe")]
+    [InlineData("Fruit", "Blooming", 0, null)]
+    [InlineData("Wood", "Stage1", 0, null)]
+    [InlineData("Fruit", "7", 0, null)]
+    [InlineData("Fruit", "Empty", 0, null)]
+    public void A_saved_crop_comes_back_only_when_both_its_kind_and_stage_are_known(
+        string crop,
+        string stage,
+        float water,
+        string? shown
+    )
+    {
+        var (pot, changes) = (Pot(), 0);
+        pot.OnStateChanged += () => changes++;
+        pot.ApplySavedState(
+            new()
+            {
+                cropType = crop,
+                stage = stage,
+                water = 4,
+            }
+        );
+        Assert.Equal((water, shown, 0), (pot.CurrentWater, pot.Owner.Children.SingleOrDefault()?.Name, changes));
+        Assert.Equal(shown is null ? 1 : 0, Logged.Count(line => line.Level == LogLevel.Warning));
+    }
+
     private MachineCultivation Pot()
     {
         var crop = new CultivationResourceData

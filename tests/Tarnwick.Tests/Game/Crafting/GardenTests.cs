@@ -90,6 +90,55 @@ public sealed class GardenTests : GameTest
         IEnumerable<string> StepsLeft() => errand.subTasks.Where(step => !step.isCompleted).Select(step => step.key);
     }
 
+    /// <summary>A crop just planted and half watered, one fully watered 3 s into its wait, and a ripe one.</summary>
+    [Theory]
+    [InlineData(0, 3, 0)]
+    [InlineData(1, 6, 3)]
+    [InlineData(3, 0, 0)]
+    public void A_crop_comes_back_on_a_resume_as_it_was_left_and_grows_on_without_a_word_to_the_story(
+        int stagesGrown,
+        float water,
+        float waited
+    )
+    {
+        var pot = StandAtPot();
+        Bot.Plant(ResourceType.Vegetable);
+        for (var stage = 0; stage < stagesGrown; stage++)
+        {
+            pot.AddWater(pot.WaterNeededForStage);
+            Bot.Seconds(pot.GrowthDelay + 0.1f);
+        }
+        pot.AddWater(water);
+        Bot.Seconds(waited);
+        var (was, timer, done) = ((pot.CurrentState, pot.CurrentWater, pot.IsWaitingToGrow), pot.GrowthTimer, Done());
+        SaveManager.Instance!.SaveTestSlot();
+
+        Bot.Reload();
+        pot = Bot.Pot;
+        Assert.Equal(was, (pot.CurrentState, pot.CurrentWater, pot.IsWaitingToGrow));
+        Assert.InRange(pot.GrowthTimer, timer, timer + (waited > 0 ? 1 : 0));
+        Assert.Single(pot.growthAnchor!.Children);
+        Assert.Equal(done, Done());
+        if (pot.IsReadyToCollect)
+        {
+            Bot.Harvest();
+            Assert.Equal(4, Bot.InBag(ResourceType.Vegetable));
+            return;
+        }
+        pot.AddWater(pot.WaterNeededForStage);
+        Bot.Seconds(pot.GrowthDelay + 0.1f);
+        Assert.Equal(was.CurrentState + 1, pot.CurrentState);
+
+        static List<string> Done() =>
+            [
+                .. SaveManager
+                    .Instance!.allKnownObjectives.OfType<SideObjective>()
+                    .SelectMany(side =>
+                        side.subTasks.Where(step => step.isCompleted).Select(step => $"{side.objectiveID}.{step.key}")
+                    ),
+            ];
+    }
+
     private MachineCultivation StandAtPot()
     {
         Bot.Frames();

@@ -85,6 +85,64 @@ public sealed class ResumeTests : GameTest
         Assert.True(isWithinHull == wasInside, $"Walked from {spot} to {local}");
     }
 
+    /// <summary>
+    /// The van, and the player in its cabin, beside it or on their own, saved on or beside ground that a deed changed:
+    /// the bridge's deck, the gate's boom, the pines across the road and the tables in the cabin, done or not. Each comes back where it was
+    /// saved, with the deed as it was left.
+    /// </summary>
+    [Theory]
+    [InlineData("bridge", Valley.Bridge, 0, "cabin", true)]
+    [InlineData("bridge", Valley.Bridge - 6, 0.5f, "beside", true)]
+    [InlineData("bridge", Valley.Bridge + 6, -1, "cabin", true)]
+    [InlineData("bridge", Valley.Bridge - 14, 0, "cabin", true)]
+    [InlineData("bridge", Valley.Bridge + 14, 0, "beside", true)]
+    [InlineData("bridge", Valley.Bridge + 1, 1.5f, "alone", true)]
+    [InlineData("bridge", Valley.Bridge - 14, 0, "beside", false)]
+    [InlineData("gate", Valley.GateCut, 0, "cabin", true)]
+    [InlineData("gate", Valley.GateCut - 6, 0, "beside", true)]
+    [InlineData("gate", Valley.GateCut + 6, 0, "cabin", true)]
+    [InlineData("gate", Valley.GateCut, -1.5f, "alone", true)]
+    [InlineData("gate", Valley.GateCut - 8, 0, "cabin", false)]
+    [InlineData("pines", Valley.PineCut - 2, 0, "cabin", true)]
+    [InlineData("pines", Valley.PineCut - 10, 0, "beside", true)]
+    [InlineData("pines", Valley.PineCut + 7, 0, "cabin", true)]
+    [InlineData("pines", Valley.PineCut + 1, 1, "alone", true)]
+    [InlineData("pines", Valley.PineCut - 12, 0, "cabin", false)]
+    [InlineData("tables", 150, 0, "cabin", true)]
+    public void A_save_on_or_beside_ground_that_a_deed_changed_resumes_there_with_the_deed_as_it_was_left(
+        string place,
+        float along,
+        float aside,
+        string player,
+        bool isDone
+    )
+    {
+        if (isDone)
+            Do(place);
+        var alone = player == "alone";
+        var van = Bot.Van.Owner;
+        van.SetPose(OnTop(alone ? along - 25 : along, alone ? 0 : aside), Valley.Road.Facing(along, 0));
+        Bot.Seconds(1.5f);
+        Vector3 spot = player == "cabin" ? new(0, Hull.Floor, 0.5f) : new(-2.4f, 0, 0.5f);
+        var feet = alone ? OnTop(along, aside) : van.PointToWorld(spot);
+        Bot.Player.SetPositionAndRotation(feet, new Vector2(0, van.Angles.Y));
+        Bot.Seconds(0.5f);
+        (feet, spot) = (Bot.Feet, van.PointToLocal(Bot.Feet));
+        var (parked, yaw) = (van.Position, van.Angles.Y);
+        SaveManager.Instance!.SaveTestSlot();
+
+        Bot.Reload();
+        Bot.Seconds(1);
+        van = Bot.Van.Owner;
+        Assert.Equal(isDone, IsDone(place));
+        Assert.InRange(Vector3.Distance(van.Position, parked), 0, 0.5f);
+        Assert.InRange(MathF.Abs(Scalar.Turn(yaw, van.Angles.Y)), 0, 3);
+        Assert.InRange(Vector3.Distance(Bot.Feet, feet), 0, 0.5f);
+        if (!alone)
+            Assert.InRange(Vector3.Distance(van.PointToLocal(Bot.Feet), spot), 0, 0.35f);
+        AssertStandsFree();
+    }
+
     /// <summary>A slot from an older game may have the player in the passenger's seat, in a wall or under the ground.</summary>
     [Theory]
     [InlineData(0.9f, 1, 2.6f)]
@@ -116,6 +174,47 @@ public sealed class ResumeTests : GameTest
         Assert.InRange(Vector3.Distance(Bot.Feet, rung), 0, 0.3f);
         Assert.True(Bot.Player.IsOnLadder);
     }
+
+    private void Do(string place)
+    {
+        Bot.Frames();
+        switch (place)
+        {
+            case "bridge":
+                Engine.Scenes.Find<Bridge>()!.ApplySavedState(true);
+                break;
+            case "gate":
+                Engine.Scenes.Find<CheckPostObstacle>()!.ApplySavedState(true);
+                break;
+            case "tables":
+                foreach (var slot in TablePlaceholderManager.Instance!.placeholders)
+                    TablePlaceholderManager.Instance.SpawnTable(MachineType.Table, slot.orderNumber, isFromLoad: true);
+                break;
+            default:
+                var pines = Engine.Scenes.Find<Roadblock>()!;
+                pines.ApplySavedState(pines.LogStates.ConvertAll(_ => false));
+                break;
+        }
+    }
+
+    /// <summary>A little above the ground or the bridge's deck, whichever is higher.</summary>
+    private static Vector3 OnTop(float along, float aside)
+    {
+        var (ground, deck) = (Valley.Point(along, aside), Valley.Road.Point(along, aside));
+        return ground with { Y = MathF.Max(ground.Y, deck.Y) + 0.3f };
+    }
+
+    /// <summary>Nothing for pines of which some are cut and some not.</summary>
+    private bool? IsDone(string place) =>
+        place switch
+        {
+            "bridge" => Engine.Scenes.Find<Bridge>()!.IsFixed,
+            "gate" => Engine.Scenes.Find<CheckPostObstacle>()!.IsOpened,
+            "tables" => TablePlaceholderManager.Instance!.placeholders.TrueForAll(slot =>
+                slot.spawnedTable is not null
+            ),
+            _ => Engine.Scenes.Find<Roadblock>()!.LogStates.Distinct().ToList() is [var standing] ? !standing : null,
+        };
 
     private SceneObject PlaceVanAskew(float along, float aside, float yaw, float lift, float roll)
     {

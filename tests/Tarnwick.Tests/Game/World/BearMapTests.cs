@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Tarnwick.Playtest;
 
 namespace Tarnwick.Tests;
@@ -29,6 +30,58 @@ public sealed class BearMapTests : GameTest
         Assert.NotNull(spray.GetAbove<Shelf>());
         Assert.InRange(spray.LocalPosition.Length(), 0, 0.2f);
     }
+
+    /// <summary>
+    /// The ridge's bear, sprayed before the save, or in a slot from before bears were saved whose part of the story is
+    /// over, resumes at its retreat, and the player standing 6 m from its home loses nothing in 20 s. One that was never
+    /// sprayed resumes at home, unsprayed, and hunts as before.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void The_ridge_bear_resumes_as_it_was_left_and_one_sent_home_stays_there(bool sprayed, bool isOldSlotPastIt)
+    {
+        var bear = RidgeBear();
+        var home = bear.Owner.Position;
+        StandAt(Valley.Point(Sites.BearGlade.Along - 8));
+        Assert.InRange((Bot.Feet - home).Flat.Length(), 5, 7);
+        if (sprayed)
+        {
+            var cloud = new SceneObject { Tag = Tags.BearSpray, Layer = Layers.Zone };
+            Engine.Scenes.Root.Add(cloud.At(bear.Owner.Position).With(new SphereCollider { isTrigger = true }));
+            Bot.Seconds(0.3f);
+            cloud.Destroy();
+            Assert.True(bear.HasBeenSprayed);
+        }
+        var saves = SaveManager.Instance!;
+        if (isOldSlotPastIt)
+            ObjectiveManager.Instance!.ProcessObjectiveBatch([], bear.WhenSprayed.ToComplete, []);
+        var feet = Bot.Feet;
+        saves.SaveTestSlot();
+        if (isOldSlotPastIt)
+        {
+            var key = SaveManager.SAVE_KEY_PREFIX + "test_slot";
+            var old = Engine.Saves.Read<JsonObject?>(key, null)!;
+            Assert.True(old.Remove("bears"));
+            Engine.Saves.Write(key, old);
+        }
+
+        Bot.Reload();
+        bear = RidgeBear();
+        var isHome = sprayed || isOldSlotPastIt;
+        var expected = isHome ? bear.cooldownPosition!.Position : home;
+        Assert.Equal(isHome, bear.HasBeenSprayed);
+        // Half a second has passed since the game began, in which a bear at home has set off for the player.
+        Assert.InRange((bear.Owner.Position - expected).Flat.Length(), 0, isHome ? 0.5f : 3);
+        Assert.InRange(Vector3.Distance(Bot.Feet, feet), 0, 0.5f);
+        var health = Bot.Player.Owner.Require<Health>();
+        Bot.Seconds(20);
+        Assert.Equal(isHome, health.currentHealth == health.maxHealth);
+        Assert.InRange((bear.Owner.Position - expected).Flat.Length(), 0, isHome ? 0.5f : 100);
+    }
+
+    private Bear RidgeBear() => Engine.Scenes.FindAll<Bear>().Single(bear => bear.BearId == BearRidge.BearId);
 
     [Fact]
     public void Bears_stand_at_home_in_every_chunk_laid_even_a_reused_one()

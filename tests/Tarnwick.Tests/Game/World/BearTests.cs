@@ -108,6 +108,31 @@ public sealed class BearTests : YardTest
         }
     }
 
+    /// <summary>A sprayed bear makes for its retreat, which lies against the van's side, and the player rubs against it.</summary>
+    [Fact]
+    public void A_sprayed_bear_hurts_neither_player_nor_van_that_touch_it()
+    {
+        var bot = Enter();
+        var van = Vans.Camper.Create(new Vector3(0, 0.1f, 21.4f), Quaternion.Euler(0, 90, 0)).Require<Vehicle>();
+        van.RemoveVehicleConstraints();
+        var bear = BearAt(new(0, 0, 11));
+        bot.Seconds(0.2f);
+        var cloud = new SceneObject { Tag = Tags.BearSpray, Layer = Layers.Zone };
+        Root.Add(cloud.At(bear.Owner.Position).With(new SphereCollider { isTrigger = true }));
+        bot.Seconds(5);
+        cloud.Destroy();
+        Assert.InRange(bear.Owner.Position.Z, 18, 20.2f);
+
+        var health = bot.Player.Owner.Require<Health>();
+        for (var i = 0; i < 24; i++)
+        {
+            var behind = bear.Owner.Position - Vector3.Forward * (i % 2 == 0 ? 1.2f : 2.5f);
+            bot.Player.SetPositionAndRotation(behind with { Y = 0 }, Vector2.Zero);
+            bot.Seconds(0.25f);
+        }
+        Assert.Equal((BearState.Cooldown, 100f, 1f), (bear.CurrentState, health.currentHealth, van.HealthPercentage));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
