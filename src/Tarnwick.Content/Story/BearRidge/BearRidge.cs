@@ -124,7 +124,7 @@ public sealed class BearRidge : Leg
         scene.When(Moment.HookStowed).Achieves(unhook["Stow"]);
         // After a load the hook hangs on the bumper again, and is taken from there to be put away.
         var isOnBumper = () => WinchInteraction.Instance is { Tool: null } hook && !hook.IsWinchActive();
-        scene.Reword(unhook, "Take", "Map1.BearRidge.Winch.Take", isOnBumper);
+        scene.Reword(unhook, "Take", "Map1.BearRidge.Unhook.Take.Again", isOnBumper);
         scene.Reword(
             unhook,
             "Stow",
