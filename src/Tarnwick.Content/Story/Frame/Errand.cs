@@ -11,7 +11,9 @@ public sealed class Errand(string id) : Beat(id)
     public override ObjectiveHooks Hooks => new([], [Objective], []);
     public override bool IsAskedFor => Objective.isActive;
 
-    public Beat this[string step] => new Step(this, Objective.subTasks.Single(task => task.key == step));
+    public Beat this[string step] => new Step(this, Task(step));
+
+    public SubObjective Task(string step) => Objective.subTasks.Single(task => task.key == step);
 
     /// <summary>A step that may not be possible twice, like a download. It counts whenever it is done.</summary>
     public Errand Once(string step, string? marker = null) => Add(step, marker, onlyInTurn: false);

@@ -1,8 +1,9 @@
 namespace Tarnwick.Game.Vehicles;
 
 /// <summary>
-/// Hauls a van back to the road once its driver has tried both ways to get it out of somewhere, in vain, or when it has
-/// run flat with no way in to the recharger; and sets a van that comes into the map down where there is room for it.
+/// Hauls a van back to the road once its driver has tried both ways to get it out of somewhere and got nowhere with
+/// either, or when it has run flat with no way in to the recharger; and sets a van that comes into the map down where
+/// there is room for it.
 /// </summary>
 /// <param name="roadBeside">The middle of the road, so many metres on from where it passes a point.</param>
 public sealed class DitchRescue(Func<Vector3, float, Vector3> roadBeside) : Component
@@ -19,14 +20,11 @@ public sealed class DitchRescue(Func<Vector3, float, Vector3> roadBeside) : Comp
     /// <summary>Nearer than this to the road's middle, and level with it, what stops the van is meant to.</summary>
     public float offRoadFrom = 4.5f;
 
-    /// <summary>How long each pedal has to be held to no effect.</summary>
-    public float strainSeconds = 2.5f;
-
     /// <summary>In the van's space: where one has to stand to get in by the side door.</summary>
     public Vector3 doorstep = new(2.2f, 0, 1.15f);
 
+    private readonly Headway headway = new(roadBeside);
     private bool hasCheckedDoor;
-    private float strainedFor;
     private (bool Forward, bool Back) hasFailed;
 
     private static LayerSet Obstacles { get; } =
@@ -72,16 +70,20 @@ public sealed class DitchRescue(Func<Vector3, float, Vector3> roadBeside) : Comp
         var offset = drive.Owner.Position - roadBeside(drive.Owner.Position, 0);
         var isOffRoad = offset.Flat.Length() > offRoadFrom || offset.Y < -Headroom;
         var isUrged = drive.DrivePedal > 0.5f && drive.inputProcessor.inputs.handbrakeInput < 0.5f;
-        strainedFor = isOffRoad && isUrged && drive.speed < CrawlingKmh ? strainedFor + Clock.Delta : 0;
         if (!isOffRoad)
             hasFailed = default;
-        if (strainedFor < strainSeconds)
-            return;
-
-        strainedFor = 0;
-        (drive.direction > 0 ? ref hasFailed.Forward : ref hasFailed.Back) = true;
-        if (hasFailed is (true, true) && drive.Owner.Get<CableJoint>() is null)
-            Haul(drive.rigid);
+        var pedal = isOffRoad && isUrged ? drive.direction : 0;
+        switch (headway.Follow(drive.Owner.Position, pedal, Clock.Delta))
+        {
+            case Headway.Verdict.Gained:
+                hasFailed = default;
+                break;
+            case Headway.Verdict.InVain:
+                (pedal > 0 ? ref hasFailed.Forward : ref hasFailed.Back) = true;
+                if (hasFailed is (true, true) && drive.Owner.Get<CableJoint>() is null)
+                    Haul(drive.rigid);
+                break;
+        }
     }
 
     private void MindSideDoor(Vehicle van, Torq_Drivetrain drive)

@@ -48,9 +48,18 @@ public sealed class VehicleDriveInteraction : Interaction
 
     public Vector3 GetVehiclePos() => vehicleSteering?.Owner.Position ?? Vector3.Zero;
 
-    public void Throttle(bool pressed) => Inputs.throttleInput = pressed && !IsFlat ? 1 : 0;
+    // Keys and fingers both come this way, each at its own point in the frame, so a pedal lets go of the hand brake here.
+    public void Throttle(bool pressed)
+    {
+        Inputs.throttleInput = pressed && !IsFlat ? 1 : 0;
+        PedalFreesHandbrake();
+    }
 
-    public void Brake(bool pressed) => Inputs.brakeInput = pressed && !IsFlat ? 1 : 0;
+    public void Brake(bool pressed)
+    {
+        Inputs.brakeInput = pressed && !IsFlat ? 1 : 0;
+        PedalFreesHandbrake();
+    }
 
     public void Handbrake(bool pressed)
     {
@@ -141,17 +150,23 @@ public sealed class VehicleDriveInteraction : Interaction
 
     private void MindHandbrake()
     {
-        if (Inputs.throttleInput != 0 || Inputs.brakeInput != 0)
-        {
-            if (isAutoHandbraking)
-                Inputs.handbrakeInput = 0;
-            (idleTimer, isAutoHandbraking) = (0, false);
+        if (PedalFreesHandbrake())
             return;
-        }
         if (!IsFlat)
             idleTimer += Clock.Delta;
         if (IsFlat || idleTimer >= IdleSecondsBeforeHandbrake)
             (Inputs.handbrakeInput, isAutoHandbraking) = (1, true);
+    }
+
+    /// <summary>While a pedal is down, the pull that the mode made itself is let go; one the player made stays.</summary>
+    private bool PedalFreesHandbrake()
+    {
+        if (isLeaving || (Inputs.throttleInput == 0 && Inputs.brakeInput == 0))
+            return false;
+        if (isAutoHandbraking)
+            Inputs.handbrakeInput = 0;
+        (idleTimer, isAutoHandbraking) = (0, false);
+        return true;
     }
 
     private void TurnVisibleWheel()

@@ -8,6 +8,12 @@ public sealed class MarkerView : Component
 {
     private const float FarthestShown = 999;
 
+    /// <summary>
+    /// How far a target behind has to lie to the other side of straight back, as the tangent of the angle, before a
+    /// badge waiting at one edge goes over to the other: about 30°.
+    /// </summary>
+    private const float ChangesSideBeyond = 0.58f;
+
     // The badge keeps inside an oval, clear of the HUD's corners: this share of the screen across and up.
     private static readonly Vector2 Oval = new(0.88f, 0.66f);
     private static readonly string[] Numerals = [.. Enumerable.Range(0, (int)FarthestShown + 1).Select(n => $"{n}")];
@@ -27,6 +33,9 @@ public sealed class MarkerView : Component
 
     public bool IsAtEdge { get; private set; }
 
+    /// <summary>The edge a target behind is shown at, -1 left and 1 right; 0 while it is in front.</summary>
+    private int behindAt;
+
     protected override void OnLateFrame()
     {
         if (Camera.Main is not { } camera)
@@ -37,13 +46,16 @@ public sealed class MarkerView : Component
 
         var scale = Engine.Current.Ui.Scale;
         var half = Engine.Current.Display.Size / 2;
-        var seen = camera.ToScreen(target + Vector3.Up * height);
+        var point = target + Vector3.Up * height;
+        var seen = camera.ToScreen(point);
         var offset = new Vector2(seen.X, seen.Y) - half;
-        // What lies behind is shown to the side that is the shorter turn.
         if (seen.Z < 0)
-            offset = new Vector2(offset.X > 0 ? -half.X : half.X, 0);
+            offset = new Vector2(EdgeBehind(camera, point) * half.X, 0);
         else
+        {
+            behindAt = 0;
             offset.Y += (badge.Height * 0.8f + 5 * MathF.Sin((float)Clock.Now * 3)) * scale;
+        }
 
         var reach = (offset / (half * Oval)).Length();
         IsAtEdge = reach > 1;
@@ -54,5 +66,20 @@ public sealed class MarkerView : Component
         caption.Position =
             new Vector2(0, IsAtEdge && offset.Y > Math.Abs(offset.X) / 2 ? -0.85f : 0.85f) * badge.Height;
         metres.Text = Numerals[(int)Math.Min(distance < 50 ? distance : MathF.Round(distance / 5) * 5, FarthestShown)];
+    }
+
+    protected override void OnDisabled() => behindAt = 0;
+
+    /// <summary>
+    /// What lies behind is shown at the side that is the shorter turn. Straight back that side flips with every twitch
+    /// of the view, so the badge keeps to its edge until the target is clearly round to the other side.
+    /// </summary>
+    private int EdgeBehind(Camera camera, Vector3 point)
+    {
+        var seen = Quaternion.Conjugate(camera.Owner.Rotation) * (point - camera.Owner.Position);
+        var shorter = seen.X >= 0 ? 1 : -1;
+        if (behindAt == 0 || (shorter != behindAt && Math.Abs(seen.X) > -seen.Z * ChangesSideBeyond))
+            behindAt = shorter;
+        return behindAt;
     }
 }

@@ -78,6 +78,31 @@ public sealed class StrandingTests : GameTest
         new Driver(Bot).DriveTo(Valley.Bridge - 40);
     }
 
+    /// <summary>Up into the pine wood until it only crawls against the hillside; along the meadow and back.</summary>
+    [Theory]
+    [InlineData(250, 4, 45, true)]
+    [InlineData(40, 12, 0, false)]
+    public void A_van_off_the_road_is_hauled_back_when_neither_pedal_gets_it_anywhere(
+        float along,
+        float aside,
+        float yaw,
+        bool hauled
+    )
+    {
+        Bot.TakeWheel();
+        PlaceVan(along, aside, yaw, lift: 0.3f);
+        Bot.Seconds(1.5f);
+
+        Bot.HoldButton("Throttle", After(8), "a try forwards");
+        Assert.False(IsHauled);
+        var tries = After(6);
+        Bot.HoldButton("Brake", () => IsHauled || tries(), "a try backwards");
+
+        Assert.Equal(hauled, IsHauled);
+        var offset = Bot.Van.Owner.Position - Valley.Road.Point(Valley.Road.Nearest(Bot.Van.Owner.Position).Along);
+        Assert.Equal(hauled, offset.Flat.Length() < 1);
+    }
+
     [Fact]
     public void A_van_that_will_not_move_on_the_road_is_left_where_it_is()
     {

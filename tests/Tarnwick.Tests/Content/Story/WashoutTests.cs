@@ -88,6 +88,51 @@ public sealed class WashoutTests : GameTest
         Assert.InRange(anchor.Aside * side, 4.5f, 9);
     }
 
+    /// <summary>Made fast by hand, or resumed from a save with the hook on the bumper, before or after it was taken.</summary>
+    [Theory]
+    [InlineData(false, new string[0], new[] { "Take the hook off", "Put it back on the van <key>Q</key>" })]
+    [InlineData(
+        true,
+        new string[0],
+        new[] { "Take the hook from the front bumper", "Put it back on the van <key>Q</key>" }
+    )]
+    [InlineData(true, new[] { "Take" }, new[] { "Take the hook from the front bumper and put it back <key>Q</key>" })]
+    public void Packing_up_the_winch_asks_for_the_hook_where_it_hangs(bool resumed, string[] done, string[] asked)
+    {
+        Park(BearRidge.Crest + 20, 0, 0);
+        var saves = SaveManager.Instance!;
+        var id = saves
+            .allKnownObjectives.OfType<SideObjective>()
+            .Single(side => side.objectiveID.EndsWith(".Unhook"))
+            .objectiveID;
+        if (resumed)
+        {
+            var progress = new ObjectiveSaveData
+            {
+                activeSideObjectiveIds = [id],
+                subObjectiveStates = [new() { sideObjectiveId = id, completedSubObjectiveKeys = [.. done] }],
+            };
+            ObjectiveManager.Instance!.ApplyObjectiveSaveData(progress, saves.allKnownObjectives);
+            saves.AutoSave("The summit", "Map1.BearRidge.Summit.Title");
+            Bot.Reload();
+        }
+        else
+        {
+            Bot.TakeHook();
+            Bot.MakeHookFast();
+            ObjectiveManager.Instance!.ActivateObjective(
+                saves.allKnownObjectives.Single(known => known?.objectiveID == id)
+            );
+        }
+        Bot.Seconds(1);
+        var card = Assert.Single(Engine.TextsShown(), text => text.StartsWith("The hook wants a free hand"));
+        Assert.Equal(asked, card.Split("\n\n> ").Skip(1));
+
+        Bot.TakeHook();
+        Bot.Click("drop");
+        Assert.DoesNotContain(ObjectiveManager.Instance!.ActiveSideObjectives, side => side.objectiveID == id);
+    }
+
     [Fact]
     public void Neither_a_run_up_nor_a_walk_to_the_cairn_ends_the_story()
     {

@@ -116,6 +116,32 @@ public sealed class DrivingTests : GameTest
         Assert.Equal(1, HandBrakeAfter(mode.Handbrake, pressed: true, 0.1f));
     }
 
+    [Theory]
+    [InlineData("key W")]
+    [InlineData("key Up")]
+    [InlineData("key S")]
+    [InlineData("button Throttle")]
+    [InlineData("button Brake")]
+    public void A_pedal_frees_the_hand_brake_that_pulled_itself_in_the_frame_it_goes_down(string pedal)
+    {
+        Bot.TakeWheel();
+        var mode = VehicleDriveInteraction.Instance!;
+        Bot.WaitUntil(() => mode.Inputs.handbrakeInput == 1, "the hand brake to pull itself", seconds: 4);
+
+        var (by, name) = (pedal.Split(' ')[0], pedal.Split(' ')[1]);
+        if (by == "key")
+            Engine.Input.Devices.KeyDown(Enum.Parse<Key>(name));
+        else
+            Bot.Hands.Press(Engine.Ui.FindButton(name)!);
+        var frames = 0;
+        while (mode.Inputs.handbrakeInput > 0 && frames < 10)
+        {
+            Bot.Frames();
+            frames++;
+        }
+        Assert.Equal(1, frames);
+    }
+
     [Fact]
     public void The_wheel_refuses_until_the_side_door_is_shut()
     {

@@ -35,6 +35,29 @@ public sealed class MarkerTests : GatheringTest
         Assert.InRange(centre.X, 0.03f, 0.97f);
     }
 
+    /// <summary>The goal lies straight ahead at heading 0, so straight behind at 180; -1 is the left edge, 1 the right.</summary>
+    [Theory]
+    [InlineData(new[] { 170, 185, 175, 190, 178 }, new[] { -1, -1, -1, -1, -1 })]
+    [InlineData(new[] { 190, 175, 185, 170 }, new[] { 1, 1, 1, 1 })]
+    [InlineData(new[] { 170, 190, 205, 215, 175 }, new[] { -1, -1, -1, 1, 1 })]
+    [InlineData(new[] { 190, 170, 155, 145, 185 }, new[] { 1, 1, 1, -1, -1 })]
+    [InlineData(new[] { 170, 0, 190 }, new[] { -1, 0, 1 })]
+    [InlineData(new[] { 170, 60, 190 }, new[] { -1, -1, 1 })]
+    public void A_goal_behind_keeps_its_edge_until_the_view_has_turned_clearly_past_it(int[] yaws, int[] sides)
+    {
+        var eye = Spawn(new Camera()).Owner;
+        Goal("goal");
+        var view = Root.Add(Markers.Build("goal").At(new(0, 0, 20))).Require<MarkerView>();
+
+        var seen = yaws.Select(yaw =>
+        {
+            eye.At(Vector3.Zero, yaw);
+            Frames();
+            return (int)MathF.Round((view.badge.ScreenRect.Centre.X / Engine.Display.Size.X - 0.5f) * 2);
+        });
+        Assert.Equal(sides, seen);
+    }
+
     [Fact]
     public void A_marker_allocates_nothing_as_the_view_turns()
     {
