@@ -18,6 +18,7 @@ public sealed class InputState
     private readonly System.Text.StringBuilder typed = new();
     private bool fingerUsedLast;
     private bool hasFocus = true;
+    private bool isAltAlone;
 
     internal event Action<InputState>? FrameBegan;
 
@@ -33,7 +34,16 @@ public sealed class InputState
     public bool ReachesWorld { get; set; }
 
     /// <summary>The window should hide the pointer and report the mouse's relative movement.</summary>
-    public bool IsPointerCaptured => ReachesWorld && hasFocus && !IsTouchMode && !IsDown(Key.Alt);
+    public bool IsPointerCaptured => ReachesWorld && hasFocus && !IsTouchMode && !IsDown(Key.Alt) && !IsPointerFreed;
+
+    /// <summary>
+    /// Alt pressed and let go by itself frees the pointer, and again takes it back, as does a click into the world.
+    /// Many desktops keep Alt with a click for themselves, so holding Alt to free it is not enough.
+    /// </summary>
+    public bool IsPointerFreed { get; private set; }
+
+    /// <summary>The free pointer was clicked where nothing of the interface is.</summary>
+    internal void ClickedIntoWorld() => IsPointerFreed = false;
 
     /// <summary>Oldest first.</summary>
     public IReadOnlyList<Touch> Touches => touches.Current;
@@ -176,6 +186,10 @@ public sealed class InputState
 
     private bool Press(Key key)
     {
+        if (key != Key.Alt)
+            isAltAlone = false;
+        else if (!IsDown(key))
+            isAltAlone = true;
         if (key == Key.MouseLeft && !IsPointerCaptured)
         {
             fingerUsedLast = false;
@@ -194,6 +208,9 @@ public sealed class InputState
         if (WasPressed(key) || (key == Key.MouseLeft && !touches.Lift(Touch.MouseId)))
             return false;
         down[(int)key] = false;
+        if (key == Key.Alt && isAltAlone)
+            IsPointerFreed = !IsPointerFreed;
+        isAltAlone = false;
         return true;
     }
 
@@ -201,6 +218,7 @@ public sealed class InputState
     {
         Array.Clear(down);
         Array.Clear(axes);
+        isAltAlone = false;
         touches.CancelAll();
         // What waited happened before the focus went, and goes with the rest.
         held.Clear();

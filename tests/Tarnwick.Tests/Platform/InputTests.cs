@@ -130,6 +130,60 @@ public sealed class InputTests : EngineTest
         Assert.Equal(captured ? 0 : 1, Input.Touches.Count);
     }
 
+    // Under many window managers Alt with a click never reaches the game, so Alt let go by itself frees the pointer.
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("alt", false)]
+    [InlineData("alt /alt", false)]
+    [InlineData("alt /alt alt", false)]
+    [InlineData("alt /alt alt /alt", true)]
+    [InlineData("alt /alt button", false)]
+    [InlineData("alt /alt button world", true)]
+    [InlineData("alt button /alt", true)]
+    [InlineData("alt w /w /alt", true)]
+    [InlineData("w alt /w /alt", true)]
+    [InlineData("alt away back /alt", true)]
+    public void Alt_let_go_by_itself_frees_the_pointer_until_alt_again_or_a_click_into_the_world(
+        string script,
+        bool captured
+    )
+    {
+        var canvas = new Canvas();
+        Root.Add(canvas.Owner);
+        var clicked = 0;
+        var button = canvas.Add(new Button { Size = new(200, 100), Clicked = () => clicked++ });
+        Input.ReachesWorld = true;
+        Frames();
+        foreach (var step in script.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            switch (step)
+            {
+                case "button" or "world":
+                    Input.Devices.MouseTo(
+                        step == "button" ? button.ScreenRect.Centre : Engine.Display.Size - Vector2.One
+                    );
+                    Input.Devices.KeyDown(Key.MouseLeft);
+                    Frames();
+                    Input.Devices.KeyUp(Key.MouseLeft);
+                    break;
+                case "away" or "back":
+                    Engine.SetFocus(step == "back");
+                    break;
+                default:
+                    var key = step.TrimStart('/') == "alt" ? Key.Alt : Key.W;
+                    if (step.StartsWith('/'))
+                        Input.Devices.KeyUp(key);
+                    else
+                        Input.Devices.KeyDown(key);
+                    break;
+            }
+            Frames();
+        }
+
+        Assert.Equal(captured, Input.IsPointerCaptured);
+        Assert.Equal(script.Split(' ').Count(step => step == "button"), clicked);
+    }
+
     [Fact]
     public void Losing_focus_lifts_everything()
     {
