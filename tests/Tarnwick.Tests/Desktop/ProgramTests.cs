@@ -84,6 +84,7 @@ public sealed class ProgramTests
         AwaitChange(display, new byte[display.Capture().Length], "The window stayed black.");
         display.Send("search --name ^Tarnwick$ windowfocus");
         window = display.FindWindow("Tarnwick");
+        Assert.Equal(new Size(1280, 720), window.Size);
         var before = display.Capture();
         display.Send("key Return");
         AwaitChange(display, before, "Enter did not leave the language picker.");
@@ -175,8 +176,10 @@ public sealed class ProgramTests
     }
 
     /// <summary>At the point of the window, which starts lower down when a window manager gives it a title bar.</summary>
-    private static void Click(VirtualDisplay display, Vector2 point) =>
-        display.Send($"search --name ^Tarnwick$ mousemove --window %1 {point.X:F0} {720 - point.Y:F0} click 1");
+    private void Click(VirtualDisplay display, Vector2 point) =>
+        display.Send(
+            $"search --name ^Tarnwick$ mousemove --window %1 {point.X:F0} {window.Height - point.Y:F0} click 1"
+        );
 
     /// <summary>Where a button of the settings opened from the main menu is.</summary>
     private static Vector2 ButtonInSettings(string name)
