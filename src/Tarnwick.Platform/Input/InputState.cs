@@ -18,7 +18,6 @@ public sealed class InputState
     private readonly System.Text.StringBuilder typed = new();
     private bool fingerUsedLast;
     private bool hasFocus = true;
-    private bool isAltAlone;
 
     internal event Action<InputState>? FrameBegan;
 
@@ -151,7 +150,7 @@ public sealed class InputState
             case DeviceAction.KeyDown:
                 return Press((Key)next.Id);
             case DeviceAction.KeyUp:
-                return Release((Key)next.Id);
+                return Release((Key)next.Id, wasAlone: next.Value.X != 0);
             case DeviceAction.Type:
                 typed.Append(next.Text);
                 return true;
@@ -186,10 +185,6 @@ public sealed class InputState
 
     private bool Press(Key key)
     {
-        if (key != Key.Alt)
-            isAltAlone = false;
-        else if (!IsDown(key))
-            isAltAlone = true;
         if (key == Key.MouseLeft && !IsPointerCaptured)
         {
             fingerUsedLast = false;
@@ -203,14 +198,13 @@ public sealed class InputState
         return true;
     }
 
-    private bool Release(Key key)
+    private bool Release(Key key, bool wasAlone)
     {
         if (WasPressed(key) || (key == Key.MouseLeft && !touches.Lift(Touch.MouseId)))
             return false;
         down[(int)key] = false;
-        if (key == Key.Alt && isAltAlone)
+        if (key == Key.Alt && wasAlone)
             IsPointerFreed = !IsPointerFreed;
-        isAltAlone = false;
         return true;
     }
 
@@ -218,7 +212,6 @@ public sealed class InputState
     {
         Array.Clear(down);
         Array.Clear(axes);
-        isAltAlone = false;
         touches.CancelAll();
         // What waited happened before the focus went, and goes with the rest.
         held.Clear();

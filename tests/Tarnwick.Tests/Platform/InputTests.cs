@@ -131,21 +131,24 @@ public sealed class InputTests : EngineTest
     }
 
     // Under many window managers Alt with a click never reaches the game, so Alt let go by itself frees the pointer.
+    // Frames are apart by spaces and events within one by "+"; "button" and "world" press the left button there.
     [Theory]
-    [InlineData("", true)]
-    [InlineData("alt", false)]
-    [InlineData("alt /alt", false)]
-    [InlineData("alt /alt alt", false)]
-    [InlineData("alt /alt alt /alt", true)]
-    [InlineData("alt /alt button", false)]
-    [InlineData("alt /alt button world", true)]
-    [InlineData("alt button /alt", true)]
-    [InlineData("alt w /w /alt", true)]
-    [InlineData("w alt /w /alt", true)]
-    [InlineData("alt away back /alt", true)]
+    [InlineData("", true, 0)]
+    [InlineData("alt", false, 0)]
+    [InlineData("alt /alt", false, 0)]
+    [InlineData("alt /alt alt", false, 0)]
+    [InlineData("alt /alt alt /alt", true, 0)]
+    [InlineData("alt /alt button /click", false, 1)]
+    [InlineData("alt /alt button /click world /click", true, 1)]
+    [InlineData("alt button /click /alt", true, 1)]
+    [InlineData("alt w /w /alt", true, 0)]
+    [InlineData("w alt /w /alt", false, 0)]
+    [InlineData("w alt /w+w+/alt", true, 0)]
+    [InlineData("alt away back /alt", true, 0)]
     public void Alt_let_go_by_itself_frees_the_pointer_until_alt_again_or_a_click_into_the_world(
         string script,
-        bool captured
+        bool captured,
+        int clicks
     )
     {
         var canvas = new Canvas();
@@ -154,34 +157,40 @@ public sealed class InputTests : EngineTest
         var button = canvas.Add(new Button { Size = new(200, 100), Clicked = () => clicked++ });
         Input.ReachesWorld = true;
         Frames();
-        foreach (var step in script.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        foreach (var frame in script.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
-            switch (step)
+            foreach (var step in frame.Split('+'))
             {
-                case "button" or "world":
-                    Input.Devices.MouseTo(
-                        step == "button" ? button.ScreenRect.Centre : Engine.Display.Size - Vector2.One
-                    );
-                    Input.Devices.KeyDown(Key.MouseLeft);
-                    Frames();
-                    Input.Devices.KeyUp(Key.MouseLeft);
-                    break;
-                case "away" or "back":
-                    Engine.SetFocus(step == "back");
-                    break;
-                default:
-                    var key = step.TrimStart('/') == "alt" ? Key.Alt : Key.W;
-                    if (step.StartsWith('/'))
-                        Input.Devices.KeyUp(key);
-                    else
-                        Input.Devices.KeyDown(key);
-                    break;
+                switch (step)
+                {
+                    case "button" or "world":
+                        Input.Devices.MouseTo(
+                            step == "button" ? button.ScreenRect.Centre : Engine.Display.Size - Vector2.One
+                        );
+                        Input.Devices.KeyDown(Key.MouseLeft);
+                        break;
+                    case "away" or "back":
+                        Engine.SetFocus(step == "back");
+                        break;
+                    default:
+                        var key = step.TrimStart('/') switch
+                        {
+                            "alt" => Key.Alt,
+                            "w" => Key.W,
+                            _ => Key.MouseLeft,
+                        };
+                        if (step.StartsWith('/'))
+                            Input.Devices.KeyUp(key);
+                        else
+                            Input.Devices.KeyDown(key);
+                        break;
+                }
             }
             Frames();
         }
 
         Assert.Equal(captured, Input.IsPointerCaptured);
-        Assert.Equal(script.Split(' ').Count(step => step == "button"), clicked);
+        Assert.Equal(clicks, clicked);
     }
 
     [Fact]
