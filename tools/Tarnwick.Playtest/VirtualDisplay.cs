@@ -1,5 +1,7 @@
+using System.Buffers.Binary;
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Drawing;
 using SDL;
 using Tarnwick.Desktop;
 
@@ -11,12 +13,13 @@ public sealed class VirtualDisplay : IDisposable
     private readonly Process server;
     private readonly Process? windowManager;
     private readonly int width;
+    private readonly int height;
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tarnwick-display-");
 
     /// <summary>With a window manager, windows get a frame and a title bar, and clicks pass through its grabs, as on a desktop.</summary>
     public VirtualDisplay(int width, int height, bool withWindowManager = false)
     {
-        this.width = width;
+        (this.width, this.height) = (width, height);
         var start = new ProcessStartInfo(
             "Xvfb",
             [
@@ -99,16 +102,47 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>What is on the screen now: a short header, then four bytes to a pixel.</summary>
     public byte[] Capture() => File.ReadAllBytes(ScreenFile);
 
+    /// <summary>All of the screen, which is also where a window is that fills it.</summary>
+    public Rectangle Screen => new(0, 0, width, height);
+
     /// <summary>
-    /// Whether the bottom of the window is one colour, as it is only before a first frame and while loading. A window
-    /// that a window manager framed ends some rows above the bottom of the screen.
+    /// Where the inside of the window of this title is on the screen, without the frame and title bar that a window
+    /// manager gives it. It is found by putting the pointer on its corner, so not while a game holds the pointer.
     /// </summary>
-    public bool IsPlainAtBottom(int rowsAbove = 0)
+    public Rectangle FindWindow(string title)
     {
+        Send($"search --name ^{title}$ mousemove --window %1 0 0");
+        var corner = Values(Send("getmouselocation --shell"));
+        var size = Values(Send($"search --name ^{title}$ getwindowgeometry --shell"));
+        return new Rectangle(corner["X"], corner["Y"], size["WIDTH"], size["HEIGHT"]);
+    }
+
+    private static Dictionary<string, int> Values(string shell) =>
+        shell
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('='))
+            .Where(pair => pair.Length == 2 && int.TryParse(pair[1], out _))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+
+    /// <summary>
+    /// Whether the bottom row of a window (the whole screen unless told) is one colour, as it is only before a first
+    /// frame and while loading. Only the window's own pixels count: beside it lie the desktop and a frame.
+    /// </summary>
+    public bool IsPlainAtBottom(Rectangle? window = null)
+    {
+        var area = Rectangle.Intersect(window ?? Screen, Screen);
+        if (area.IsEmpty)
+            throw new ArgumentException($"The window at {window} is not on the screen.", nameof(window));
         using var screen = File.OpenHandle(ScreenFile, share: FileShare.ReadWrite);
-        Span<byte> row = stackalloc byte[4 * 1280];
-        RandomAccess.Read(screen, row, RandomAccess.GetLength(screen) - row.Length - rowsAbove * 4L * width);
-        return row[..^4].SequenceEqual(row[4..]);
+        // The dump's header: its own length, then among others the bytes to a row and the number of colours after it.
+        Span<byte> header = stackalloc byte[80];
+        RandomAccess.Read(screen, header, 0);
+        var pixels =
+            BinaryPrimitives.ReadUInt32BigEndian(header) + 12L * BinaryPrimitives.ReadUInt32BigEndian(header[76..]);
+        var rowLength = BinaryPrimitives.ReadUInt32BigEndian(header[48..]);
+        var row = new byte[4 * area.Width];
+        RandomAccess.Read(screen, row, pixels + rowLength * (area.Bottom - 1) + 4L * area.Left);
+        return row.AsSpan(0, row.Length - 4).SequenceEqual(row.AsSpan(4));
     }
 
     /// <summary>Works the real keyboard and mouse with an xdotool command, and returns what it printed.</summary>

@@ -11,6 +11,7 @@ internal sealed unsafe class EventPump
     private readonly GameWindow window;
     private readonly Engine engine;
     private readonly DeviceQueue devices;
+    private readonly WarpedPointer warped = new();
     private bool isCaptured;
     private bool isWarping;
 
@@ -46,15 +47,18 @@ internal sealed unsafe class EventPump
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
             Handle(happened);
+        // Seldom, and only behind every move already made, so that each move counts once.
+        if (isWarping && warped.WarpFor(WindowSize) is { } point)
+            WarpTo(point);
     }
 
     private void Capture(bool captured)
     {
         isCaptured = captured;
         if (!captured)
-            ToMiddle();
+            WarpTo(WarpedPointer.MiddleOf(WindowSize));
         // Without a relative mode of its own (X without its input extension) the pointer would stop at the
-        // screen's edge, so it is hidden, kept in the window and brought back to the middle after each move.
+        // screen's edge, so it is hidden, kept in the window and brought back to the middle now and then.
         var warping = !SDL_SetWindowRelativeMouseMode(window.Handle, captured) && captured;
         if (warping != isWarping)
         {
@@ -63,29 +67,39 @@ internal sealed unsafe class EventPump
             SDL_SetWindowMouseGrab(window.Handle, warping);
         }
         if (warping)
-            ToMiddle();
+            WarpTo(warped.Begin(WindowCorner, WindowSize));
     }
 
-    // On a whole point, where a warp really puts the pointer.
-    private Vector2 Middle
+    // As the window is now, in the pointer's points: the engine's own size is only brought up to date after the pump.
+    private Vector2 WindowSize
     {
         get
         {
-            var middle = engine.Display.Size / 2 / SDL_GetWindowPixelDensity(window.Handle);
-            return new Vector2(MathF.Floor(middle.X), MathF.Floor(middle.Y));
+            int width,
+                height;
+            SDL_GetWindowSize(window.Handle, &width, &height);
+            return new Vector2(width, height);
         }
     }
 
-    private void ToMiddle() => SDL_WarpMouseInWindow(window.Handle, Middle.X, Middle.Y);
-
-    private void MouseFromMiddle(float x, float y)
+    private Vector2 WindowCorner
     {
-        var moved = new Vector2(x, y) - Middle;
-        // The warp back to the middle comes as a move of its own, of nothing.
-        if (moved == Vector2.Zero)
-            return;
-        devices.MouseBy(new Vector2(moved.X, -moved.Y));
-        ToMiddle();
+        get
+        {
+            int x,
+                y;
+            SDL_GetWindowPosition(window.Handle, &x, &y);
+            return new Vector2(x, y);
+        }
+    }
+
+    private void WarpTo(Vector2 point) => SDL_WarpMouseInWindow(window.Handle, point.X, point.Y);
+
+    private void MouseFrom(float x, float y)
+    {
+        var moved = warped.MoveTo(new Vector2(x, y));
+        if (moved != Vector2.Zero)
+            devices.MouseBy(new Vector2(moved.X, -moved.Y));
     }
 
     private void Handle(in SDL_Event e)
@@ -97,6 +111,9 @@ internal sealed unsafe class EventPump
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 engine.SetFocus(e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EVENT_WINDOW_MOVED:
+                warped.WindowMoved(new Vector2(e.window.data1, e.window.data2));
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED:
                 engine.SetPaused(IsMinimised = true);
@@ -117,7 +134,7 @@ internal sealed unsafe class EventPump
                 break;
 
             case SDL_EVENT_MOUSE_MOTION when isWarping:
-                MouseFromMiddle(e.motion.x, e.motion.y);
+                MouseFrom(e.motion.x, e.motion.y);
                 break;
             case SDL_EVENT_MOUSE_MOTION when isCaptured:
                 devices.MouseBy(new Vector2(e.motion.xrel, -e.motion.yrel));

@@ -3,12 +3,27 @@ namespace Tarnwick.Platform.Input;
 /// <summary>Where the window, or a scripted player, reports what the devices do. Positions start at the bottom left.</summary>
 public sealed class DeviceQueue
 {
+    private bool isAltDown;
+    private bool isAltAlone;
+
     internal Queue<DeviceEvent> Pending { get; } = new();
 
     /// <summary>Also for mouse and gamepad buttons, and again for each repeat of a key that is held.</summary>
-    public void KeyDown(Key key) => Pending.Enqueue(new(DeviceAction.KeyDown, (int)key));
+    public void KeyDown(Key key)
+    {
+        isAltAlone = key == Key.Alt && (isAltAlone || !isAltDown);
+        isAltDown |= key == Key.Alt;
+        Pending.Enqueue(new(DeviceAction.KeyDown, (int)key));
+    }
 
-    public void KeyUp(Key key) => Pending.Enqueue(new(DeviceAction.KeyUp, (int)key));
+    /// <summary>Alt's release says whether nothing else went down while it was held, in the order they came.</summary>
+    public void KeyUp(Key key)
+    {
+        var alone = key == Key.Alt && isAltAlone;
+        if (key == Key.Alt)
+            (isAltDown, isAltAlone) = (false, false);
+        Pending.Enqueue(new(DeviceAction.KeyUp, (int)key, new Vector2(alone ? 1 : 0)));
+    }
 
     public void Type(string text) => Pending.Enqueue(new(DeviceAction.Type, Text: text));
 
@@ -30,7 +45,12 @@ public sealed class DeviceQueue
     public void Axis(PadAxis axis, float value) =>
         Pending.Enqueue(new(DeviceAction.Axis, (int)axis, new Vector2(value)));
 
-    internal void Focus(bool focused) => Pending.Enqueue(new(focused ? DeviceAction.Focus : DeviceAction.Blur));
+    internal void Focus(bool focused)
+    {
+        // Alt with a key of the desktop's, such as Tab to go to another window.
+        (isAltDown, isAltAlone) = (false, false);
+        Pending.Enqueue(new(focused ? DeviceAction.Focus : DeviceAction.Blur));
+    }
 }
 
 /// <summary>The kinds of thing that a device reports.</summary>

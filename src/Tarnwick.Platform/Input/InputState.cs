@@ -32,7 +32,16 @@ public sealed class InputState
     public bool ReachesWorld { get; set; }
 
     /// <summary>The window should hide the pointer and report the mouse's relative movement.</summary>
-    public bool IsPointerCaptured => ReachesWorld && hasFocus && !IsTouchMode && !IsDown(Key.Alt);
+    public bool IsPointerCaptured => ReachesWorld && hasFocus && !IsTouchMode && !IsDown(Key.Alt) && !IsPointerFreed;
+
+    /// <summary>
+    /// Alt pressed and let go by itself frees the pointer, and again takes it back, as does a click into the world.
+    /// Many desktops keep Alt with a click for themselves, so holding Alt to free it is not enough.
+    /// </summary>
+    public bool IsPointerFreed { get; private set; }
+
+    /// <summary>The free pointer was clicked where nothing of the interface is.</summary>
+    internal void ClickedIntoWorld() => IsPointerFreed = false;
 
     /// <summary>Oldest first.</summary>
     public IReadOnlyList<Touch> Touches => touches.Current;
@@ -146,7 +155,7 @@ public sealed class InputState
             case DeviceAction.KeyDown:
                 return Press((Key)next.Id);
             case DeviceAction.KeyUp:
-                return Release((Key)next.Id);
+                return Release((Key)next.Id, wasAlone: next.Value.X != 0);
             case DeviceAction.Type:
                 typed.Append(next.Text);
                 return true;
@@ -194,11 +203,13 @@ public sealed class InputState
         return true;
     }
 
-    private bool Release(Key key)
+    private bool Release(Key key, bool wasAlone)
     {
         if (WasPressed(key) || (key == Key.MouseLeft && !touches.Lift(Touch.MouseId)))
             return false;
         down[(int)key] = false;
+        if (key == Key.Alt && wasAlone)
+            IsPointerFreed = !IsPointerFreed;
         return true;
     }
 

@@ -15,7 +15,7 @@ internal sealed class PointerRouter(UserInterface ui)
         for (var i = 0; i < input.Touches.Count; i++)
         {
             if (input.Touches[i].Phase == FingerPhase.Began)
-                Begin(input.Touches[i]);
+                Begin(input, input.Touches[i]);
         }
 
         var pointed = input.IsPointerCaptured ? null : ui.ElementAt(input.Pointer);
@@ -31,7 +31,7 @@ internal sealed class PointerRouter(UserInterface ui)
 
     private static void Start(Element target, Touch touch) => target.Call(_ => target.OnPointerDown(touch));
 
-    private void Begin(Touch touch)
+    private void Begin(InputState input, Touch touch)
     {
         var target = ui.ElementAt(touch.Position);
         if (target != ui.Focused)
@@ -39,7 +39,11 @@ internal sealed class PointerRouter(UserInterface ui)
         if (target is { AcceptsInput: false })
             target = ScrollerAround(target);
         if (target is null)
+        {
+            if (touch.Id == Touch.MouseId)
+                input.ClickedIntoWorld();
             return;
+        }
         presses.Add((target, touch));
         Start(target, touch);
     }

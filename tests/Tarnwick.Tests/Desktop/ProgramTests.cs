@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Drawing;
 using Tarnwick.Desktop;
 using Tarnwick.Playtest;
 
@@ -7,7 +8,7 @@ namespace Tarnwick.Tests;
 /// <summary>The built program, from its command line to its window.</summary>
 public sealed class ProgramTests
 {
-    private int rowsBelowWindow;
+    private Rectangle window;
 
     [Theory]
     [InlineData("https://example.org/privacy", true)]
@@ -82,10 +83,8 @@ public sealed class ProgramTests
 
         AwaitChange(display, new byte[display.Capture().Length], "The window stayed black.");
         display.Send("search --name ^Tarnwick$ windowfocus");
-        // Where the window's corner is, found by putting the pointer on it.
-        display.Send("search --name ^Tarnwick$ mousemove --window %1 0 0");
-        var top = display.Send("getmouselocation --shell").Split('\n').Single(line => line.StartsWith("Y="))[2..];
-        rowsBelowWindow = (windowManager ? 780 : 720) - int.Parse(top) - 720;
+        window = display.FindWindow("Tarnwick");
+        Assert.Equal(new Size(1280, 720), window.Size);
         var before = display.Capture();
         display.Send("key Return");
         AwaitChange(display, before, "Enter did not leave the language picker.");
@@ -114,7 +113,25 @@ public sealed class ProgramTests
         display.Send("key Return");
         AwaitChange(display, welcome, "Enter did not close the welcome card.");
 
-        AwaitChange(display, AwaitStillness(display), "The mouse did not turn the view.", "mousemove_relative 40 0");
+        // However many moves the desktop splits the hand's into, the view turns by the hand's: sent at once, ten small
+        // moves come within a frame or two, which once turned it several times as far.
+        var start = AwaitStillness(display);
+        var turned = Look(display, "mousemove_relative 100 0");
+        Assert.True(Differ(start, turned), "The mouse did not turn the view.");
+        Assert.False(Differ(start, Look(display, "mousemove_relative -- -100 0")), "There and back did not return.");
+        Assert.False(Differ(turned, Look(display, Moves(10, 0))), "Ten small moves turned otherwise than their sum.");
+        Assert.False(Differ(start, Look(display, Moves(-10, 0))), "Ten small moves there and back did not return.");
+        // Nor in full screen, where the window's middle and corner are elsewhere, nor on the way there and back.
+        var windowed = window;
+        display.Send("key F11");
+        window = display.Screen;
+        var full = AwaitStillness(display);
+        Look(display, Moves(10, 5));
+        Assert.False(Differ(full, Look(display, "mousemove_relative -- -100 -50")), "Not so in full screen.");
+        display.Send("key F11");
+        window = windowed;
+        Assert.False(Differ(start, AwaitStillness(display)), "Full screen and back turned the view.");
+
         // A turn of many screens' widths: the pointer must not come to rest at the screen's edge.
         for (var move = 0; move < 20; move++)
             display.Send("mousemove_relative 300 0");
@@ -137,6 +154,16 @@ public sealed class ProgramTests
         Assert.NotEmpty(program.Folder.GetFiles("saves.db"));
     }
 
+    private byte[] Look(VirtualDisplay display, string moves)
+    {
+        display.Send(moves);
+        return AwaitStillness(display);
+    }
+
+    /// <summary>Ten moves of the pointer, sent as quickly as the desktop takes them.</summary>
+    private static string Moves(int x, int y) =>
+        string.Join(' ', Enumerable.Repeat($"mousemove_relative -- {x} {y}", 10));
+
     /// <summary>Stands in for the desktop's opener of links, and notes each link it is given in the file it returns.</summary>
     private static FileInfo LinkOpener()
     {
@@ -149,8 +176,10 @@ public sealed class ProgramTests
     }
 
     /// <summary>At the point of the window, which starts lower down when a window manager gives it a title bar.</summary>
-    private static void Click(VirtualDisplay display, Vector2 point) =>
-        display.Send($"search --name ^Tarnwick$ mousemove --window %1 {point.X:F0} {720 - point.Y:F0} click 1");
+    private void Click(VirtualDisplay display, Vector2 point) =>
+        display.Send(
+            $"search --name ^Tarnwick$ mousemove --window %1 {point.X:F0} {window.Height - point.Y:F0} click 1"
+        );
 
     /// <summary>Where a button of the settings opened from the main menu is.</summary>
     private static Vector2 ButtonInSettings(string name)
@@ -181,7 +210,7 @@ public sealed class ProgramTests
         {
             Assert.True(tries < 20, "The picture never came to rest.");
             var view = display.Capture();
-            var wasLoading = display.IsPlainAtBottom(rowsBelowWindow);
+            var wasLoading = display.IsPlainAtBottom(window);
             Thread.Sleep(2500);
             if (!wasLoading && !Differ(view, display.Capture()))
                 return display.Capture();

@@ -130,6 +130,69 @@ public sealed class InputTests : EngineTest
         Assert.Equal(captured ? 0 : 1, Input.Touches.Count);
     }
 
+    // Under many window managers Alt with a click never reaches the game, so Alt let go by itself frees the pointer.
+    // Frames are apart by spaces and events within one by "+"; "button" and "world" press the left button there.
+    [Theory]
+    [InlineData("", true, 0)]
+    [InlineData("alt", false, 0)]
+    [InlineData("alt /alt", false, 0)]
+    [InlineData("alt /alt alt", false, 0)]
+    [InlineData("alt /alt alt /alt", true, 0)]
+    [InlineData("alt /alt button /click", false, 1)]
+    [InlineData("alt /alt button /click world /click", true, 1)]
+    [InlineData("alt button /click /alt", true, 1)]
+    [InlineData("alt w /w /alt", true, 0)]
+    [InlineData("w alt /w /alt", false, 0)]
+    [InlineData("w alt /w+w+/alt", true, 0)]
+    [InlineData("alt away back /alt", true, 0)]
+    public void Alt_let_go_by_itself_frees_the_pointer_until_alt_again_or_a_click_into_the_world(
+        string script,
+        bool captured,
+        int clicks
+    )
+    {
+        var canvas = new Canvas();
+        Root.Add(canvas.Owner);
+        var clicked = 0;
+        var button = canvas.Add(new Button { Size = new(200, 100), Clicked = () => clicked++ });
+        Input.ReachesWorld = true;
+        Frames();
+        foreach (var frame in script.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            foreach (var step in frame.Split('+'))
+            {
+                switch (step)
+                {
+                    case "button" or "world":
+                        Input.Devices.MouseTo(
+                            step == "button" ? button.ScreenRect.Centre : Engine.Display.Size - Vector2.One
+                        );
+                        Input.Devices.KeyDown(Key.MouseLeft);
+                        break;
+                    case "away" or "back":
+                        Engine.SetFocus(step == "back");
+                        break;
+                    default:
+                        var key = step.TrimStart('/') switch
+                        {
+                            "alt" => Key.Alt,
+                            "w" => Key.W,
+                            _ => Key.MouseLeft,
+                        };
+                        if (step.StartsWith('/'))
+                            Input.Devices.KeyUp(key);
+                        else
+                            Input.Devices.KeyDown(key);
+                        break;
+                }
+            }
+            Frames();
+        }
+
+        Assert.Equal(captured, Input.IsPointerCaptured);
+        Assert.Equal(clicks, clicked);
+    }
+
     [Fact]
     public void Losing_focus_lifts_everything()
     {
