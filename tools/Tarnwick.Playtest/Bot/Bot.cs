@@ -20,7 +20,9 @@ public sealed class Bot : IDisposable
     /// <summary>Starts the whole game on a data folder of its own. Each engine is shown to <paramref name="watch"/> first.</summary>
     public Bot(BotOptions options, Action<Engine>? watch = null)
     {
-        var folder = dataFolder = Directory.CreateTempSubdirectory("tarnwick-");
+        var folder = options.DataDirectory is { } kept
+            ? Directory.CreateDirectory(kept)
+            : dataFolder = Directory.CreateTempSubdirectory("tarnwick-");
         launch = () =>
         {
             var engine = new Engine(
@@ -176,10 +178,10 @@ public sealed class Bot : IDisposable
 
     public void Dispose()
     {
-        if (dataFolder is null)
+        if (launch is null)
             return;
         Engine.Dispose();
-        dataFolder.Delete(recursive: true);
+        dataFolder?.Delete(recursive: true);
     }
 
     private (Engine, IHands) Attach(Engine engine)

@@ -1,9 +1,11 @@
 namespace Tarnwick.Playtest;
 
 /// <summary>The story, played chapter by chapter and step by step.</summary>
-public sealed class Journey(Bot bot, bool reloads, Habit? habit = null)
+/// <param name="until">The step to stop after, leaving its auto-save the newest; none plays to the end.</param>
+public sealed class Journey(Bot bot, bool reloads, Habit? habit = null, string until = "")
 {
     private readonly HashSet<string> played = [];
+    private bool isStopped;
     private bool sawSummary;
     private bool sawRating;
 
@@ -38,6 +40,10 @@ public sealed class Journey(Bot bot, bool reloads, Habit? habit = null)
         bot.ClosingCard += button => sawRating |= button == RatingScreen.DeclineButton;
         foreach (var chapter in Chapters.SkipWhile(chapter => chapter.Checkpoint != from))
             chapter.Play(this);
+        if (isStopped)
+            return;
+        if (until != "")
+            throw new StuckException($"The journey has no step \"{until}\".");
 
         var unlit = bot
             .Engine.Scenes.FindAll<CampFire>()
@@ -62,6 +68,9 @@ public sealed class Journey(Bot bot, bool reloads, Habit? habit = null)
     /// </summary>
     public void Step(string name, Action play)
     {
+        if (isStopped)
+            return;
+        isStopped = name == until;
         played.Add(name);
         if (habit?.LapseBefore(name) is { } lapse)
             Do($"({habit.Name})", () => lapse(bot));

@@ -23,6 +23,16 @@ public static class StoryCommand
         var seed = new Option<int>("--seed") { Description = "The game's random seed.", DefaultValueFactory = _ => 1 };
         var touch = new Option<bool>("--touch") { Description = "Plays by touch rather than by keys and mouse." };
         var careless = new Option<string>("--careless") { Description = "Plays with this bad habit." };
+        var until = new Option<string>("--until")
+        {
+            Description = "Stops after this step, so that its auto-save is the newest.",
+            HelpName = "STEP",
+        };
+        var dataDir = new Option<string>("--data-dir")
+        {
+            Description = "Keeps the saves here, for the game to go on from with the same option.",
+            HelpName = "DIR",
+        };
         careless.AcceptOnlyFromAmong([.. Habit.All.Select(habit => habit.Name)]);
 
         var command = new Command("story", "Plays the valley to its summit.")
@@ -33,6 +43,8 @@ public static class StoryCommand
             seed,
             touch,
             careless,
+            until,
+            dataDir,
         };
         command.SetAction(parsed =>
         {
@@ -42,6 +54,7 @@ public static class StoryCommand
                 Seed = parsed.GetValue(seed),
                 Touch = parsed.GetValue(touch),
                 ThroughMenu = true,
+                DataDirectory = parsed.GetValue(dataDir),
             };
             return Report.Run(
                 command.Name,
@@ -51,18 +64,19 @@ public static class StoryCommand
                         options,
                         parsed.GetValue(from) ?? "",
                         parsed.GetValue(reload),
-                        Habit.Named(parsed.GetValue(careless))
+                        Habit.Named(parsed.GetValue(careless)),
+                        parsed.GetValue(until) ?? ""
                     )
             );
         });
         return command;
     }
 
-    private static void Run(Report report, BotOptions options, string from, bool reloads, Habit? habit)
+    private static void Run(Report report, BotOptions options, string from, bool reloads, Habit? habit, string until)
     {
         var wall = Stopwatch.StartNew();
         using var bot = new Bot(options, engine => engine.Journal.Written += FailOnTrouble);
-        var journey = new Journey(bot, reloads, habit);
+        var journey = new Journey(bot, reloads, habit, until);
         report.Attempt(() => journey.Play(from));
 
         var objectives = Journey.Objectives;
