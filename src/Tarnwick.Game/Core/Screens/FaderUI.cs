@@ -1,6 +1,9 @@
 namespace Tarnwick.Game.Core;
 
-/// <summary>Shows and hides a panel by fading it.</summary>
+/// <summary>
+/// Shows and hides a panel by fading it, in real time: a panel on its way out would otherwise hang half faded behind a
+/// card that stops time as the game starts.
+/// </summary>
 public sealed class FaderUI : Component
 {
     public const float Seconds = 1;
@@ -30,6 +33,9 @@ public sealed class FaderUI : Component
         faderCG.IsInteractable = alpha > 0;
         Owner.Get<Modal>()?.IsEnabled = alpha > 0;
         Owner.IsOn = true;
-        return fade = Owner.Animate(faderCG.Alpha, alpha, Seconds, value => faderCG.Alpha = value).Eased(ease);
+        return fade = Owner
+            .Animate(faderCG.Alpha, alpha, Seconds, value => faderCG.Alpha = value)
+            .Eased(ease)
+            .InRealTime();
     }
 }

@@ -91,4 +91,18 @@ public sealed class MessageTests : EngineTest
         Seconds(2.1f);
         Assert.Equal((false, 0), (panel.IsOn, panel.Alpha));
     }
+
+    [Fact]
+    public void A_panel_fading_out_as_a_card_stops_time_is_gone_in_a_second_all_the_same()
+    {
+        var panel = new Panel();
+        var fader = Root.Add(panel.Owner).Add(new FaderUI { faderCG = panel });
+        fader.FadeOut();
+        Seconds(0.2f);
+        TimeHold.Put(Root.Add(new SceneObject("card")));
+        Frames();
+        Assert.True(Engine.Clock.IsStopped);
+        Seconds(0.9f);
+        Assert.Equal((false, 0), (panel.IsOn, panel.Alpha));
+    }
 }
