@@ -32,7 +32,7 @@ public sealed class WorldRenderer
         roundedMeshes = new MeshCache(gl, rounded: true);
         target = new WorldTarget(gl);
         shadows = new ShadowMap(gl, meshes);
-        meshPass = new MeshPass(gl, meshes, lamps);
+        meshPass = new MeshPass(gl, meshes, lamps, isSoftware);
         outlinePass = new OutlinePass(gl, roundedMeshes);
         var sprites = new SpriteBatch(gl);
         skyPass = new SkyPass(gl, meshes, sprites);

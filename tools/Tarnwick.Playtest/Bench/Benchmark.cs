@@ -15,6 +15,7 @@ public sealed class Benchmark(GameWindow window, Bot bot, Report report) : IDisp
     private const int SurveyMetres = 10;
     private const int RouteFrames = 30;
     private const int Rounds = 3;
+    private const int PlainFrames = 9;
 
     private static readonly Display Low = new() { QualityLevel = 0, RenderScale = 0.4f };
     private static readonly Display High = new();
@@ -80,39 +81,34 @@ public sealed class Benchmark(GameWindow window, Bot bot, Report report) : IDisp
         report.Figures["peak_mb"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
     }
 
-    /// <summary>A screen is dearest the first time it is shown, when none of its sprites has been drawn yet.</summary>
+    /// <summary>A screen is dearest the first time it is shown, when none of its rows, texts or sprites exist yet.</summary>
     /// <remarks>
-    /// What counts is the interface's share of each frame: the world behind costs as much with no screen up, and at
-    /// High on a software driver it alone can come near the whole allowance, and swing by more than that.
+    /// The frames it opens on, step and drawing together, are set against the same frames with no screen up, drawn
+    /// just before at the same place and quality: what the world costs then falls out of the difference.
     /// </remarks>
     private void OpenScreens()
     {
+        var (extras, worst, plains) = (new List<double>(), new List<double>(), new List<double>());
         List<double> frames = [];
-        List<double> shares = [];
         var plainStep = bot.Step;
-        bot.Step = (_, _) =>
-        {
-            var began = Stopwatch.GetTimestamp();
-            Engine.Step(bot.FrameSeconds);
-            presenter.World.Draw(Engine);
-            window.Gl.Finish();
-            var painting = Stopwatch.GetTimestamp();
-            presenter.Paint(Engine);
-            window.Gl.Finish();
-            shares.Add(Stopwatch.GetElapsedTime(painting).TotalMilliseconds);
-            window.Show();
-            window.Gl.Finish();
-            frames.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
-        };
+        bot.Step = (_, _) => frames.Add(TimeFrame(Play));
         foreach (var key in (Key[])[Key.Tab, Key.J, Key.P, Key.Escape])
         {
+            frames.Clear();
+            bot.Frames(PlainFrames);
+            var plain = Percentile(frames, 0.5);
+            frames.Clear();
             bot.PressKey(key);
             bot.Seconds(0.4f);
+            extras.Add(frames.Max() - plain);
+            worst.Add(frames.Max());
+            plains.Add(plain);
             bot.WaitUntil(() => Engine.Ui.TopModal is null, "the screen to close", eachFrame: Close);
         }
         bot.Step = plainStep;
-        report.Figures["worst_opening_ms"] = Percentile(shares, 1);
-        report.Figures["worst_opening_frame_ms"] = Percentile(frames, 1);
+        report.Figures["worst_opening_ms"] = Percentile(extras, 1);
+        report.Figures["worst_opening_frame_ms"] = Percentile(worst, 1);
+        report.Figures["no_screen_frame_ms"] = Percentile(plains, 0.5);
 
         void Close()
         {

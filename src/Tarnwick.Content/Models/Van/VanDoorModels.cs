@@ -19,17 +19,37 @@ public static class VanDoorModels
             .Add(
                 Handle(2.33f, 1.45f),
                 Box(0.07f, 0.06f, 0.5f, livery.Cloth, 0.02f).Moved(1.25f, 1.68f, 2.65f),
-                Tube(
-                    [new(1.35f, 1.86f, 3.22f), new(1.58f, 1.92f, 3.3f), new(1.6f, 2.12f, 3.32f)],
-                    0.014f,
-                    5,
-                    Livery.Chrome
-                ),
-                Box(0.2f, 0.3f, 0.05f, Livery.Chrome, 0.024f)
-                    .Add(Box(0.15f, 0.25f, 0.01f, Color.Hex(0x9CC4DA)).Moved(0, 0, -0.024f))
-                    .Turned(0, 18, 0)
-                    .Moved(1.6f, 2.22f, 3.32f)
+                Mirror(
+                    Box(0.2f, 0.3f, 0.05f, Livery.Chrome, 0.024f)
+                        .Add(Box(0.15f, 0.25f, 0.01f, Color.Hex(0x9CC4DA)).Moved(0, 0, -0.024f)),
+                    armSides: 5
+                )
             );
+
+    /// <summary>What throws the shadow of the cab door: its sheet, the reveals of its edge and window, handle and mirror.</summary>
+    public static Shape CabShadow() =>
+        LeafShadow(Openings.CabDoor, Openings.CabDoorWindow)
+            .Add(Handle(2.33f, 1.45f), Mirror(Box(0.2f, 0.3f, 0.05f, Palette.Iron), armSides: 4));
+
+    public static Shape SideShadow() =>
+        LeafShadow(Openings.SideDoor, Openings.SideDoorWindow).Add(Handle(0.72f, 1.45f));
+
+    public static Shape BackShadow() =>
+        LeafShadow(Openings.BackDoor, Openings.BackDoorWindow).Mirrored().Add(Handle(Tail, 1.6f));
+
+    public static Shape EngineShadow() => LeafShadow(Openings.EngineDoor).Mirrored().Add(Handle(Tail, 0.97f));
+
+    /// <summary>The wing mirror, on its arm.</summary>
+    private static Shape Mirror(Shape glass, int armSides) =>
+        new(
+            Tube(
+                [new(1.35f, 1.86f, 3.22f), new(1.58f, 1.92f, 3.3f), new(1.6f, 2.12f, 3.32f)],
+                0.014f,
+                armSides,
+                Livery.Chrome
+            ),
+            glass.Turned(0, 18, 0).Moved(1.6f, 2.22f, 3.32f)
+        );
 
     public static Shape Side(Livery livery) =>
         Leaf(Openings.SideDoor, livery, Openings.SideDoorWindow)
@@ -66,6 +86,17 @@ public static class VanDoorModels
             Rim(outline, Lining, 0, Palette.Bark),
             Wrap(Border(outline, 0.014f), Palette.Rubber, -0.012f).InsideOut(),
             .. windows.Select(WindowFrame),
+        ]);
+    }
+
+    /// <summary>A door's sheet and the reveals of its edge and windows, which are all that its shadow shows.</summary>
+    private static Shape LeafShadow(Vector3[] doorway, params Vector3[][] windows)
+    {
+        var outline = Grown(doorway, -Gap);
+        return new Shape([
+            Wrap(new Patch(outline).Without(windows), Palette.Iron),
+            Rim(outline, Lining, 0, Palette.Iron),
+            .. windows.Select(window => Rim(window, 0, Lining, Palette.Iron)),
         ]);
     }
 

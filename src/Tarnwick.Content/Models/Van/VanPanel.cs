@@ -19,6 +19,9 @@ public sealed record VanPanel(string Name, int Side, float From, float To, Vecto
 
     public Shape Dented(Livery livery) => Coachwork.OnSide(Side, side => Battered(side, livery));
 
+    /// <summary>The sheet in one piece, which throws the shadow of either look, since dents stay within it.</summary>
+    public Shape Shadow() => Coachwork.OnSide(Side, side => Wrap(Sheet(side), Palette.Iron));
+
     private Patch Sheet(int side) => Openings.Wall(side).Within(Patch.Rectangle(From, To, Bottom, Waist));
 
     private Shape Battered(int side, Livery livery)

@@ -8,35 +8,44 @@ public static class VanRoofs
     private const float Deck = 3.19f;
 
     /// <summary>A rack of holiday luggage behind one solar panel.</summary>
-    public static Shape Luggage(Livery livery) =>
+    public static Shape Luggage(Livery livery) => Luggage(livery, plain: false);
+
+    /// <summary>What throws the shadow of the luggage: the same outlines without bevels, straps and buckles.</summary>
+    public static Shape LuggageShadow() => Luggage(Livery.Camper, plain: true);
+
+    /// <summary>A raised roof under solar panels, with a canoe alongside.</summary>
+    public static Shape HighTop(Livery livery) => HighTop(livery, plain: false);
+
+    public static Shape HighTopShadow() => HighTop(Livery.Roamer, plain: true);
+
+    private static Shape Luggage(Livery livery, bool plain) =>
         new(
             Rack(-3.3f, 0.5f),
             Ladder(),
-            Case(1.2f, 0.46f, 0.8f, Color.Hex(0x8A5432)).Turned(0, 4, 0).Moved(-0.15f, Deck, -0.1f),
-            Case(0.85f, 0.26f, 0.58f, Palette.Red).Turned(0, -12, 0).Moved(-0.1f, Deck + 0.46f, -0.1f),
-            Case(0.95f, 0.36f, 0.66f, Palette.Yellow).Turned(0, 86, 0).Moved(0.45f, Deck, -1.2f),
-            Case(0.8f, 0.42f, 0.6f, Palette.Blue).Turned(0, 95, 0).Moved(-0.42f, Deck, -1.2f),
-            Roll(0.21f, 1.5f, Palette.Pine).Moved(0, Deck + 0.21f, -2),
-            Spare(livery).Moved(-0.35f, Deck + 0.17f, -2.75f),
-            Case(0.5f, 0.4f, 0.4f, livery.Cloth).Turned(0, 80, 0).Moved(0.55f, Deck, -2.75f),
-            SolarPanel(1.6f, 1.9f).Moved(0, 3.2f, 1.85f)
+            Case(1.2f, 0.46f, 0.8f, Color.Hex(0x8A5432), plain).Turned(0, 4, 0).Moved(-0.15f, Deck, -0.1f),
+            Case(0.85f, 0.26f, 0.58f, Palette.Red, plain).Turned(0, -12, 0).Moved(-0.1f, Deck + 0.46f, -0.1f),
+            Case(0.95f, 0.36f, 0.66f, Palette.Yellow, plain).Turned(0, 86, 0).Moved(0.45f, Deck, -1.2f),
+            Case(0.8f, 0.42f, 0.6f, Palette.Blue, plain).Turned(0, 95, 0).Moved(-0.42f, Deck, -1.2f),
+            Roll(0.21f, 1.5f, Palette.Pine, plain).Moved(0, Deck + 0.21f, -2),
+            Spare(livery, plain).Moved(-0.35f, Deck + 0.17f, -2.75f),
+            Case(0.5f, 0.4f, 0.4f, livery.Cloth, plain).Turned(0, 80, 0).Moved(0.55f, Deck, -2.75f),
+            SolarPanel(1.6f, 1.9f, plain).Moved(0, 3.2f, 1.85f)
         );
 
-    /// <summary>A raised roof under solar panels, with a canoe alongside.</summary>
-    public static Shape HighTop(Livery livery) =>
+    private static Shape HighTop(Livery livery, bool plain) =>
         new(
             Loft([Ring(1.02f, 3, 0), Ring(1f, 3.12f, 0.04f)], livery.Body),
             Loft([Ring(0.97f, 3.12f, 0.08f), Ring(0.92f, 3.42f, 0.42f)], Color.Hex(0xD8C79B)),
             Loft([Ring(1f, 3.42f, 0.3f), Ring(0.98f, 3.5f, 0.36f), Ring(0.8f, 3.58f, 0.65f)], livery.Body),
-            Box(0.04f, 0.16f, 0.8f, Color.Hex(0x3C5560), 0.018f)
+            Box(0.04f, 0.16f, 0.8f, Color.Hex(0x3C5560), plain ? 0 : 0.018f)
                 .Turned(0, 0, 9)
                 .Moved(0.94f, 3.27f, -2.2f)
                 .Repeated(4, Vector3.Forward * 1.15f)
                 .Mirrored(),
-            SolarPanel(0.8f, 1.5f).Moved(-0.38f, 3.66f, -1.95f).Repeated(3, Vector3.Forward * 1.6f),
+            SolarPanel(0.8f, 1.5f, plain).Moved(-0.38f, 3.66f, -1.95f).Repeated(3, Vector3.Forward * 1.6f),
             Canoe().Moved(0.48f, 3.58f, -0.4f),
-            Lathe([(0.05f, -0.1f), (0.11f, -0.03f), (0.11f, 0.03f)], 10, Livery.Chrome)
-                .Add(Cylinder(0.09f, 0.045f, 10, Palette.Yellow))
+            Lathe([(0.05f, -0.1f), (0.11f, -0.03f), (0.11f, 0.03f)], plain ? 6 : 10, Livery.Chrome)
+                .Add(plain ? new Shape() : Cylinder(0.09f, 0.045f, 10, Palette.Yellow))
                 .Turned(90, 0, 0)
                 .Moved(-0.54f, 3.19f, 3.2f)
                 .Repeated(4, Vector3.Right * 0.36f),
@@ -92,6 +101,9 @@ public static class VanRoofs
             )
             .Moved(-1.15f, 0, 0.02f);
 
+    private static Shape Case(float width, float height, float depth, Color color, bool plain) =>
+        plain ? Box(width, height, depth, color).Moved(0, height / 2, 0) : Case(width, height, depth, color);
+
     private static Shape Case(float width, float height, float depth, Color color) =>
         new Shape(
             Box(width, height, depth, color, 0.05f),
@@ -100,20 +112,27 @@ public static class VanRoofs
             Box(0.18f, 0.035f, 0.08f, Palette.Brass).Moved(0, 0, depth / 2)
         ).Moved(0, height / 2, 0);
 
-    private static Shape Roll(float radius, float length, Color color) =>
+    /// <param name="plain">Without its ties, which stand a centimetre proud.</param>
+    private static Shape Roll(float radius, float length, Color color, bool plain) =>
         Lathe([(radius * 0.7f, 0), (radius, 0.06f), (radius, length - 0.06f), (radius * 0.7f, length)], 9, color)
             .Add(
-                Cylinder(radius + 0.01f, 0.06f, 9, Palette.CutWood)
-                    .Moved(0, length * 0.23f, 0)
-                    .Repeated(2, Vector3.Up * length / 2)
+                plain
+                    ? new Shape()
+                    : Cylinder(radius + 0.01f, 0.06f, 9, Palette.CutWood)
+                        .Moved(0, length * 0.23f, 0)
+                        .Repeated(2, Vector3.Up * length / 2)
             )
             .Moved(0, -length / 2, 0)
             .Turned(0, 0, 90);
 
-    private static Shape Spare(Livery livery) => VanBody.Wheel(livery).Turned(0, 0, 90).Scaled(0.92f);
+    private static Shape Spare(Livery livery, bool plain) =>
+        (plain ? VanBody.WheelShadow() : VanBody.Wheel(livery)).Turned(0, 0, 90).Scaled(0.92f);
 
-    private static Shape SolarPanel(float width, float length)
+    /// <param name="plain">A bare plate on its legs, with no cells.</param>
+    private static Shape SolarPanel(float width, float length, bool plain)
     {
+        if (plain)
+            return Box(width, 0.05f, length, Livery.Chrome).Add(Legs(width, length));
         var (across, along) = ((int)(width / 0.38f), (int)(length / 0.36f));
         var (cellWidth, cellLength) = ((width - 0.06f) / across, (length - 0.06f) / along);
         return new Shape(
@@ -122,12 +141,15 @@ public static class VanRoofs
                 .Moved((1 - across) * cellWidth / 2, 0.022f, (1 - along) * cellLength / 2)
                 .Repeated(across, Vector3.Right * cellWidth)
                 .Repeated(along, Vector3.Forward * cellLength),
-            Box(0.05f, 0.14f, 0.05f, Palette.Iron)
-                .Moved(width * 0.4f, -0.08f, -length * 0.4f)
-                .Repeated(2, Vector3.Forward * length * 0.8f)
-                .Mirrored()
+            Legs(width, length)
         );
     }
+
+    private static Shape Legs(float width, float length) =>
+        Box(0.05f, 0.14f, 0.05f, Palette.Iron)
+            .Moved(width * 0.4f, -0.08f, -length * 0.4f)
+            .Repeated(2, Vector3.Forward * length * 0.8f)
+            .Mirrored();
 
     private static Shape Canoe()
     {

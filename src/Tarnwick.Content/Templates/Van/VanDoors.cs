@@ -46,7 +46,13 @@ public static class VanDoors
             // With a body of its own, a swinging door never shoves the van about.
             var leaf = hinge
                 .Add(new SceneObject(mounting.Name) { Layer = Layers.Fitting })
-                .With(new Body { isKinematic = true }, solid, new MeshView(look.Leaf), Vans.Indoors(look.Lining), door);
+                .With(
+                    new Body { isKinematic = true },
+                    solid,
+                    new MeshView(look.Leaf) { shadowMesh = look.Shadow },
+                    Vans.Indoors(look.Lining),
+                    door
+                );
             leaf.SetPose(van.Position, van.Rotation);
             if (look.Glass is { } glass)
                 leaf.Add(new MeshView(glass) { material = Material.Glass, castsShadow = false });

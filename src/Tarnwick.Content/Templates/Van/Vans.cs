@@ -43,8 +43,8 @@ public static class Vans
         AddLamps(van, vehicle);
         WinchGear.AddHookTo(vehicle);
         van.Add(SteeringWheel(vehicle, meshes.SteeringWheel));
-        foreach (var (panel, smooth, dented) in meshes.Panels)
-            van.Add(Panel(panel, smooth, dented));
+        foreach (var (panel, smooth, dented, shadow) in meshes.Panels)
+            van.Add(Panel(panel, smooth, dented, shadow));
 
         vehicle.drivetrain = VanChassis.AddTo(van, [Wheel(-1, 1), Wheel(1, 1), Wheel(-1, -1), Wheel(1, -1)]);
         vehicle.inputProcessor = van.Get<Torq_InputProcessor>();
@@ -62,7 +62,12 @@ public static class Vans
         SceneObject Wheel(int side, int end) =>
             van.Add(
                 Spot("Wheel", side * HalfTrack, VanChassis.WheelRadius, end * Openings.Axle)
-                    .With(new MeshView(side > 0 ? meshes.RightWheel : meshes.LeftWheel))
+                    .With(
+                        new MeshView(side > 0 ? meshes.RightWheel : meshes.LeftWheel)
+                        {
+                            shadowMesh = side > 0 ? meshes.RightWheelShadow : meshes.LeftWheelShadow,
+                        }
+                    )
             );
     }
 
@@ -72,8 +77,8 @@ public static class Vans
     private static void AddCoachwork(SceneObject van, VanMeshes meshes)
     {
         const float IndoorsSeenFrom = 30;
-        van.Add(new SceneObject("Shell").With(new MeshView(meshes.Shell)));
-        van.Add(new SceneObject("Roof").With(new MeshView(meshes.Roof)));
+        van.Add(new SceneObject("Shell").With(new MeshView(meshes.Shell) { shadowMesh = meshes.ShellShadow }));
+        van.Add(new SceneObject("Roof").With(new MeshView(meshes.Roof) { shadowMesh = meshes.RoofShadow }));
         van.Add(
             new SceneObject("Glass").With(new MeshView(meshes.Glass) { material = Material.Glass, castsShadow = false })
         );
@@ -180,7 +185,7 @@ public static class Vans
         );
     }
 
-    private static SceneObject Panel(VanPanel panel, Mesh smooth, Mesh dented)
+    private static SceneObject Panel(VanPanel panel, Mesh smooth, Mesh dented, Mesh shadow)
     {
         var chips = new ParticleEmitter
         {
@@ -204,7 +209,7 @@ public static class Vans
             Layer = Layers.Vehicle,
             Components =
             [
-                new MeshView(smooth),
+                new MeshView(smooth) { shadowMesh = shadow },
                 .. VanSolids.Of(panel),
                 new VehicleDamageablePart
                 {

@@ -58,7 +58,7 @@ internal sealed class DrawList
             pose.Translation -= eye.Position;
             var item = new DrawItem(view, mesh, pose, bounds, inFront);
             if (casts && sunlit.Touches(bounds))
-                ShadowCasters.Add(item);
+                ShadowCasters.Add(view.shadowMesh is { } plain ? item with { Mesh = plain } : item);
             if (seen && surface == Surface.Solid)
             {
                 // Of two things around the eye, such as the van and the ground, the smaller hides the larger.

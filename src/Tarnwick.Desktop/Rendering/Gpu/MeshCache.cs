@@ -23,6 +23,7 @@ internal sealed class MeshCache(GL gl, bool rounded = false)
             if (distance > view.drawDistance)
                 continue;
             inUse.Add(view.farMesh ?? view.mesh);
+            inUse.Add(view.shadowMesh);
             if (distance <= view.farDistance)
                 inUse.Add(view.mesh);
         }

@@ -3,19 +3,33 @@ using Silk.NET.OpenGL;
 namespace Tarnwick.Desktop.Rendering;
 
 /// <summary>Draws lit meshes, each with the cheapest shader that does it justice.</summary>
-internal sealed class MeshPass(GL gl, MeshCache meshes, Lamps lamps)
+/// <param name="isSoftware">
+/// Whether the driver fills pixels on a processor's other cores, which start only on what has been handed to them.
+/// </param>
+internal sealed class MeshPass(GL gl, MeshCache meshes, Lamps lamps, bool isSoftware)
 {
     /// <summary>The share of the depth range that the foreground is squeezed into.</summary>
     private const double ForegroundDepth = 0.1;
+
+    /// <summary>
+    /// A software driver fills in the whole frame's pixels only once the last triangle is in, while the thread that
+    /// draws waits. Handing it the nearest part, and each such part after, fills them while the rest is set up.
+    /// </summary>
+    private const int TrianglesToHandOver = 20_000;
 
     private readonly Dictionary<(int Taps, int Lamps, Surface Surface), ShaderProgram> programs = [];
 
     /// <summary>Draws the items in their order, and counts the triangles.</summary>
     public int Draw(List<DrawItem> items, in Eye eye, Quality quality, in Frustum shadowed)
     {
-        var triangles = 0;
+        var (triangles, handedOver) = (0, 0);
         foreach (var (view, mesh, pose, bounds, isInFront) in items)
         {
+            if (isSoftware && triangles - handedOver >= TrianglesToHandOver)
+            {
+                gl.Flush();
+                handedOver = triangles;
+            }
             var material = view.material;
             var isLit = material.Glow < 1 && material.Surface != Surface.SeeThrough;
             var lighting = isLit ? lamps.Lighting(bounds) : [];

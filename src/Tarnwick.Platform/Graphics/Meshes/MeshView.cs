@@ -13,6 +13,12 @@ public sealed class MeshView(Mesh mesh) : Drawn<MeshView>
     public Mesh? farMesh;
     public float farDistance = 60;
 
+    /// <summary>
+    /// A plainer mesh with the same outline, drawn in place of the others into the shadow map, where detail that
+    /// shifts no edge of the shadow by as much as a texel is only paid for.
+    /// </summary>
+    public Mesh? shadowMesh;
+
     /// <summary>Not drawn beyond this. Quality levels scale both distances.</summary>
     public float drawDistance = UsualDrawDistance;
 
