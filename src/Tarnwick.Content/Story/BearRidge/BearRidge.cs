@@ -126,12 +126,14 @@ public sealed class BearRidge : Leg
         scene.When(Moment.HookStowed).Achieves(unhook["Stow"]);
         // After a load the hook hangs on the bumper again, and is taken from there to be put away.
         var isOnBumper = () => WinchInteraction.Instance is { Tool: null } hook && !hook.IsWinchActive();
+        // Found once: this is asked every frame.
+        var taken = unhook.Task("Take");
         scene.Reword(unhook, "Take", "Map1.BearRidge.Unhook.Take.Again", isOnBumper);
         scene.Reword(
             unhook,
             "Stow",
             "Map1.BearRidge.Unhook.Stow.Again",
-            () => unhook.Task("Take").isCompleted && isOnBumper()
+            () => taken.isCompleted && isOnBumper()
         );
 
         // The winch may have hauled the van to the foot of the slope, with all this done before it was asked for.
