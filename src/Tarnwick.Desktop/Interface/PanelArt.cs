@@ -13,6 +13,11 @@ internal static class PanelArt
         var (look, size, scale, sweep) = order;
         var radius = Math.Min(look.Radius * scale, Math.Min(size.X, size.Y) / 2);
         var shadow = look.Shadow * scale;
+        var border = look.Border.Width > 0 ? Math.Max(1, look.Border.Width * scale) : 0;
+        using var outline = new SKRoundRect(SKRect.Create(size.X, size.Y), radius);
+        // Laying the dashes out is much of the work, and each band would do it all over again.
+        using var stitches = Outline(outline, look.Stitch, scale, inset: border + 9 * scale, dash: 9 * scale);
+        using var rim = Outline(outline, look.Border, scale, inset: border / 2, dash: 0);
         return Sprite.Of(
             size,
             shadow * 1.6f,
@@ -23,12 +28,11 @@ internal static class PanelArt
 
         void DrawOn(SKCanvas canvas)
         {
-            using var shape = new SKRoundRect(SKRect.Create(size.X, size.Y), radius);
+            var shape = outline;
             if (shadow > 0)
                 DrawShadow(canvas, shape, shadow);
 
             // The fill stops half way under the border, so that none of it shows round the outside.
-            var border = look.Border.Width > 0 ? Math.Max(1, look.Border.Width * scale) : 0;
             var tucked = look.Border.Color.A < 1 ? 0 : border / 2;
             using var inside = new SKRoundRect(shape);
             inside.Deflate(tucked, tucked);
@@ -48,8 +52,8 @@ internal static class PanelArt
                 DrawLip(canvas, shape, look.Lip * scale + border, border + 2 * scale);
             canvas.Restore();
 
-            DrawLine(canvas, shape, look.Stitch, scale, inset: border + 9 * scale, dash: 9 * scale);
-            DrawLine(canvas, shape, look.Border, scale, inset: border / 2, dash: 0);
+            Fill(canvas, stitches, look.Stitch);
+            Fill(canvas, rim, look.Border);
         }
     }
 
@@ -87,29 +91,27 @@ internal static class PanelArt
         var random = new Random(7);
         using var paint = new SKPaint { IsAntialias = true };
         var area = size.X * size.Y / (scale * scale);
+        // A panel is drawn in bands, each of which need only draw the specks that reach into it.
+        var band = canvas.LocalClipBounds;
+        band.Inflate(1, 1);
         for (var i = 0; i < area / (grain == Grain.Wood ? 1500 : 500); i++)
         {
             var (x, y) = (random.Between(0, size.X), random.Between(0, size.Y));
             var (reach, strength) = (random.Between(0.3f, 1) * scale, (byte)random.Next(6, 20));
+            var across = grain == Grain.Wood ? 150 * reach : random.Between(1, 4) * reach;
+            var down = (grain == Grain.Wood ? 1.8f : 1.3f) * reach;
+            if (!band.IntersectsWith(new SKRect(x - across, y - down, x + across, y + down)))
+                continue;
             paint.Color = i % 3 == 0 ? new SKColor(255, 240, 210, strength) : new SKColor(50, 26, 8, strength);
-            if (grain == Grain.Wood)
-                canvas.DrawOval(x, y, 150 * reach, 1.8f * reach, paint);
-            else
-                canvas.DrawOval(x, y, random.Between(1, 4) * reach, 1.3f * reach, paint);
+            canvas.DrawOval(x, y, across, down, paint);
         }
     }
 
-    private static void DrawLine(
-        SKCanvas canvas,
-        SKRoundRect shape,
-        Stroke stroke,
-        float scale,
-        float inset,
-        float dash
-    )
+    /// <summary>The area that a line round the shape covers, or none where the line has no width.</summary>
+    private static SKPath? Outline(SKRoundRect shape, Stroke stroke, float scale, float inset, float dash)
     {
         if (stroke.Width <= 0)
-            return;
+            return null;
         using var line = new SKRoundRect(shape);
         line.Deflate(inset, inset);
         using var dashes = dash > 0 ? SKPathEffect.CreateDash([dash, dash * 0.8f], 0) : null;
@@ -119,10 +121,20 @@ internal static class PanelArt
             IsStroke = true,
             StrokeWidth = Math.Max(1, stroke.Width * scale),
             StrokeCap = SKStrokeCap.Round,
-            Color = stroke.Color.ToSkia(),
             PathEffect = dashes,
         };
-        canvas.DrawRoundRect(line, paint);
+        using var builder = new SKPathBuilder();
+        builder.AddRoundRect(line, SKPathDirection.Clockwise);
+        using var path = builder.Detach();
+        return paint.GetFillPath(path);
+    }
+
+    private static void Fill(SKCanvas canvas, SKPath? area, Stroke stroke)
+    {
+        if (area is null)
+            return;
+        using var paint = new SKPaint { IsAntialias = true, Color = stroke.Color.ToSkia() };
+        canvas.DrawPath(area, paint);
     }
 
     public readonly record struct Order(PanelLook Look, Vector2 Size, float Scale, float Sweep);

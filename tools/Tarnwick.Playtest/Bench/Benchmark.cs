@@ -6,7 +6,8 @@ using Tarnwick.Desktop.Interface;
 namespace Tarnwick.Playtest;
 
 /// <summary>The "bench" command: what a frame costs, beside what an empty frame costs on the same machine.</summary>
-public sealed class Benchmark(GameWindow window, Bot bot, Report report) : IDisposable
+/// <param name="at">Where the stretch to measure starts, in place of the heaviest one; for setting figures beside earlier ones.</param>
+public sealed class Benchmark(GameWindow window, Bot bot, Report report, int? at = null) : IDisposable
 {
     private const int Width = 1280;
     private const int Height = 720;
@@ -29,8 +30,21 @@ public sealed class Benchmark(GameWindow window, Bot bot, Report report) : IDisp
 
     public static Command Create()
     {
-        var command = new Command("bench", "Measures what frames cost on the heaviest stretch of the valley.");
-        command.SetAction(_ =>
+        var at = new Option<int?>("--at")
+        {
+            Description = "Measures the stretch that starts this many metres up the road, in place of the heaviest.",
+            HelpName = "METRES",
+        };
+        at.Validators.Add(result =>
+        {
+            var metres = result.GetValueOrDefault<int?>();
+            if (metres is { } given && (given < SurveyFrom || given % SurveyMetres != 0 || given > LastStretch))
+                result.AddError(
+                    $"--at takes where a stretch starts: a multiple of {SurveyMetres} m from {SurveyFrom} m to {LastStretch} m."
+                );
+        });
+        var command = new Command("bench", "Measures what frames cost on the heaviest stretch of the valley.") { at };
+        command.SetAction(parsed =>
             Report.Run(
                 command.Name,
                 report =>
@@ -38,13 +52,15 @@ public sealed class Benchmark(GameWindow window, Bot bot, Report report) : IDisp
                     using var display = VirtualDisplay.StartIfNeeded(Width, Height);
                     using var window = new GameWindow(Width, Height);
                     using var bot = new Bot(new BotOptions { Fps = 60 }, engine => report.Watch(engine));
-                    using var benchmark = new Benchmark(window, bot, report);
+                    using var benchmark = new Benchmark(window, bot, report, parsed.GetValue(at));
                     benchmark.Run();
                 }
             )
         );
         return command;
     }
+
+    private static int LastStretch => (int)(Sites.Summit.Along - StretchMetres) / SurveyMetres * SurveyMetres;
 
     public void Dispose() => presenter.Dispose();
 
@@ -129,7 +145,9 @@ public sealed class Benchmark(GameWindow window, Bot bot, Report report) : IDisp
             triangles.Add(presenter.World.Triangles.Seen + presenter.World.Triangles.Shadow);
         }
         const int Views = StretchMetres / SurveyMetres;
-        var first = Enumerable.Range(0, triangles.Count - Views).MaxBy(i => triangles.GetRange(i, Views).Sum());
+        var first = at is { } given
+            ? (given - SurveyFrom) / SurveyMetres
+            : Enumerable.Range(0, triangles.Count - Views).MaxBy(i => triangles.GetRange(i, Views).Sum());
         report.Figures["stretch_from_m"] = from = SurveyFrom + first * SurveyMetres;
         report.Figures["triangles"] = (int)triangles.GetRange(first, Views).Average();
         report.Figures["worst_first_sight_ms"] = Percentile(frames, 1);
