@@ -129,12 +129,7 @@ public sealed class BearRidge : Leg
         // Found once: this is asked every frame.
         var taken = unhook.Task("Take");
         scene.Reword(unhook, "Take", "Map1.BearRidge.Unhook.Take.Again", isOnBumper);
-        scene.Reword(
-            unhook,
-            "Stow",
-            "Map1.BearRidge.Unhook.Stow.Again",
-            () => taken.isCompleted && isOnBumper()
-        );
+        scene.Reword(unhook, "Stow", "Map1.BearRidge.Unhook.Stow.Again", () => taken.isCompleted && isOnBumper());
 
         // The winch may have hauled the van to the foot of the slope, with all this done before it was asked for.
         scene.Settle(winch["Take"], () => WinchInteraction.Instance?.IsWinchActive() == true);
