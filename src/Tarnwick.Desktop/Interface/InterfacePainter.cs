@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Tarnwick.Desktop.Interface;
@@ -64,12 +65,10 @@ public sealed class InterfacePainter : IDisposable
         context.ResetContext();
         var canvas = CanvasOf(engine.Display.Size);
         scale = ui.Scale;
+        DrawNewSpritesTogether(ui.DrawOrder);
         for (var i = 0; i < ui.DrawOrder.Count; i++)
         {
-            if (
-                ui.DrawOrder[i] is not Graphic { Opacity: > 0.002f, FillAmount: > 0 } graphic
-                || graphic.ScreenRect.Overlap(graphic.Clip).IsEmpty
-            )
+            if (!IsShown(ui.DrawOrder[i], out var graphic))
                 continue;
             canvas.Save();
             var clip = graphic.Clip;
@@ -94,6 +93,16 @@ public sealed class InterfacePainter : IDisposable
         context.Dispose();
         gl.Dispose();
     }
+
+    private static bool IsShown(Element element, [NotNullWhen(true)] out Graphic? graphic)
+    {
+        graphic = element as Graphic;
+        return graphic is { Opacity: > 0.002f, FillAmount: > 0 } && !graphic.ScreenRect.Overlap(graphic.Clip).IsEmpty;
+    }
+
+    /// <summary>A panel of one flat colour is filled in place, with no sprite.</summary>
+    private static bool IsPlain(Panel panel) =>
+        panel.Look == new PanelLook { Top = panel.Look.Top, Bottom = panel.Look.Top } && Sweep(panel) == 1;
 
     private static float Sweep(Graphic graphic) =>
         graphic.FillMode == FillMode.Radial ? MathF.Ceiling(graphic.FillAmount * RadialSteps) / RadialSteps : 1;
@@ -137,41 +146,104 @@ public sealed class InterfacePainter : IDisposable
         return surface.Canvas;
     }
 
+    /// <summary>
+    /// The first frame of a screen asks for dozens of sprites that nobody has drawn yet. Drawing them side by side,
+    /// the texts on a thread of their own, puts to work the cores that would otherwise wait for one to do it all.
+    /// </summary>
+    private void DrawNewSpritesTogether(IReadOnlyList<Element> drawOrder)
+    {
+        List<PanelArt.Order> panels = [];
+        List<IconArt.Order> pictures = [];
+        List<TextArt.Order> texts = [];
+        foreach (var element in drawOrder)
+        {
+            if (!IsShown(element, out var graphic))
+                continue;
+            var size = SizeOf(graphic);
+            switch (graphic)
+            {
+                case Panel panel when !IsPlain(panel):
+                    Want(panelSprites, PanelOrder(panel, size), panels);
+                    break;
+                case Picture { Icon.Length: > 0 } picture:
+                    Want(iconSprites, IconOrder(picture, size), pictures);
+                    break;
+                case Label { Fitted.Text.Length: > 0 } label:
+                    Want(textSprites, TextOrder(label), texts);
+                    break;
+            }
+        }
+        if (panels.Count + pictures.Count + texts.Count < 2)
+            return;
+
+        var (panelsDrawn, picturesDrawn, textsDrawn) = (
+            Array.Empty<Sprite>(),
+            Array.Empty<Sprite>(),
+            Array.Empty<Sprite>()
+        );
+        Parallel.Invoke(
+            () => panelsDrawn = panelSprites.DrawAll(panels, oneAtATime: false),
+            () => picturesDrawn = iconSprites.DrawAll(pictures, oneAtATime: false),
+            // Shaping keeps caches that are not safe on two threads at once.
+            () => textsDrawn = textSprites.DrawAll(texts, oneAtATime: true)
+        );
+        panelSprites.KeepAll(panels, panelsDrawn);
+        iconSprites.KeepAll(pictures, picturesDrawn);
+        textSprites.KeepAll(texts, textsDrawn);
+
+        static void Want<TOrder>(SpriteCache<TOrder> cache, TOrder order, List<TOrder> wanted)
+            where TOrder : struct
+        {
+            if (!cache.Keeps(order) && !wanted.Contains(order))
+                wanted.Add(order);
+        }
+    }
+
+    private Vector2 SizeOf(Graphic graphic) => Vector2.Max(Vector2.One, Vector2.Round(graphic.LaidOutSize * scale));
+
+    private PanelArt.Order PanelOrder(Panel panel, Vector2 size) => new(panel.Look, size, scale, Sweep(panel));
+
+    /// <summary>A picture that stretches is drawn at a fixed size and scaled.</summary>
+    private static IconArt.Order IconOrder(Picture picture, Vector2 size) =>
+        new(
+            picture.Icon!,
+            picture.Stretches ? new Vector2(WashPixels) : size,
+            picture.Color.WithAlpha(1),
+            Sweep(picture)
+        );
+
+    private TextArt.Order TextOrder(Label label) => new(label.Fitted, label.Color.WithAlpha(1), label.Halo, scale);
+
     private void Paint(SKCanvas canvas, Graphic graphic, bool rightToLeft)
     {
-        var size = Vector2.Max(Vector2.One, Vector2.Round(graphic.LaidOutSize * scale));
+        var size = SizeOf(graphic);
         var sampling = Enter(canvas, graphic);
         ClipToFill(canvas, graphic, size, rightToLeft);
         paint.Color = Color.White.WithAlpha(graphic.Opacity).ToSkia();
         switch (graphic)
         {
-            case Panel { Look: var look }
-                when look == new PanelLook { Top = look.Top, Bottom = look.Top } && Sweep(graphic) == 1:
+            case Panel { Look: var look } panel when IsPlain(panel):
                 paint.Color = look.Top.WithAlpha(look.Top.A * graphic.Opacity).ToSkia();
                 canvas.DrawRect(0, 0, size.X + 1, size.Y + 1, paint);
                 break;
             case Panel panel:
-                Stamp(canvas, panelSprites[new(panel.Look, size, scale, Sweep(panel))], Vector2.Zero, sampling);
+                Stamp(canvas, panelSprites[PanelOrder(panel, size)], Vector2.Zero, sampling);
                 break;
-            case Picture { Icon: { Length: > 0 } icon } picture:
+            case Picture { Icon.Length: > 0 } picture:
                 FadeBy(picture);
                 if (picture.Mirrors && rightToLeft)
                     canvas.Scale(-1, 1, size.X / 2, 0);
+                var order = IconOrder(picture, size);
                 if (picture.Stretches)
                 {
                     canvas.Scale(size.X / WashPixels, size.Y / WashPixels);
-                    (size, sampling) = (new Vector2(WashPixels), Smooth);
+                    sampling = Smooth;
                 }
-                Stamp(
-                    canvas,
-                    iconSprites[new(icon, size, picture.Color.WithAlpha(1), Sweep(picture))],
-                    Vector2.Zero,
-                    sampling
-                );
+                Stamp(canvas, iconSprites[order], Vector2.Zero, sampling);
                 break;
             case Label { Fitted.Text.Length: > 0 } label:
                 FadeBy(label);
-                var sprite = textSprites[new(label.Fitted, label.Color.WithAlpha(1), label.Halo, scale)];
+                var sprite = textSprites[TextOrder(label)];
                 var share = new Vector2(Share(label.Align, rightToLeft), Share(label.VerticalAlign, false));
                 var corner = new Vector2(label.Padding.Left, label.Padding.Top) * scale;
                 Stamp(canvas, sprite, corner + (size - label.Padding.Total * scale - sprite.Size) * share, sampling);

@@ -26,6 +26,29 @@ internal sealed class SpriteCache<TOrder>(GRContext context, Func<TOrder, Sprite
         }
     }
 
+    public bool Keeps(TOrder order) => kept.ContainsKey(order);
+
+    /// <summary>Draws sprites for the orders, on any threads, without keeping them.</summary>
+    public Sprite[] DrawAll(List<TOrder> orders, bool oneAtATime)
+    {
+        var drawn = new Sprite[orders.Count];
+        if (oneAtATime)
+        {
+            for (var i = 0; i < orders.Count; i++)
+                drawn[i] = draw(orders[i]);
+        }
+        else
+            Parallel.For(0, orders.Count, i => drawn[i] = draw(orders[i]));
+        return drawn;
+    }
+
+    /// <summary>Keeps sprites drawn by <see cref="DrawAll"/>. Only the thread that draws the interface may call it.</summary>
+    public void KeepAll(List<TOrder> orders, Sprite[] drawn)
+    {
+        for (var i = 0; i < orders.Count; i++)
+            kept[orders[i]] = (Upload(drawn[i]), frame);
+    }
+
     public void EndFrame()
     {
         if (bytes > BytesBeforeSweep || kept.Count > SpritesBeforeSweep)
