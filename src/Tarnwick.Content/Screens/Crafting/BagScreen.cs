@@ -20,7 +20,8 @@ public static class BagScreen
         opener.Clicked += bag.Show;
 
         var grid = Cards.Stock(out bag.cards);
-        return new ScreenFrame("Bag", "Map1.Bag.Title", "bag", 860, grid, Caption("Map1.Bag.Hint").Centred()).RunBy(
+        bag.cards.hint = new GridHint(Caption("Map1.Bag.Hint").Centred(), "Map1.Bag.EmptyHint");
+        return new ScreenFrame("Bag", "Map1.Bag.Title", "bag", 860, grid, bag.cards.hint.Label).RunBy(
             bag,
             popup,
             opener.Shortcut

@@ -28,8 +28,8 @@ public static class WorkbenchScreen
         (bench.craftPopup, bench.craftPopupContent) = (popup.Root, popup.Content);
 
         var grid = Cards.Grid(3, Cards.NamedCell, ToolCard, out bench.cards);
-        var hint = Caption("Map1.Workbench.Hint").Centred();
-        return new ScreenFrame("Workbench", "Map1.Workbench.Title", "workbench", 916, grid, hint)
+        bench.cards.hint = new GridHint(Caption("Map1.Workbench.Hint").Centred(), "Map1.Workbench.EmptyHint");
+        return new ScreenFrame("Workbench", "Map1.Workbench.Title", "workbench", 916, grid, bench.cards.hint.Label)
             .RunBy(bench, popup)
             .With(new StoryCue(Moment.WorkbenchOpened, bench.WhenShown));
     }

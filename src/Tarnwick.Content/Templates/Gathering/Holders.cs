@@ -38,7 +38,6 @@ public static class Holders
                 withoutCollectableGO = emptied,
                 resourcesToCollect = [yield],
                 emptyInteractionText = "Map1.Holder.EmptyText",
-                emptyInteractionButtonText = "Map1.Holder.EmptyButtonText",
             }
         );
     }

@@ -36,10 +36,15 @@ public static class Markers
         var metres = Caption();
         var unit = Caption();
         unit.TextKey = "Map1.Marker.Metres";
-        var caption = new Element
+        // A dark pill under the figures, so that they read against the van's cream and teal as well as the sky.
+        var caption = new Panel
         {
             Floats = true,
             Layout = new Row(5),
+            Padding = new(14, 2),
+            Radius = Panel.Round,
+            Color = Ink.WithAlpha(0.86f),
+            Border = new(2, Gold),
             Children = [metres, unit],
         };
         var badge = new Element

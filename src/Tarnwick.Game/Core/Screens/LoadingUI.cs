@@ -62,10 +62,12 @@ public sealed class LoadingUI : Component
         while (loadingCounter < loadingTimer || !load.IsBuilt)
         {
             Count(Clock.RealDelta);
+            // Only a map that is still being built when the bar is full keeps the player waiting.
+            if (loadingCounter >= loadingTimer && !load.IsBuilt && loadingText.TextKey is null)
+                loadingText.TextKey = "UI.Loading.Relax";
             yield return Wait.NextFrame;
         }
         loadingFillImage.FillAmount = 1;
-        loadingText.TextKey = "UI.Loading.Relax";
 
         var canvas = KeepCanvas();
         load.MaySwitch = true;

@@ -9,7 +9,9 @@ public sealed class CollectablesHolder() : Interactable(InteractionType.ItemFood
     public StorageLocation defaultStorageLocation = StorageLocation.Bag;
     public List<ResourceAmount> resourcesToCollect = [];
     public string emptyInteractionText = "Already collected";
-    public string emptyInteractionButtonText = "Empty";
+
+    /// <summary>An empty holder offers nothing to do, so by default it shows no button.</summary>
+    public string emptyInteractionButtonText = "";
 
     public bool ContainCollectable => containCollectable;
 

@@ -10,6 +10,9 @@ public sealed class CardGrid
     public Template? placeholderTemplate;
     public int targetChildCount = 6;
 
+    /// <summary>Follows whether the grid has any cards.</summary>
+    public GridHint? hint;
+
     private readonly List<SceneObject> spawnedCards = [];
     private readonly List<SceneObject> spawnedPlaceholders = [];
 
@@ -29,6 +32,7 @@ public sealed class CardGrid
                 setUp(thing, widget);
         }
         UpdatePlaceholders(spawnedCards.Count);
+        hint?.Show(spawnedCards.Count);
     }
 
     public void UpdatePlaceholders(int activeCardsCount)

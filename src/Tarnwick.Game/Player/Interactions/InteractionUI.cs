@@ -44,7 +44,11 @@ public sealed class InteractionUI : Component
         }
         messageLine.IsOn = InteractionText.Text != "";
         ShowUI();
-        ShowInteractionButton();
+        // A thing with nothing left to do, such as a bare bush, only says what it is.
+        if (InteractionButtonText.Text != "")
+            ShowInteractionButton();
+        else
+            HideInteractionButton();
     }
 
     private void Hide()

@@ -44,23 +44,35 @@ public sealed class MarkerView : Component
         var target = findTarget?.Invoke(eye) ?? Owner.Position;
         var distance = Vector3.Distance(eye, target);
 
+        // What rides in the van that is being driven is reached by stopping, not by steering: no badge meanwhile.
+        badge.Alpha = RidesInDrivenVan() ? 0 : 1;
+        if (badge.Alpha == 0)
+            return;
+
         var scale = Engine.Current.Ui.Scale;
         var half = Engine.Current.Display.Size / 2;
         var point = target + Vector3.Up * height;
         var seen = camera.ToScreen(point);
         var offset = new Vector2(seen.X, seen.Y) - half;
+        IsAtEdge = seen.Z < 0 || Math.Abs(offset.X) > half.X || Math.Abs(offset.Y) > half.Y;
         if (seen.Z < 0)
             offset = new Vector2(EdgeBehind(camera, point) * half.X, 0);
         else
-        {
             behindAt = 0;
-            offset.Y += (badge.Height * 0.8f + 5 * MathF.Sin((float)Clock.Now * 3)) * scale;
-        }
 
-        var reach = (offset / (half * Oval)).Length();
-        IsAtEdge = reach > 1;
-        badge.Position = offset / Math.Max(reach, 1) / scale;
-        pointer.Rotation = IsAtEdge ? float.RadiansToDegrees(MathF.Atan2(offset.X, -offset.Y)) : 0;
+        if (IsAtEdge)
+        {
+            badge.Position = offset / (offset / (half * Oval)).Length() / scale;
+            pointer.Rotation = float.RadiansToDegrees(MathF.Atan2(offset.X, -offset.Y));
+        }
+        else
+        {
+            // Over its goal, and wholly on the screen however near the rim the goal lies.
+            var bob = badge.Height * 0.8f + 5 * MathF.Sin((float)Clock.Now * 3);
+            var room = half / scale - new Vector2(badge.Width / 2, badge.Height * 1.2f);
+            badge.Position = Vector2.Clamp(offset / scale + new Vector2(0, bob), -room, room);
+            pointer.Rotation = 0;
+        }
 
         caption.Alpha = Scalar.Fraction(4, 6, distance);
         caption.Position =
@@ -69,6 +81,15 @@ public sealed class MarkerView : Component
     }
 
     protected override void OnDisabled() => behindAt = 0;
+
+    /// <summary>Whether it is part of the van being driven, or of what follows that van about, as its rack does.</summary>
+    private bool RidesInDrivenVan()
+    {
+        if (VehicleDriveInteraction.Instance is not { Enabled: true, InteractionObject: VehicleSteering steering })
+            return false;
+        var carrier = Owner.GetAbove<ParentFollower>()?.target ?? Owner;
+        return carrier.GetAbove<Vehicle>() == steering.Vehicle;
+    }
 
     /// <summary>
     /// What lies behind is shown at the side that is the shorter turn. Straight back that side flips with every twitch

@@ -3,6 +3,9 @@ namespace Tarnwick.Tests;
 /// <summary>The bag's screen: dropping and eating.</summary>
 public sealed class BagTests : GameTest
 {
+    private const string ChooseHint = "Choose something to eat it or put it down.";
+    private const string EmptyHint = "The bag is empty. What you pick up goes in here.";
+
     private static InventoryManager Inventory => InventoryManager.Instance!;
     private static IReadOnlyList<SpawnedDefaultCollectableData> Piles =>
         CollectablesSpawner.Instance!.SpawnedDefaultCollectables;
@@ -43,12 +46,17 @@ public sealed class BagTests : GameTest
         OpenWith(ResourceType.Fruit, 1);
         var cards = Engine.Scenes.Find<BackPackItemsUI>()!.cards!;
         Assert.Equal((1, 8), (cards.Cards.Count, cards.PlaceholderCount));
+        Assert.Contains(ChooseHint, Engine.TextsShown());
 
         Choose("card:fruit");
         Bot.Click("eat");
         Bot.Seconds(0.4f);
         Assert.Equal(60, hunger.currentEnergy);
         Assert.Equal((0, 9), (cards.Cards.Count, cards.PlaceholderCount));
+        Assert.Equal(
+            (false, true),
+            (Engine.TextsShown().Contains(ChooseHint), Engine.TextsShown().Contains(EmptyHint))
+        );
 
         Bot.Click("close");
         Assert.False(Engine.Ui.HasModal);

@@ -37,4 +37,20 @@ public sealed class WorkbenchScreenTests : GameTest
         Assert.Contains(UnlockTools.NameOf(ToolType.TablePlacementTool), Engine.TextsShown());
         Assert.False(Bot.Sees(card));
     }
+
+    [Fact]
+    public void A_bench_without_blueprints_says_where_they_come_from()
+    {
+        Bot.EnterCabin(along: -0.8f);
+        Bot.Act(Bot.Fitting<Workbench>());
+        Bot.Seconds(0.4f);
+        Assert.Empty(Engine.Scenes.FindAll<WorkbenchItemUICard>());
+        Assert.Equal(
+            (false, true),
+            (
+                Engine.TextsShown().Any(text => text.StartsWith("Choose a tool")),
+                Engine.TextsShown().Contains("No blueprints yet. Signal towers hold them.")
+            )
+        );
+    }
 }

@@ -3,6 +3,8 @@ namespace Tarnwick.Tests;
 /// <summary>The menu's panel and its loading screen, with an empty map to go to.</summary>
 public sealed class LoadingTests : EngineTest
 {
+    private const string Relax = "LOADING...TAKING LONGER THAN USUAL? RELAX...";
+
     [Fact]
     public void The_bar_takes_its_time_and_then_fades_out_over_the_new_scene()
     {
@@ -13,9 +15,14 @@ public sealed class LoadingTests : EngineTest
         Assert.Contains("LOADING...50%", Engine.TextsShown());
         Assert.Null(Engine.Ui.FindButton("map card"));
 
-        Seconds(1.7f);
+        // The map was ready long before the bar was full, so at no frame does the screen ask for patience.
+        for (var frame = 0; frame < 1.7f / Clock.Step; frame++)
+        {
+            Frames();
+            Assert.DoesNotContain(Relax, Engine.TextsShown());
+        }
         Assert.Equal(MainMenu.FirstMap, Root.Name);
-        Assert.Contains("LOADING...TAKING LONGER THAN USUAL? RELAX...", Engine.TextsShown());
+        Assert.Contains("LOADING...100%", Engine.TextsShown());
         Assert.False(Engine.Ui.HasModal);
 
         Seconds(1);
@@ -31,7 +38,7 @@ public sealed class LoadingTests : EngineTest
         engine.Click("map card");
         for (var i = 0; i < 50; i++)
             engine.Step(0.1f);
-        Assert.Contains("LOADING...100%", engine.TextsShown());
+        Assert.Contains(Relax, engine.TextsShown());
 
         built.Set();
         Assert.True(SpinWait.SpinUntil(HasSwitched, TimeSpan.FromSeconds(60)));

@@ -118,6 +118,21 @@ public sealed class InteractionTests : YardTest
         Assert.False(bot.Sees("interact"));
     }
 
+    [Fact]
+    public void An_emptied_bush_says_so_and_offers_nothing_to_do()
+    {
+        Root.Add(Holders.BerryBush().Owner.At(new(0, 0.8f, 1.5f)));
+        var bot = Enter();
+        var prompt = Root.RequireBelow<InteractionUI>();
+        Assert.Equal(("Pick Up", true), (prompt.InteractionButtonText.Text, bot.Sees("interact")));
+
+        Engine.Input.Devices.KeyDown(Key.E);
+        bot.Frames(2);
+        Engine.Input.Devices.KeyUp(Key.E);
+        bot.Seconds(0.5f);
+        Assert.Equal(("Already collected", false), (prompt.InteractionText.Text, bot.Sees("interact")));
+    }
+
     private Thing Place(InteractType type, bool colliderOnChild = false)
     {
         var thing = new Thing(type);

@@ -35,6 +35,43 @@ public sealed class MarkerTests : GatheringTest
         Assert.InRange(centre.X, 0.03f, 0.97f);
     }
 
+    [Theory]
+    [InlineData(0.97f, 0.5f)]
+    [InlineData(0.5f, 0.96f)]
+    [InlineData(0.5f, 0.04f)]
+    [InlineData(0.95f, 0.94f)]
+    [InlineData(0.04f, 0.06f)]
+    public void A_goal_on_the_screen_gets_no_arrow_however_near_the_rim(float across, float up)
+    {
+        var camera = Spawn(new Camera());
+        Goal("goal");
+        var ray = camera.RayThrough(new Vector2(across, up) * Engine.Display.Size);
+        var view = Root.Add(Markers.Build("goal", height: 0).At(ray.Origin + ray.Direction * 20)).Require<MarkerView>();
+        Frames(2);
+
+        var rect = view.badge.ScreenRect;
+        Assert.Equal((false, 0f), (view.IsAtEdge, view.pointer.Rotation));
+        Assert.True(rect.Min.X >= 0 && rect.Min.Y >= 0 && rect.Max.X <= Engine.Display.Size.X, $"{rect}");
+        Assert.True(rect.Max.Y <= Engine.Display.Size.Y, $"{rect}");
+    }
+
+    /// <summary>The van's cream and teal, a pale sky, and the dark of night.</summary>
+    [Theory]
+    [InlineData(0xF4E7C9)]
+    [InlineData(0x3F9A98)]
+    [InlineData(0xFFF3DC)]
+    [InlineData(0xDCEBF5)]
+    [InlineData(0x101418)]
+    public void The_distance_reads_against_whatever_lies_behind_it(int behind)
+    {
+        var view = Root.Add(Markers.Build("goal")).Require<MarkerView>();
+        var under = view.metres.Owner.GetAbove<Panel>() is { } backing
+            ? Over(backing.Color, Color.Hex(behind))
+            : Color.Hex(behind);
+        foreach (var label in view.caption.Owner.Children.Select(child => child.Require<Label>()))
+            Assert.InRange(Contrast(label.Color, under), 4.5f, 21);
+    }
+
     /// <summary>The goal lies straight ahead at heading 0, so straight behind at 180; -1 is the left edge, 1 the right.</summary>
     [Theory]
     [InlineData(new[] { 170, 185, 175, 190, 178 }, new[] { -1, -1, -1, -1, -1 })]
@@ -73,5 +110,21 @@ public sealed class MarkerTests : GatheringTest
             Frames();
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static Color Over(Color top, Color under) =>
+        new(float.Lerp(under.R, top.R, top.A), float.Lerp(under.G, top.G, top.A), float.Lerp(under.B, top.B, top.A));
+
+    /// <summary>The ratio of the lighter colour's luminance to the darker's, each with a little flare.</summary>
+    private static float Contrast(Color a, Color b)
+    {
+        var (one, other) = (Luminance(a), Luminance(b));
+        return (Math.Max(one, other) + 0.05f) / (Math.Min(one, other) + 0.05f);
+
+        static float Luminance(Color color) =>
+            0.2126f * Linear(color.R) + 0.7152f * Linear(color.G) + 0.0722f * Linear(color.B);
+
+        static float Linear(float channel) =>
+            channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
     }
 }
