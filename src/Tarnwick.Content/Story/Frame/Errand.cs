@@ -15,6 +15,9 @@ public sealed class Errand(string id) : Beat(id)
 
     public SubObjective Task(string step) => Objective.subTasks.Single(task => task.key == step);
 
+    /// <summary>The key of a step's own text.</summary>
+    public string TextKey(string step) => $"Map1.{Id}.{step}";
+
     /// <summary>A step that may not be possible twice, like a download. It counts whenever it is done.</summary>
     public Errand Once(string step, string? marker = null) => Add(step, marker, onlyInTurn: false);
 
@@ -23,15 +26,14 @@ public sealed class Errand(string id) : Beat(id)
 
     private Errand Add(string step, string? marker, bool onlyInTurn)
     {
-        var stepId = $"{Id}.{step}";
         Objective.subTasks.LastOrDefault()?.isFinalOutcome = false;
         Objective.subTasks.Add(
             new SubObjective
             {
                 key = step,
-                description = English($"Map1.{stepId}"),
-                descLocKey = $"Map1.{stepId}",
-                indicatorKey = marker ?? stepId,
+                description = English(TextKey(step)),
+                descLocKey = TextKey(step),
+                indicatorKey = marker ?? $"{Id}.{step}",
                 isFinalOutcome = true,
                 completeSubTasksOnlyIfActiveAndFirst = onlyInTurn,
             }
