@@ -15,8 +15,11 @@ public sealed class Errand(string id) : Beat(id)
 
     public SubObjective Task(string step) => Objective.subTasks.Single(task => task.key == step);
 
+    /// <summary>What a step is known by, and its marker unless it names another.</summary>
+    public string StepId(string step) => $"{Id}.{step}";
+
     /// <summary>The key of a step's own text.</summary>
-    public string TextKey(string step) => $"Map1.{Id}.{step}";
+    public string TextKey(string step) => $"Map1.{StepId(step)}";
 
     /// <summary>A step that may not be possible twice, like a download. It counts whenever it is done.</summary>
     public Errand Once(string step, string? marker = null) => Add(step, marker, onlyInTurn: false);
@@ -33,7 +36,7 @@ public sealed class Errand(string id) : Beat(id)
                 key = step,
                 description = English(TextKey(step)),
                 descLocKey = TextKey(step),
-                indicatorKey = marker ?? $"{Id}.{step}",
+                indicatorKey = marker ?? StepId(step),
                 isFinalOutcome = true,
                 completeSubTasksOnlyIfActiveAndFirst = onlyInTurn,
             }
@@ -41,7 +44,7 @@ public sealed class Errand(string id) : Beat(id)
         return this;
     }
 
-    private sealed class Step(Errand errand, SubObjective task) : Beat($"{errand.Id}.{task.key}")
+    private sealed class Step(Errand errand, SubObjective task) : Beat(errand.StepId(task.key))
     {
         public override ObjectiveHooks Hooks => new ObjectiveHooks().Advances(errand.Objective, task.key);
         public override bool IsAskedFor => errand.IsAskedFor && !task.isCompleted;
