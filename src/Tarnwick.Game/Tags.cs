@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Tarnwick.Game;
 
 /// <summary>The tags by which triggers recognise what entered them.</summary>
@@ -9,7 +11,14 @@ public static class Tags
     public const string BearSpray = "BearSpray";
     public const string WinchHook = "WinchHook";
 
-    private static readonly string[] All = [Player, CamperVan, Ladder, BearSpray, WinchHook];
+    /// <summary>Every tag above, read from the class itself so that a new one cannot be left out.</summary>
+    private static IReadOnlyList<string> All { get; } =
+    [
+        .. typeof(Tags)
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(field => field.IsLiteral)
+            .Select(field => (string)field.GetRawConstantValue()!),
+    ];
 
-    public static bool IsDefined(string tag) => Array.IndexOf(All, tag) >= 0;
+    public static bool IsDefined(string tag) => All.Contains(tag);
 }

@@ -58,6 +58,32 @@ public sealed class ReferenceTests : GameTest
         Assert.Distinct(CheckpointManager.Instance!.checkpoints.Select(checkpoint => checkpoint.checkpointName));
     }
 
+    [Fact]
+    public void A_later_start_holds_a_state_for_every_log_of_the_roadblocks_it_names()
+    {
+        var logs = Engine
+            .Scenes.FindAll<Roadblock>()
+            .ToDictionary(block => block.RoadblockId, block => block.LogStates);
+        var records = CheckpointManager
+            .Instance!.checkpoints.SelectMany(checkpoint => checkpoint.defaultGameState?.roadblocks ?? [])
+            .ToList();
+        Assert.NotEmpty(records);
+        Assert.All(records, record => Assert.Equal(logs[record.roadblockId].Count, record.logStates.Count));
+    }
+
+    [Fact]
+    public void Every_tag_that_a_trigger_waits_for_is_one_that_something_can_carry()
+    {
+        var awaited = Engine
+            .Scenes.FindAll<TriggerObjective>()
+            .SelectMany(trigger => trigger.triggerTags)
+            .Concat(Engine.Scenes.FindAll<CollectablesSpawnTrigger>().SelectMany(trigger => trigger.triggerTags))
+            .Distinct()
+            .ToList();
+        Assert.NotEmpty(awaited);
+        Assert.All(awaited, tag => Assert.True(Tags.IsDefined(tag), tag));
+    }
+
     private static IEnumerable<string> Literals(Assembly assembly)
     {
         using var file = new PEReader(File.OpenRead(assembly.Location));

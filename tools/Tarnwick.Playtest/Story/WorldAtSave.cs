@@ -15,8 +15,11 @@ public static class WorldAtSave
     /// <summary>A sprayed bear this much further from its retreat is not at home.</summary>
     private const float HomeWithin = 1;
 
-    /// <summary>One line for each thing that a deed can change, saying how it stands.</summary>
-    public static List<string> Deeds(Engine engine)
+    /// <summary>
+    /// One line for each thing that a deed can change, saying how it stands; without <paramref name="withGrowth"/>,
+    /// leaving out how far the crops have grown, which goes on by itself.
+    /// </summary>
+    public static List<string> Deeds(Engine engine, bool withGrowth = true)
     {
         var tables = TablePlaceholderManager.Instance?.placeholders ?? [];
         return
@@ -44,8 +47,13 @@ public static class WorldAtSave
                 .Select(slot => (slot.orderNumber, pot: slot.spawnedItem?.Get<MachineCultivation>()))
                 .Where(slot => slot.pot is not null)
                 .Select(slot =>
-                    $"pot on slot {slot.orderNumber}: {slot.pot!.CurrentState} {slot.pot.ActiveCrop?.resourceType}, "
-                    + $"{slot.pot.CurrentWater:0.#} water{(slot.pot.IsWaitingToGrow ? ", growing" : "")}"
+                    $"pot on slot {slot.orderNumber}: {slot.pot!.ActiveCrop?.resourceType.ToString() ?? "empty"}"
+                    + (
+                        withGrowth
+                            ? $", {slot.pot.CurrentState}, {slot.pot.CurrentWater:0.#} water"
+                                + (slot.pot.IsWaitingToGrow ? ", growing" : "")
+                            : ""
+                    )
                 ),
         ];
     }
@@ -54,13 +62,17 @@ public static class WorldAtSave
     {
         /// <summary>
         /// Throws unless the resumed world shows the same deeds as it did when the slot was written, the van and the
-        /// player are where the slot has them, every sprayed bear is at home, and standing still costs no health.
-        /// Gives how far the van and the player were from their saved places.
+        /// player are where the slot has them, every sprayed bear is at home, and standing still costs no health and
+        /// changes nothing but how far the crops have grown. Gives how far the van and the player were from their
+        /// saved places.
         /// </summary>
         public (float Van, float Player) CheckResumed(string step, List<string> deedsAtSave, GameSaveData slot)
         {
-            Compare("the resume", Deeds(bot.Engine));
-            var (van, player) = Offsets();
+            Compare("the resume", deedsAtSave, Deeds(bot.Engine));
+            var lasting = Deeds(bot.Engine, withGrowth: false);
+            var (vanAt, playerAt) = SavedPlaces(slot);
+            var offsets = Offsets(vanAt, playerAt, "where they were saved");
+            (vanAt, playerAt) = (bot.Van.Owner.Position, bot.Feet);
             var health = bot.Player.Owner.Require<Health>();
             var (before, hits) = (health.currentHealth, 0);
             health.OnDamageTakenEvent += Hit;
@@ -70,38 +82,35 @@ public static class WorldAtSave
                 throw Fault(
                     $"standing still for {StandStill:0} s took {before - health.currentHealth:0} health in {hits} hits"
                 );
-            Compare($"{StandStill:0} s of standing still", Deeds(bot.Engine));
+            Compare($"{StandStill:0} s of standing still", lasting, Deeds(bot.Engine, withGrowth: false));
             var stray = Named<Bear>(bot.Engine, bear => bear.BearId)
                 .Where(bear => bear.HasBeenSprayed && bear.cooldownPosition is not null)
                 .Where(bear => (bear.Owner.Position - bear.cooldownPosition!.Position).Flat.Length() > HomeWithin)
                 .Select(bear => bear.BearId);
             if (stray.Any())
                 throw Fault($"the sprayed bear {string.Join(", ", stray)} is not at home");
-            var (vanLater, playerLater) = Offsets();
-            return (MathF.Max(van, vanLater), MathF.Max(player, playerLater));
+            Offsets(vanAt, playerAt, $"where they stood {StandStill:0} s before");
+            return offsets;
 
             void Hit() => hits++;
 
-            void Compare(string when, List<string> now)
+            void Compare(string when, List<string> then, List<string> now)
             {
-                var (lost, gained) = (deedsAtSave.Except(now).ToList(), now.Except(deedsAtSave).ToList());
+                var (lost, gained) = (then.Except(now).ToList(), now.Except(then).ToList());
                 if (lost.Count + gained.Count > 0)
                     throw Fault(
                         $"after {when} the world differs from the save: it had {Listed(lost)} and has {Listed(gained)}"
                     );
             }
 
-            (float Van, float Player) Offsets()
+            (float Van, float Player) Offsets(Vector3 vanAt, Vector3 playerAt, string where)
             {
-                var (vanAt, playerAt) = Expected(slot);
                 var (vanOff, playerOff) = (
                     Vector3.Distance(bot.Van.Owner.Position, vanAt),
                     Vector3.Distance(bot.Feet, playerAt)
                 );
                 if (vanOff > Within || playerOff > Within)
-                    throw Fault(
-                        $"the van is {vanOff:0.00} m and the player {playerOff:0.00} m from where they were saved"
-                    );
+                    throw Fault($"the van is {vanOff:0.00} m and the player {playerOff:0.00} m from {where}");
                 return (vanOff, playerOff);
             }
 
@@ -109,17 +118,16 @@ public static class WorldAtSave
         }
     }
 
-    /// <summary>Where the slot has the van and the player; out on the endless road, which is never saved, its start.</summary>
-    private static (Vector3 Van, Vector3 Player) Expected(GameSaveData slot)
+    /// <summary>Where the game is to set down the slot's van and player, by its own rule for those saved out on the road.</summary>
+    private static (Vector3 Van, Vector3 Player) SavedPlaces(GameSaveData slot)
     {
-        if (RoadEnds.Instance is not { } ends || !IsOut(slot.vehicle.position) && !IsOut(slot.player.position))
-            return (slot.vehicle.position, slot.player.position);
-        return (
-            IsOut(slot.vehicle.position) ? ends.vehicleStart.Position : slot.vehicle.position,
-            ends.playerStart.Position
-        );
-
-        bool IsOut(Vector3 point) => ends.firstChunk.startPoint.PointToLocal(point).Z > 0;
+        var places = new GameSaveData
+        {
+            player = new() { position = slot.player.position, eulerAngles = slot.player.eulerAngles },
+            vehicle = new() { position = slot.vehicle.position, eulerAngles = slot.vehicle.eulerAngles },
+        };
+        RoadEnds.Instance?.BringBack(places);
+        return (places.vehicle.position, places.player.position);
     }
 
     /// <summary>Those that a slot saves, which are those with an id: the valley's, not the endless road's.</summary>

@@ -15,6 +15,12 @@ public sealed class Errand(string id) : Beat(id)
 
     public SubObjective Task(string step) => Objective.subTasks.Single(task => task.key == step);
 
+    /// <summary>What a step is known by, and its marker unless it names another.</summary>
+    public string StepId(string step) => $"{Id}.{step}";
+
+    /// <summary>The key of a step's own text.</summary>
+    public string TextKey(string step) => $"Map1.{StepId(step)}";
+
     /// <summary>A step that may not be possible twice, like a download. It counts whenever it is done.</summary>
     public Errand Once(string step, string? marker = null) => Add(step, marker, onlyInTurn: false);
 
@@ -23,15 +29,14 @@ public sealed class Errand(string id) : Beat(id)
 
     private Errand Add(string step, string? marker, bool onlyInTurn)
     {
-        var stepId = $"{Id}.{step}";
         Objective.subTasks.LastOrDefault()?.isFinalOutcome = false;
         Objective.subTasks.Add(
             new SubObjective
             {
                 key = step,
-                description = English($"Map1.{stepId}"),
-                descLocKey = $"Map1.{stepId}",
-                indicatorKey = marker ?? stepId,
+                description = English(TextKey(step)),
+                descLocKey = TextKey(step),
+                indicatorKey = marker ?? StepId(step),
                 isFinalOutcome = true,
                 completeSubTasksOnlyIfActiveAndFirst = onlyInTurn,
             }
@@ -39,7 +44,7 @@ public sealed class Errand(string id) : Beat(id)
         return this;
     }
 
-    private sealed class Step(Errand errand, SubObjective task) : Beat($"{errand.Id}.{task.key}")
+    private sealed class Step(Errand errand, SubObjective task) : Beat(errand.StepId(task.key))
     {
         public override ObjectiveHooks Hooks => new ObjectiveHooks().Advances(errand.Objective, task.key);
         public override bool IsAskedFor => errand.IsAskedFor && !task.isCompleted;

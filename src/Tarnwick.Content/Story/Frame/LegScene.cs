@@ -63,7 +63,7 @@ public sealed class LegScene(Storybook story, SceneObject things, SceneObject tr
 
     /// <summary>Has a step of an errand say <paramref name="textKey"/> instead of its own text while <paramref name="isSo"/>.</summary>
     public void Reword(Errand errand, string step, string textKey, Func<bool> isSo) =>
-        triggers.Add(new StepWording(errand.Task(step), $"Map1.{errand.Id}.{step}", textKey, isSo));
+        triggers.Add(new StepWording(errand.Task(step), errand.TextKey(step), textKey, isSo));
 
     /// <summary>Lays one item on each spot. Those taken come back whenever the road is passed at <paramref name="restockAt"/>.</summary>
     public CollectableCollection Scatter(

@@ -10,6 +10,9 @@ public sealed class Sawmill : Leg
     // Between the mill and the tower, so that the bin and the rack are full for whoever comes back with the blueprint.
     private const float PastTheMill = 296;
 
+    /// <summary>How each of the fallen pines lies across the road, one after another.</summary>
+    private static readonly float[] PineYaws = [7, 174, 3];
+
     private readonly Goal arrive;
     private readonly Goal getSaw;
     private readonly Errand blueprint;
@@ -61,7 +64,7 @@ public sealed class Sawmill : Leg
     public override void Bequeath(GameSaveData laterGame)
     {
         laterGame.Owns(ToolType.ChainSaw);
-        laterGame.roadblocks.Add(new() { roadblockId = PinesId, logStates = [false, false, false] });
+        laterGame.roadblocks.Add(new() { roadblockId = PinesId, logStates = [.. PineYaws.Select(_ => false)] });
     }
 
     public override void Supply(GameSaveData game) => game.inventory.vehicleStorage.woodCount += 2;
@@ -128,7 +131,7 @@ public sealed class Sawmill : Leg
         scene.Across(first - 14, reach).WhenEntered.Achieves(cut["Reach"]);
         scene.Mark(cut["Reach"], scene.Place(new SceneObject("Before the pines"), first - 8), "steering");
 
-        var logs = new List<float> { 7, 174, 3 }
+        var logs = PineYaws
             .Select((yaw, i) => scene.Place(FallenLog.Template.Build(), first + 3 * i, yaw: yaw))
             .ToList();
         var block = new Roadblock(logs) { roadblockId = PinesId };

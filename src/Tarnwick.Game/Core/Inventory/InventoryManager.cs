@@ -172,8 +172,8 @@ public sealed class InventoryManager : Component
     {
         if (data is null)
             return;
-        bagStorage = data.bagStorage with { };
-        vehicleStorage = data.vehicleStorage with { };
+        bagStorage = NoneBelowZero(data.bagStorage, "bag");
+        vehicleStorage = NoneBelowZero(data.vehicleStorage, "van");
         foodProcessorStorage = new();
         recyclerStorage = new();
         woodCutterStorage = new();
@@ -189,6 +189,20 @@ public sealed class InventoryManager : Component
     {
         Log.Info($"InventoryManager started. Total Wood: {TotalWoodCount}");
         AddItem(ResourceType.Wood, StartingWood);
+    }
+
+    /// <summary>A copy of a saved stock in which a count below zero, from a damaged slot, counts as none.</summary>
+    private static ResourceStorage NoneBelowZero(ResourceStorage saved, string where)
+    {
+        var storage = saved with { };
+        foreach (var type in AllTypes)
+        {
+            if (storage[type] >= 0)
+                continue;
+            Log.Warning($"[InventoryManager] The saved {where} holds {storage[type]} {type}, which counts as none.");
+            storage[type] = 0;
+        }
+        return storage;
     }
 
     private int Total(ResourceType type) => GetResourceCount(type, Everywhere);

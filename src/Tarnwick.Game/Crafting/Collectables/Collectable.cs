@@ -44,8 +44,7 @@ public abstract class Collectable(InteractionType kind) : Interactable(kind, Int
     public static void Remove(SceneObject spawned)
     {
         // A quick player may have something else in the hand by now.
-        if (HoldController.Instance is { } hand && hand.HeldItem == spawned)
-            hand.RemoveItem();
+        HoldController.Instance?.RemoveItem(spawned);
         if (spawned.Get<Collectable>() is { } collectable)
         {
             collectable.ResetState();

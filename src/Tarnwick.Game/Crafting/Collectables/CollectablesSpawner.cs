@@ -159,12 +159,20 @@ public sealed class CollectablesSpawner : Component
             resources = drop.resources.ConvertAll(held => new ResourceAmount(held.resourceType, held.count)),
         });
 
+    /// <summary>A count from a damaged slot is held to what the collection can have lying about.</summary>
     public void ApplyCollectionSaveData(List<CollectionSaveData>? saved)
     {
         foreach (var record in saved ?? [])
         {
-            if (Find(record.collectionUniqueId) is { } found)
-                SpawnFromBlueprint(found.uniqueId, [new(found.mainResourceType, record.activeItemCount)]);
+            if (Find(record.collectionUniqueId) is not { } found)
+                continue;
+            var count = Math.Clamp(record.activeItemCount, 0, found.count);
+            if (count != record.activeItemCount)
+                Log.Warning(
+                    $"[CollectablesSpawner - {found.uniqueId}] The saved count {record.activeItemCount} is out of 0 to "
+                        + $"{found.count}, and {count} are laid out."
+                );
+            SpawnFromBlueprint(found.uniqueId, [new(found.mainResourceType, count)]);
         }
     }
 
@@ -175,7 +183,15 @@ public sealed class CollectablesSpawner : Component
         spawnedDefaultCollectables.Clear();
 
         foreach (var record in saved ?? [])
-            record.resources.ForEach(held => DropFromBagToGround(held.resourceType, held.count, record.position));
+        {
+            foreach (var held in record.resources)
+            {
+                if (held.count > 0 && Enum.IsDefined(held.resourceType))
+                    DropFromBagToGround(held.resourceType, held.count, record.position);
+                else
+                    Log.Warning($"[CollectablesSpawner] A saved pile of {held.count} {held.resourceType} is skipped.");
+            }
+        }
     }
 
     protected override void OnComeUp() => Instances.ClaimOrLeave(this);

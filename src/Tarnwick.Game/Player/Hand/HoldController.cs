@@ -21,6 +21,9 @@ public sealed class HoldController : Component
     private Vector3 xRotationAxis;
     private SceneObject? heldTransform;
 
+    /// <summary>Pick-ups that a quicker one took the hand from while they were still on their way into it.</summary>
+    private readonly List<Passing> passing = [];
+
     public static HoldController? Instance => Instances.Get<HoldController>();
 
     public SceneObject? HeldItem => heldTransform;
@@ -28,13 +31,14 @@ public sealed class HoldController : Component
     /// <summary>Whatever was held before is not let go: callers drop or release it first.</summary>
     public void PickUpItem(SceneObject item, Vector3 positionOffset, Vector3 rotationOffset, float speed)
     {
+        if (item != heldTransform)
+            LetPass();
         (heldPositionOffset, heldRotationOffset, swapSpeed) = (positionOffset, Quaternion.Euler(rotationOffset), speed);
         var unturn = Quaternion.Euler(0, -rotationOffset.Y, 0);
         (zRotationAxis, xRotationAxis) = (unturn * -Vector3.Forward, unturn * -Vector3.Right);
         if (item == heldTransform)
             return;
 
-        RestoreColliders();
         heldTransform = item;
         if (item.Get<Body>() is { } body)
             (body.isKinematic, body.interpolates) = (true, false);
@@ -65,6 +69,15 @@ public sealed class HoldController : Component
     /// <summary>Lets go of an item that is being used up.</summary>
     public void RemoveItem() => ReleaseItem();
 
+    /// <summary>Lets go of <paramref name="item"/> as it is used up, whether it is held or still on its way in.</summary>
+    public void RemoveItem(SceneObject item)
+    {
+        if (item == heldTransform)
+            ReleaseItem();
+        else if (passing.FindIndex(entry => entry.Item == item) is >= 0 and var index)
+            Forget(index);
+    }
+
     public void SetHeldTransformNull() => (heldTransform, heldColliderArray) = (null, []);
 
     protected override void OnComeUp() => Instances.Set(this);
@@ -80,8 +93,20 @@ public sealed class HoldController : Component
 
     protected override void OnLateFrame()
     {
-        if (heldTransform is not { } item || item.Parent != holderTransform)
-            return;
+        for (var i = passing.Count - 1; i >= 0; i--)
+        {
+            var (item, _, position, rotation, speed) = passing[i];
+            if (item.IsDestroyed || !item.IsOn || item.Parent != holderTransform)
+                Forget(i);
+            else
+                Follow(item, position, rotation, speed);
+        }
+        if (heldTransform is { } held && held.Parent == holderTransform)
+            Sway(held);
+    }
+
+    private void Sway(SceneObject item)
+    {
         var look = PlayerController.Instance?.GetTouchDeltaPos ?? Vector2.Zero;
         look = Vector2.Clamp(look, new Vector2(-swapClamp), new Vector2(swapClamp));
         var position = heldPositionOffset + new Vector3(-look.X, 0, look.Y) * swayScale;
@@ -90,9 +115,36 @@ public sealed class HoldController : Component
             * Quaternion.About(zRotationAxis, look.X * swapRotationSpeed)
             * Quaternion.About(xRotationAxis, look.Y * swapRotationSpeed);
 
-        var t = Scalar.Saturate(swapSpeed * Clock.Delta);
+        Follow(item, position, rotation, swapSpeed);
+    }
+
+    private static void Follow(SceneObject item, Vector3 position, Quaternion rotation, float speed)
+    {
+        var t = Scalar.Saturate(speed * Clock.Delta);
         item.LocalPosition = Vector3.Lerp(item.LocalPosition, position, t);
         item.LocalRotation = Quaternion.Slerp(item.LocalRotation, rotation, t);
+    }
+
+    /// <summary>
+    /// Taking something new without letting go of the last: only a pick-up still on its way in is left so, and it
+    /// goes on into the hand, out of reach of the look, until whatever took it uses it up.
+    /// </summary>
+    private void LetPass()
+    {
+        if (heldTransform is { IsDestroyed: false } item && item.Parent == holderTransform)
+            passing.Add(new(item, heldColliderArray, heldPositionOffset, heldRotationOffset, swapSpeed));
+        else
+            RestoreColliders();
+        (heldTransform, heldColliderArray) = (null, []);
+    }
+
+    private void Forget(int index)
+    {
+        var (item, colliders, _, _, _) = passing[index];
+        passing.RemoveAt(index);
+        if (!item.IsDestroyed && item.Parent == holderTransform)
+            item.MoveUnder(null);
+        Restore(colliders);
     }
 
     private void Fling(Vector3 velocity)
@@ -120,8 +172,21 @@ public sealed class HoldController : Component
 
     private void RestoreColliders()
     {
-        foreach (var (collider, layer, wasTrigger) in heldColliderArray)
-            (collider.isTrigger, collider.Owner.Layer) = (wasTrigger, layer);
+        Restore(heldColliderArray);
         heldColliderArray = [];
     }
+
+    private static void Restore((Collider Collider, int Layer, bool WasTrigger)[] colliders)
+    {
+        foreach (var (collider, layer, wasTrigger) in colliders)
+            (collider.isTrigger, collider.Owner.Layer) = (wasTrigger, layer);
+    }
+
+    private readonly record struct Passing(
+        SceneObject Item,
+        (Collider Collider, int Layer, bool WasTrigger)[] Colliders,
+        Vector3 Position,
+        Quaternion Rotation,
+        float Speed
+    );
 }

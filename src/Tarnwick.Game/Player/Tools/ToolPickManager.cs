@@ -8,6 +8,9 @@ public sealed class ToolPickManager : Component
 
     public static ToolPickManager? Instance => Instances.Get<ToolPickManager>();
 
+    /// <summary>A tool is on its way from the bag to the hand, given by whatever the player acted on.</summary>
+    public bool IsHandingOver { get; private set; }
+
     /// <summary>The hand is not told, so a caller that may hold a tool lets go of it first.</summary>
     public void PutAllInBag()
     {
@@ -39,7 +42,15 @@ public sealed class ToolPickManager : Component
             picked.Owner.SetPose(eye.PointToWorld(new Vector3(0.3f, -0.8f, 0.3f)), eye.Rotation);
         picked.Owner.IsOn = true;
         controller.SetInteractable(picked);
-        controller.Interact(InteractType.Tap);
+        IsHandingOver = true;
+        try
+        {
+            controller.Interact(InteractType.Tap);
+        }
+        finally
+        {
+            IsHandingOver = false;
+        }
         if (!controller.InInteraction)
         {
             controller.SetInteractable(null);

@@ -30,7 +30,10 @@ public sealed class DitchRescue(Func<Vector3, float, Vector3> roadBeside) : Comp
     private static LayerSet Obstacles { get; } =
         LayerSet.Of(Layers.Default, Layers.Interactable, Layers.Tree, Layers.Rock);
 
-    /// <summary>What a van is set down clear of; a load clears the logs and gates that it was past by itself.</summary>
+    /// <summary>
+    /// What a van is set down clear of. Logs and gates are left out: they come back as they were saved, across the road
+    /// only where the van was not, and a slot from before they were saved clears those that the van stands in.
+    /// </summary>
     private static LayerSet Scenery { get; } = LayerSet.Of(Layers.Default, Layers.Tree, Layers.Rock);
 
     private static LayerSet Roadway { get; } = LayerSet.Of(Layers.Default, Layers.Ground);

@@ -9,6 +9,8 @@ public sealed class TriggerObjective : SceneTrigger
     public string[] triggerTags = [Tags.Player, Tags.CamperVan];
     public bool onlyTriggerOnce = true;
 
+    private readonly HashSet<string> reportedTags = [];
+
     public ObjectiveHooks WhenEntered => new(activateObjectives, completeObjectives, advanceSubTasks);
 
     protected override string[] WatchedTags => triggerTags;
@@ -16,11 +18,11 @@ public sealed class TriggerObjective : SceneTrigger
 
     protected override bool Matches(Collider other, string tag)
     {
-        Log.Info($"Valid Tag: {tag} Other Tag: {other.Owner.Tag}");
-        // A misspelt tag in the scene would otherwise leave the story waiting without a word.
         if (Tags.IsDefined(tag))
             return base.Matches(other, tag);
-        Log.Error($"Tag: {tag} is not defined.");
+        // A misspelt tag in the scene would otherwise leave the story waiting without a word; once is enough.
+        if (reportedTags.Add(tag))
+            Log.Error($"[TriggerObjective] '{Owner.Name}' waits for the tag '{tag}', which nothing carries.");
         return false;
     }
 

@@ -30,6 +30,7 @@ public sealed class CollectableTests : GatheringTest
     {
         var wood = Stock("wood", points: 3, count: 0);
         wood.WhenPickedUp.Completes(Goal());
+        wood.count = 3;
         Spawner.SpawnFromBlueprint("wood", [new(Wood, 3)]);
         Take(Lying[0]);
         Take(Lying[0]);
@@ -111,6 +112,45 @@ public sealed class CollectableTests : GatheringTest
         Spawner.RespawnIfBelowMinimum("wood");
         Assert.Equal(6, Lying.Count);
         Assert.DoesNotContain(Logged, line => line.Level == LogLevel.Warning);
+    }
+
+    [Theory]
+    [InlineData(1000, 6)]
+    [InlineData(-3, 0)]
+    public void A_damaged_slot_lays_out_no_more_of_a_collection_than_it_holds_and_says_so(int saved, int laid)
+    {
+        Stock("wood", points: 4, count: 6);
+        Spawner.ApplyCollectionSaveData([new() { collectionUniqueId = "wood", activeItemCount = saved }]);
+
+        Assert.Equal(laid, Lying.Count);
+        Assert.Contains(Logged, line => line.Level == LogLevel.Warning && line.Text.Contains($"count {saved} "));
+    }
+
+    [Fact]
+    public void A_damaged_slot_brings_back_no_empty_piles_and_no_counts_below_zero()
+    {
+        Spawner.ApplyDefaultCollectableSaveData([
+            new() { position = Vector3.One, resources = [new(Wood, 0), new(Trash, -2), new(Scrap, 3)] },
+        ]);
+        Inventory.ApplyInventorySaveData(
+            new()
+            {
+                bagStorage = new() { woodCount = -4, fruitCount = 2 },
+                vehicleStorage = new() { scrapCount = -1 },
+            }
+        );
+
+        Assert.Equal(
+            [(Scrap, 3)],
+            Lying
+                .Cast<CollectableItem>()
+                .SelectMany(pile => pile.resourcesToCollect)
+                .Select(held => (held.resourceType, held.count))
+        );
+        Assert.Equal(
+            (0, 2, 0),
+            (InBag(Wood), InBag(Fruit), Inventory.GetResourceCount(Scrap, StorageLocation.Vehicle))
+        );
     }
 
     [Fact]

@@ -139,6 +139,23 @@ public sealed class GardenTests : GameTest
             ];
     }
 
+    [Fact]
+    public void The_check_of_a_resume_lets_a_crop_grow_on_while_the_player_stands_still()
+    {
+        var pot = StandAtPot();
+        Bot.Plant(ResourceType.Vegetable);
+        pot.AddWater(pot.WaterNeededForStage);
+        Bot.Seconds(1);
+        var deeds = WorldAtSave.Deeds(Engine);
+        SaveManager.Instance!.SaveTestSlot();
+        var slot = SaveManager.Instance.GetAllSaveIds().Select(SaveManager.Instance.GetSaveData).Single()!;
+
+        Bot.Reload();
+        var stage = Bot.Pot.CurrentState;
+        Bot.CheckResumed("watering", deeds, slot);
+        Assert.True(Bot.Pot.CurrentState > stage, "The crop should have grown while the player stood still.");
+    }
+
     private MachineCultivation StandAtPot()
     {
         Bot.Frames();

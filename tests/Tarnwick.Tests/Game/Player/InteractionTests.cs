@@ -133,6 +133,36 @@ public sealed class InteractionTests : YardTest
         Assert.Equal(("Already collected", false), (prompt.InteractionText.Text, bot.Sees("interact")));
     }
 
+    [Fact]
+    public void A_pick_up_cut_short_by_a_quicker_one_still_flies_into_the_hand_out_of_the_look_and_pays()
+    {
+        Root.Add(Managers.Lasting());
+        Root.Add(Managers.OfMap());
+        var bot = Enter();
+        var inventory = InventoryManager.Instance!;
+        var had = inventory.GetResourceCount(ResourceType.Wood, StorageLocation.Bag);
+        Collectable Lay(float x) =>
+            Engine
+                .Pool.Take(Pickups.Of(ResourceType.Wood), new(x, 0.1f, 1.3f), Quaternion.Identity)
+                .Require<Collectable>();
+        var (first, second) = (Lay(-0.4f), Lay(0.4f));
+
+        first.Interact(InteractType.Tap);
+        bot.Seconds(0.1f);
+        second.Interact(InteractType.Tap);
+        var way = Vector3.Distance(first.Owner.LocalPosition, first.holdPositionOffset);
+        bot.Seconds(0.15f);
+        Assert.InRange(Vector3.Distance(first.Owner.LocalPosition, first.holdPositionOffset), 0, way / 3);
+        var eye = bot.Eye;
+        var seen = Engine.Physics.ObjectAlong(new Ray(eye, (first.Owner.Position - eye).Unit), 3, Layers.Reachable);
+        Assert.NotSame(first, InteractionController.InteractableOf(seen));
+
+        bot.Seconds(0.4f);
+        Assert.Equal(had + 2, inventory.GetResourceCount(ResourceType.Wood, StorageLocation.Bag));
+        Assert.False(first.Owner.IsActive || second.Owner.IsActive);
+        Assert.Null(HoldController.Instance!.HeldItem);
+    }
+
     private Thing Place(InteractType type, bool colliderOnChild = false)
     {
         var thing = new Thing(type);

@@ -75,6 +75,34 @@ public sealed class ToolTests : YardTest
         Assert.InRange(Vector3.Distance(axe.positionOffset, axe.Owner.LocalPosition), 0, 0.001f);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_tool_handed_over_is_worked_by_the_key_that_asked_for_it_and_any_by_a_fresh_press(bool handedOver)
+    {
+        var devices = Engine.Input.Devices;
+        if (!handedOver)
+        {
+            var shelf = Block(new(3, 0.5f, 0), Vector3.One, Layers.Fitting).Add(new Shelf());
+            bot.Act(stump);
+            bot.Face(shelf.Owner);
+            bot.Click("place");
+            bot.Seconds(2);
+        }
+        IInteractable target = handedOver ? stump : axe;
+        bot.Face(((Component)target).Owner);
+        bot.WaitUntil(() => InteractionController.Instance?.GetInteractableObject() == target, "the prompt", 2);
+        devices.KeyDown(Key.E);
+        bot.Seconds(1);
+        Assert.Equal((axe.Owner, handedOver), (Held, mode.IsPressed));
+
+        devices.KeyUp(Key.E);
+        bot.Frames(2);
+        devices.KeyDown(Key.E);
+        bot.Frames(2);
+        Assert.True(mode.IsPressed);
+    }
+
     [Fact]
     public void A_shelf_offers_itself_only_while_looked_at_and_keeps_the_tool()
     {

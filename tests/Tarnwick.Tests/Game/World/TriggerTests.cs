@@ -86,7 +86,7 @@ public sealed class TriggerTests : EngineTest
     }
 
     [Fact]
-    public void An_objective_trigger_names_a_tag_that_nothing_can_carry_and_heeds_the_next()
+    public void An_objective_trigger_names_once_a_tag_that_nothing_can_carry_and_heeds_the_next()
     {
         ExpectsErrors = true;
         var fired = 0;
@@ -98,10 +98,11 @@ public sealed class TriggerTests : EngineTest
                 triggerTags = ["Palyer", Tags.Player],
             }
         );
-        Enter(trigger, "Palyer");
+        for (var i = 0; i < 3; i++)
+            Enter(trigger, "Palyer");
         Enter(trigger, Tags.Player);
         Assert.Equal(1, fired);
-        Assert.Contains(Logged, line => line is { Level: LogLevel.Error, Text: var text } && text.Contains("Palyer"));
+        Assert.Equal(LogLevel.Error, Assert.Single(Logged, line => line.Text.Contains("Palyer")).Level);
     }
 
     private void Enter(ITriggerListener trigger, string tag)

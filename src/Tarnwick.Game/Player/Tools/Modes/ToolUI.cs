@@ -24,7 +24,10 @@ public abstract class ToolUI<TMode>(ToolHudParts parts) : Component
 
     protected static TMode? Mode => Instances.Get<TMode>();
 
-    /// <summary>A tool handed over by its target pulses its button, and is worked by the key that asked for it.</summary>
+    /// <summary>
+    /// A tool that its target hands over pulses its button and, as it is handed over, is worked by the key that asked
+    /// for it. Taken up any other way, from a shelf or the bag, it waits for the button to be pressed anew.
+    /// </summary>
     protected virtual bool IsHandedOver => false;
 
     private static bool IsUseKeyDown =>
@@ -100,7 +103,7 @@ public abstract class ToolUI<TMode>(ToolHudParts parts) : Component
         if (!IsHandedOver)
             return;
         parts.UseButton.Owner.ScaleTo(new Vector3(1.15f), 0.8f).Eased(Ease.InOutSine).Swinging();
-        keyCarriedOver = IsUseKeyDown;
+        keyCarriedOver = ToolPickManager.Instance?.IsHandingOver == true && IsUseKeyDown;
         if (keyCarriedOver)
             Use(true);
     }
