@@ -18,7 +18,7 @@ public static class MachineScreens
             manufactureOffSprite = AtRest,
             takeoutToBagButton = TextButton("to bag", "Map1.Machine.ToBag", "bag", shortcut: Key.E),
         };
-        var made = Station("Map1.Machine.Made", "Map1.Machine.TakeHint", Tray(Made, out screen.outputContainer));
+        var made = Tray("Map1.Machine.Made", "Map1.Machine.MadeEmptyHint", Made, out screen.outputContainer);
         return Frame("Machine", screen, screen.manufactureButton, made, screen.takeoutToBagButton)
             .With(new StoryCue(Moment.MachineOpened, screen.WhenShown));
     }
@@ -55,7 +55,7 @@ public static class MachineScreens
             Children =
             [
                 Station("Map1.Machine.Recipes", "Map1.Machine.LoadHint", recipes),
-                Station("Map1.Machine.Loaded", "Map1.Machine.TakeHint", Tray(Loaded, out screen.activeInputContainer)),
+                Tray("Map1.Machine.Loaded", "Map1.Machine.LoadedEmptyHint", Loaded, out screen.activeInputContainer),
                 CentredColumn(Theme.Gap, arrow, run).Growing(),
                 result,
             ],
@@ -66,10 +66,19 @@ public static class MachineScreens
     }
 
     private static Panel Station(string heading, string hint, Element content) =>
-        Well(Heading(heading).Centred().OneLine(), content, Spacer(), Caption(hint).Centred().OneLine());
+        Station(heading, Caption(hint).Centred().OneLine(), content);
 
-    private static Element Tray(Template card, out CardGrid cards) =>
-        Cards.Grid(2, new(160, 160), card, out cards, leastCells: 4);
+    private static Panel Station(string heading, Label hint, Element content) =>
+        Well(Heading(heading).Centred().OneLine(), content, Spacer(), hint);
+
+    /// <summary>A station of cards that can be taken out, whose line says so only while there are some.</summary>
+    private static Panel Tray(string heading, string emptyHint, Template card, out CardGrid cards)
+    {
+        var tray = Cards.Grid(2, new(160, 160), card, out cards, leastCells: 4);
+        var hint = Caption("Map1.Machine.TakeHint").Centred().OneLine();
+        cards.hint = new GridHint(hint, emptyHint);
+        return Station(heading, hint, tray);
+    }
 
     private static Picture Arrow(Color color) => Icon("arrow-solid", 170).Tinted(color).Set(it => it.Mirrors = true);
 

@@ -16,6 +16,12 @@ public sealed class MarkerView : Component
 
     // The badge keeps inside an oval, clear of the HUD's corners: this share of the screen across and up.
     private static readonly Vector2 Oval = new(0.88f, 0.66f);
+
+    // The distance sits this many badges' heights above the badge, or below it at the top edge.
+    private const float CaptionAbove = 0.85f;
+
+    // Kept between a badge over a goal near the rim and the screen's edge.
+    private const float Margin = 6;
     private static readonly string[] Numerals = [.. Enumerable.Range(0, (int)FarthestShown + 1).Select(n => $"{n}")];
 
     public required Element badge;
@@ -67,16 +73,24 @@ public sealed class MarkerView : Component
         }
         else
         {
-            // Over its goal, and wholly on the screen however near the rim the goal lies.
+            // Over its goal, and wholly on the screen, distance and all, however near the rim the goal lies.
             var bob = badge.Height * 0.8f + 5 * MathF.Sin((float)Clock.Now * 3);
-            var room = half / scale - new Vector2(badge.Width / 2, badge.Height * 1.2f);
-            badge.Position = Vector2.Clamp(offset / scale + new Vector2(0, bob), -room, room);
+            var (size, label) = (badge.LaidOutSize, caption.LaidOutSize);
+            var across = Math.Max(size.X, label.X) / 2 + Margin;
+            var above = Math.Max(size.Y / 2, CaptionAbove * size.Y + label.Y / 2) + Margin;
+            var below = size.Y / 2 + pointer.LaidOutSize.Y + Margin;
+            var room = half / scale;
+            badge.Position = Vector2.Clamp(
+                offset / scale + new Vector2(0, bob),
+                new Vector2(across - room.X, below - room.Y),
+                new Vector2(room.X - across, room.Y - above)
+            );
             pointer.Rotation = 0;
         }
 
         caption.Alpha = Scalar.Fraction(4, 6, distance);
         caption.Position =
-            new Vector2(0, IsAtEdge && offset.Y > Math.Abs(offset.X) / 2 ? -0.85f : 0.85f) * badge.Height;
+            new Vector2(0, IsAtEdge && offset.Y > Math.Abs(offset.X) / 2 ? -CaptionAbove : CaptionAbove) * badge.Height;
         metres.Text = Numerals[(int)Math.Min(distance < 50 ? distance : MathF.Round(distance / 5) * 5, FarthestShown)];
     }
 

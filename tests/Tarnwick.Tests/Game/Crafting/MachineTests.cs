@@ -92,6 +92,28 @@ public sealed class MachineTests : GatheringTest
     }
 
     [Fact]
+    public void A_tray_asks_to_take_out_only_while_it_holds_something()
+    {
+        (int Take, bool NothingLoaded, bool NothingMade) Lines()
+        {
+            var shown = Engine.TextsShown();
+            return (
+                shown.Count(text => text == "Click to take out"),
+                shown.Contains("Nothing loaded yet"),
+                shown.Contains("Nothing made yet")
+            );
+        }
+        Inventory.AddItem(Wood, 4);
+        Open();
+        Assert.Equal((0, true, true), Lines());
+        Engine.Click("recipe:wood");
+        Assert.Equal((1, false, true), Lines());
+        Engine.Click("run");
+        Seconds(2.2f);
+        Assert.Equal((1, true, false), Lines());
+    }
+
+    [Fact]
     public void Closing_the_screen_stops_the_run_and_the_load_is_named_in_the_players_language()
     {
         Engine.Localization.Selected = Locale.Arabic;

@@ -49,10 +49,12 @@ public sealed class MarkerTests : GatheringTest
         var view = Root.Add(Markers.Build("goal", height: 0).At(ray.Origin + ray.Direction * 20)).Require<MarkerView>();
         Frames(2);
 
-        var rect = view.badge.ScreenRect;
         Assert.Equal((false, 0f), (view.IsAtEdge, view.pointer.Rotation));
-        Assert.True(rect.Min.X >= 0 && rect.Min.Y >= 0 && rect.Max.X <= Engine.Display.Size.X, $"{rect}");
-        Assert.True(rect.Max.Y <= Engine.Display.Size.Y, $"{rect}");
+        foreach (var rect in new[] { view.badge.ScreenRect, view.caption.ScreenRect, view.pointer.ScreenRect })
+        {
+            Assert.True(rect.Min.X >= 0 && rect.Min.Y >= 0 && rect.Max.X <= Engine.Display.Size.X, $"{rect}");
+            Assert.True(rect.Max.Y <= Engine.Display.Size.Y, $"{rect}");
+        }
     }
 
     /// <summary>The van's cream and teal, a pale sky, and the dark of night.</summary>
