@@ -9,6 +9,7 @@ public sealed class Engine : IDisposable
     private static Engine? current;
 
     private readonly MainThreadQueue mainThread = new();
+    private readonly Dictionary<string, int> faultsSeen = [];
     private SaveStore? saves;
     private Preferences? preferences;
     private LeaderboardClient? leaderboard;
@@ -112,11 +113,26 @@ public sealed class Engine : IDisposable
         saves?.Dispose();
     }
 
-    /// <summary>Logs what game code threw, so that the frame can go on.</summary>
+    /// <summary>
+    /// Logs what game code threw, so that the frame can go on. A fault that comes back in frame after frame is told in
+    /// full the first time and then only counted, at 10, 100, 1000 and so on, so that it cannot bury everything else.
+    /// </summary>
     internal void ReportFault(SceneObject? where, Exception fault)
     {
         if (Options.ThrowFaults)
             System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(fault);
-        Log.Error($"[{where?.Path ?? "Engine"}] {fault}");
+        var place = where?.Path ?? "Engine";
+        var key = $"{place}|{fault.GetType()}|{fault.Message}|{fault.TargetSite}";
+        var times = faultsSeen[key] = faultsSeen.GetValueOrDefault(key) + 1;
+        if (times == 1)
+            Log.Error($"[{place}] {fault}");
+        else if (IsPowerOfTen(times))
+            Log.Warning($"[{place}] The same {fault.GetType().Name} again, {times} times");
+    }
+
+    private static bool IsPowerOfTen(int count)
+    {
+        for (; count % 10 == 0; count /= 10) { }
+        return count == 1;
     }
 }

@@ -110,13 +110,20 @@ public sealed class SceneTests : EngineTest
     public void Outside_tests_a_fault_is_logged_with_its_place_and_the_frame_goes_on()
     {
         using var forgiving = new Engine(new EngineOptions());
-        List<string> errors = [];
-        forgiving.Journal.Written += (_, text) => errors.Add(text);
+        List<(LogLevel Level, string Text)> lines = [];
+        forgiving.Journal.Written += (level, text) => lines.Add((level, text));
         forgiving.Scenes.Root.Add(new SceneObject("Broken") { Components = [new Faulty(), Spy("a")] });
         forgiving.Step(0.02f);
 
-        Assert.Contains("Empty/Broken", Assert.Single(errors));
+        Assert.Contains("Empty/Broken", Assert.Single(lines).Text);
         Assert.Contains("a frame", calls);
+
+        // The same fault in every frame is told in full once, then counted now and then, not written a thousand times.
+        for (var frame = 1; frame < 1000; frame++)
+            forgiving.Step(0.02f);
+        Assert.Equal(1, lines.Count(line => line.Level == LogLevel.Error));
+        Assert.Equal(["10", "100", "1000"], lines.Skip(1).Select(line => line.Text.Split(' ')[^2]));
+        Assert.Equal(1000, calls.Count(call => call == "a frame"));
     }
 
     private Probe Spy(string name) => new(call => calls.Add($"{name} {call}"));
