@@ -69,6 +69,83 @@ public sealed class GettingInTests : GameTest
         }
     }
 
+    /// <summary>
+    /// A rock a hand's breadth from the side leaves no way out on foot, so the door is shut again and the van moved;
+    /// further off the door opens far enough to walk out by, and a steep bank stops it as a rock does.
+    /// </summary>
+    [Theory]
+    [InlineData("rock", 0.6f, false)]
+    [InlineData("rock", 1.2f, true)]
+    [InlineData("bank", 0.3f, false)]
+    public void A_door_that_meets_a_rock_or_a_bank_stops_short_says_so_and_traps_nobody(
+        string what,
+        float gap,
+        bool walksOut
+    )
+    {
+        Bot.Seconds(1);
+        var doorway = new Vector3(Hull.HalfWidth, 0, 1.15f);
+        var foot = Van.PointToWorld(doorway + Vector3.Right * gap);
+        var obstacle = new SceneObject(what)
+        {
+            Layer = what == "rock" ? Layers.Rock : Layers.Ground,
+            Components = [new BoxCollider { size = new(3, 3, 4) }],
+        };
+        // The rock's face, or the foot of the bank, stands so far out from the doorway.
+        var tilt = what == "rock" ? 0 : 55;
+        var lean = Van.Rotation * Quaternion.Euler(0, 0, tilt);
+        Engine
+            .Scenes.Root.Add(obstacle)
+            .SetPose(foot + lean * new Vector3(1.5f, what == "rock" ? 1.5f : -1.5f, 0), lean);
+        StandAt(Van.PointToWorld(new(0, Hull.Floor, 1)));
+
+        Bot.LookAt(Van.PointToWorld(new(Hull.HalfWidth, 1.9f, 1.15f)));
+        Bot.Frames(2);
+        Tap(Key.E);
+        var (told, leaf) = (false, Van.RequireBelow<VehicleSideDoorInteractable>().Owner);
+        for (var frame = 0; frame < Bot.Options.Fps; frame++, Bot.Frames())
+            told |= Engine.TextsShown().Contains(LookUpLocalText("Map1.Van.DoorBlocked"));
+        Assert.True(Bot.Van.IsSideDoorOpen);
+        Assert.True(told);
+        var leafBox = leaf.Require<BoxCollider>();
+        var swungOut = Van.PointToLocal(leaf.PointToWorld(leafBox.centre - Vector3.Forward * leafBox.size.Z / 2)).X;
+        Assert.True(swungOut > Hull.HalfWidth + 0.15f, $"The door opened only to {swungOut:0.00} m out");
+        Assert.False(Overlaps(leafBox, obstacle.Require<BoxCollider>()), "The door swung into the obstacle");
+
+        if (walksOut)
+        {
+            Bot.LookAt(Van.PointToWorld(doorway + new Vector3(2, 1.6f, -0.8f)));
+            HoldKey(Key.W, () => Van.PointToLocal(Bot.Feet) is { X: > 1.6f, Y: < 0.3f }, "the ground outside", 4);
+            return;
+        }
+        Bot.LookAt(Van.PointToWorld(new(Hull.HalfWidth, 1.9f, 1.15f)));
+        Bot.Frames(2);
+        Tap(Key.E);
+        Bot.Seconds(0.6f);
+        Assert.False(Bot.Van.IsSideDoorOpen);
+        Bot.LookAt(Bot.Eye + Van.Forward.Flat);
+        HoldKey(Key.W, () => Van.PointToLocal(Bot.Feet).Z > 2.7f, "the front of the aisle", seconds: 5);
+        TakeWheel();
+        Bot.GetOut();
+        Assert.True(Math.Abs(Van.PointToLocal(Bot.Feet).X) > 1.6f, "Let out inside the van");
+    }
+
+    private static bool Overlaps(BoxCollider a, BoxCollider b)
+    {
+        // Points over the leaf, each tested against the obstacle's box in its own space.
+        var bounds = new Bounds(b.centre - b.size / 2, b.centre + b.size / 2);
+        for (var x = 0f; x <= 1; x += 0.25f)
+        for (var y = 0f; y <= 1; y += 0.25f)
+        for (var z = 0f; z <= 1; z += 0.125f)
+        {
+            var local = a.centre + a.size * new Vector3(x - 0.5f, y - 0.5f, z - 0.5f);
+            var point = b.Owner.PointToLocal(a.Owner.PointToWorld(local));
+            if (Vector3.Clamp(point, bounds.Min, bounds.Max) == point)
+                return true;
+        }
+        return false;
+    }
+
     private void TakeWheel()
     {
         Bot.LookAt(Wheel);
