@@ -45,8 +45,8 @@ public static class VanSolids
             Layer = Layers.Default,
             Components =
             [
-                Box(new(-Outer, Sill, 2.08f), new(-1.29f, Eaves, 3.42f)),
-                Box(new(1.29f, Sill, 2.08f), new(Outer, Eaves, 3.42f)),
+                Box(new(-1.33f, Sill, 2.08f), new(-1.29f, Eaves, 3.42f)),
+                Box(new(1.29f, Sill, 2.08f), new(1.33f, Eaves, 3.42f)),
                 Box(new(-0.45f, 1.45f, 2.02f), new(-0.42f, 1.85f, 3.42f)),
                 Box(new(0.42f, 1.45f, 2.02f), new(0.45f, 1.85f, 3.42f)),
                 Box(new(-Inner, 1.45f, 2.02f), new(-0.42f, 2.1f, 2.18f)),
