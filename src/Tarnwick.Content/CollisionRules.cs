@@ -12,10 +12,11 @@ public static class CollisionRules
         // The spray can's cloud must still reach the bear.
         matrix.Ignore(Layers.Held, AllBut(Layers.Danger));
 
-        // The van carries whatever is in it without being rocked by it.
-        matrix.GiveWay(Layers.Item, LayerSet.Of(Layers.Vehicle, Layers.Fitting));
-        matrix.GiveWay(Layers.Danger, LayerSet.Of(Layers.Vehicle));
-        matrix.GiveWay(Layers.Player, LayerSet.Of(Layers.Vehicle, Layers.Fitting, Layers.Danger));
+        // The van carries whatever is in it without being rocked by it. Its rails are on the default layer, which
+        // looks pass, and nothing else on that layer moves.
+        matrix.GiveWay(Layers.Item, LayerSet.Of(Layers.Vehicle, Layers.Fitting, Layers.Default));
+        matrix.GiveWay(Layers.Danger, LayerSet.Of(Layers.Vehicle, Layers.Default));
+        matrix.GiveWay(Layers.Player, LayerSet.Of(Layers.Vehicle, Layers.Fitting, Layers.Danger, Layers.Default));
     }
 
     private static LayerSet AllBut(params ReadOnlySpan<int> layers) => new(~LayerSet.Of(layers).Bits);

@@ -21,22 +21,38 @@ public static class VanSolids
             Box(new(-Outer, Hull.Waist, -3.9f), new(-Inner, Eaves, 2.08f)),
             Box(new(Inner, Hull.Waist, -3.9f), new(Outer, Eaves, 0.5f)),
             Box(new(Inner, Hull.Waist, 1.8f), new(Outer, Eaves, 2.08f)),
-            // The cab's doors are for reaching the wheel; these keep anyone from jumping in and wedging there.
-            Box(new(-1.33f, 2.35f, 2.08f), new(-1.29f, Eaves, 3.42f)),
-            Box(new(1.29f, 2.35f, 2.08f), new(1.33f, Eaves, 3.42f)),
             Box(new(-1.28f, Hull.Waist, 3.42f), new(1.28f, Eaves, 3.85f)),
             Box(new(-Inner, Hull.Waist, -4.05f), new(-0.85f, Eaves, -3.85f)),
             Box(new(0.85f, Hull.Waist, -4.05f), new(Inner, Eaves, -3.85f)),
             Box(new(-Inner, Hull.Floor, 2.02f), new(-0.42f, 1.45f, 3.42f)),
             Box(new(0.42f, Hull.Floor, 2.02f), new(Inner, 1.45f, 3.42f)),
-            // There is no headroom on the seats, so they are fenced off from the aisle.
-            Box(new(-0.45f, 1.45f, 2.02f), new(-0.42f, 1.85f, 3.42f)),
-            Box(new(0.42f, 1.45f, 2.02f), new(0.45f, 1.85f, 3.42f)),
-            Box(new(-Inner, 1.45f, 2.02f), new(-0.42f, 2.1f, 2.18f)),
-            Box(new(0.42f, 1.45f, 2.02f), new(Inner, 2.1f, 2.18f)),
         ];
         foreach (var solid in solids)
             van.Add(solid);
+        van.Add(CabRails());
+    }
+
+    /// <summary>
+    /// What keeps the body out of the cab, where there is no headroom on the seats: fences along the aisle, and the
+    /// cab's doorways, which are for reaching the wheel from outside. Looks and hands pass them, so the wheel is held
+    /// from either front door and from the aisle.
+    /// </summary>
+    private static SceneObject CabRails()
+    {
+        const float Sill = 1.23f;
+        return new SceneObject("Cab rails")
+        {
+            Layer = Layers.Default,
+            Components =
+            [
+                Box(new(-1.33f, Sill, 2.08f), new(-1.29f, Eaves, 3.42f)),
+                Box(new(1.29f, Sill, 2.08f), new(1.33f, Eaves, 3.42f)),
+                Box(new(-0.45f, 1.45f, 2.02f), new(-0.42f, 1.85f, 3.42f)),
+                Box(new(0.42f, 1.45f, 2.02f), new(0.45f, 1.85f, 3.42f)),
+                Box(new(-Inner, 1.45f, 2.02f), new(-0.42f, 2.1f, 2.18f)),
+                Box(new(0.42f, 1.45f, 2.02f), new(Inner, 2.1f, 2.18f)),
+            ],
+        };
     }
 
     /// <summary>A panel's wall, and the trigger that it dents by, which lies below the doors so as not to hide them.</summary>

@@ -51,17 +51,17 @@ public sealed class DitchRescue(Func<Vector3, float, Vector3> roadBeside) : Comp
         if (facing == Vector3.Zero)
             facing = (roadBeside(at, 1) - roadBeside(at, -1)).Flat.Unit;
         var down = new Ray(at + Vector3.Up * 2, -Vector3.Up);
-        if (Engine.Current.Physics.CastRay(down, 4, Roadway, out var ground, triggers: false))
+        if (Surroundings.CastRay(down, 4, Roadway, van.Owner, out var ground))
         {
             // Pitched with the slope, so that on the washout it is not set down with its nose in the ground.
             var along = (facing - ground.Normal * Vector3.Dot(facing, ground.Normal)).Unit;
-            if (HasRoom(ground.Point - along * HalfLength, ground.Point + along * HalfLength, Scenery))
+            if (HasRoom(ground.Point - along * HalfLength, ground.Point + along * HalfLength, Scenery, van.Owner))
             {
                 Place(van, ground.Point, Quaternion.Facing(along), lift: 0);
                 return;
             }
         }
-        if (RoomBehind(at, Scenery) is var (back, turn))
+        if (RoomBehind(van.Owner, Scenery) is var (back, turn))
             Place(van, back, turn);
     }
 
@@ -104,23 +104,22 @@ public sealed class DitchRescue(Func<Vector3, float, Vector3> roadBeside) : Comp
             Haul(drive.rigid);
     }
 
-    private static bool HasRoom(Vector3 tail, Vector3 nose, LayerSet obstacles)
+    private static bool HasRoom(Vector3 tail, Vector3 nose, LayerSet obstacles, SceneObject van)
     {
-        var (physics, found) = (Engine.Current.Physics, new Collider[1]);
         var across = Vector3.Cross(Vector3.Up, (nose - tail).Flat.Unit) * (HalfWidth - BellyFeel);
         for (var share = 0f; share <= 1; share += 0.125f)
         {
             var point = Vector3.Lerp(tail, nose, share) + Vector3.Up * Headroom;
             if (
-                physics.CollidersWithin(point, HalfWidth, obstacles, found, triggers: false) > 0
-                || !physics.CastRay(new Ray(point, -Vector3.Up), Headroom + 0.5f, Roadway, out _, triggers: false)
+                Surroundings.AnyWithin(point, HalfWidth, obstacles, van)
+                || !Surroundings.CastRay(new Ray(point, -Vector3.Up), Headroom + 0.5f, Roadway, van, out _)
             )
                 return false;
             // A stone too low for the body's sides would still hold the van up by its belly.
             var belly = point - Vector3.Up * (Headroom - BellyHeight);
             for (var side = -1; side <= 1; side++)
             {
-                if (physics.CollidersWithin(belly + across * side, BellyFeel, obstacles, found, triggers: false) > 0)
+                if (Surroundings.AnyWithin(belly + across * side, BellyFeel, obstacles, van))
                     return false;
             }
         }
@@ -129,19 +128,20 @@ public sealed class DitchRescue(Func<Vector3, float, Vector3> roadBeside) : Comp
 
     private void Haul(Body van)
     {
-        if (RoomBehind(van.Owner.Position, Obstacles) is not var (at, facing))
+        if (RoomBehind(van.Owner, Obstacles) is not var (at, facing))
             return;
         Place(van, at, facing);
         MessageManager.Instance?.ShowNotificationText("You dig the van out and get it back on the road");
     }
 
     // Never onwards, which could be a way past whatever blocks the road.
-    private (Vector3 At, Quaternion Facing)? RoomBehind(Vector3 stuckAt, LayerSet obstacles)
+    private (Vector3 At, Quaternion Facing)? RoomBehind(SceneObject van, LayerSet obstacles)
     {
+        var stuckAt = van.Position;
         for (var back = 0f; back < 40; back += 2)
         {
             var (tail, nose) = (roadBeside(stuckAt, -back - HalfLength), roadBeside(stuckAt, -back + HalfLength));
-            if (HasRoom(tail, nose, obstacles))
+            if (HasRoom(tail, nose, obstacles, van))
                 return ((tail + nose) / 2, Quaternion.Facing(nose - tail));
         }
         return null;

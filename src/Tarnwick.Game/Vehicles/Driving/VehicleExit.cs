@@ -14,14 +14,14 @@ public sealed class VehicleExit : Component
     /// <summary>Inside the vehicle, for when it is hemmed in on every side.</summary>
     public Vector3 refuge;
 
-    private readonly Collider[] touched = new Collider[1];
-
-    private static LayerSet Surroundings { get; } =
+    private static LayerSet Around { get; } =
         new(Layers.Walkable.Bits & ~LayerSet.Of(Layers.Vehicle, Layers.Fitting).Bits);
+
+    private SceneObject Van => Owner.Parent ?? Owner;
 
     public void MoveToSafety(Vector3 seat)
     {
-        var vehicle = Owner.Parent ?? Owner;
+        var vehicle = Van;
         var upright = Quaternion.Euler(0, vehicle.Forward.Heading, 0);
         foreach (var spot in spots)
         {
@@ -36,38 +36,21 @@ public sealed class VehicleExit : Component
     /// <summary>Whether somebody could stand at a spot beside the vehicle, given in its space.</summary>
     public bool HasRoomAt(Vector3 spot)
     {
-        var vehicle = Owner.Parent ?? Owner;
+        var vehicle = Van;
         return FootingAt(vehicle.PointToWorld(spot), vehicle.PointToWorld(refuge + Vector3.Up)) is not null;
     }
 
     private Vector3? FootingAt(Vector3 spot, Vector3 seat)
     {
-        var physics = Engine.Current.Physics;
         var head = spot + Vector3.Up * Headroom;
-        if (
-            physics.CastRay(
-                new Ray(seat, (head - seat).Unit),
-                Vector3.Distance(seat, head),
-                Surroundings,
-                out _,
-                triggers: false
-            )
-        )
+        var way = new Ray(seat, (head - seat).Unit);
+        if (Surroundings.CastRay(way, Vector3.Distance(seat, head), Around, Van, out _))
             return null;
-        if (
-            !physics.CastRay(
-                new Ray(head, -Vector3.Up),
-                Headroom + LongestDrop,
-                Surroundings,
-                out var ground,
-                triggers: false
-            )
-        )
+        if (!Surroundings.CastRay(new Ray(head, -Vector3.Up), Headroom + LongestDrop, Around, Van, out var ground))
             return null;
         var isCramped = IsFilled(ground.Point + Vector3.Up * 0.6f) || IsFilled(ground.Point + Vector3.Up * 1.4f);
         return isCramped || ground.Normal.Y < LeastLevel ? null : ground.Point + Vector3.Up * 0.05f;
     }
 
-    private bool IsFilled(Vector3 point) =>
-        Engine.Current.Physics.CollidersWithin(point, Elbowroom, Surroundings, touched, triggers: false) > 0;
+    private bool IsFilled(Vector3 point) => Surroundings.AnyWithin(point, Elbowroom, Around, Van);
 }
