@@ -17,8 +17,6 @@ public sealed unsafe class GameWindow : IDisposable
         // Wayland's library complains on the console when asked for a compositor that is not running.
         if (!HasWaylandSocket())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
-        // Under a window manager, X's second way of reporting devices sends many a quick click twice.
-        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         // With no display SDL falls back on drivers that show nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("Tarnwick needs a display to open its window on, and found none.");

@@ -12,6 +12,7 @@ public sealed class VirtualDisplay : IDisposable
 {
     private readonly Process server;
     private readonly Process? windowManager;
+    private readonly List<Process> programs = [];
     private readonly int width;
     private readonly int height;
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tarnwick-display-");
@@ -163,8 +164,21 @@ public sealed class VirtualDisplay : IDisposable
         return printed;
     }
 
+    /// <summary>Starts another program on it, which ends with it.</summary>
+    public void Start(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { Environment = { ["DISPLAY"] = Name } };
+        programs.Add(Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start."));
+    }
+
     public void Dispose()
     {
+        foreach (var program in programs)
+        {
+            program.Kill();
+            program.WaitForExit();
+            program.Dispose();
+        }
         windowManager?.Kill();
         windowManager?.WaitForExit();
         windowManager?.Dispose();

@@ -11,9 +11,9 @@ internal sealed unsafe class EventPump
     private readonly GameWindow window;
     private readonly Engine engine;
     private readonly DeviceQueue devices;
-    private readonly WarpedPointer warped = new();
+    private readonly DoubledClicks clicks = new();
     private bool isCaptured;
-    private bool isWarping;
+    private bool couldNotCapture;
 
     public EventPump(GameWindow window, Engine engine)
     {
@@ -47,59 +47,17 @@ internal sealed unsafe class EventPump
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
             Handle(happened);
-        // Seldom, and only behind every move already made, so that each move counts once.
-        if (isWarping && warped.WarpFor(WindowSize) is { } point)
-            WarpTo(point);
     }
 
     private void Capture(bool captured)
     {
         isCaptured = captured;
-        if (!captured)
-            WarpTo(WarpedPointer.MiddleOf(WindowSize));
-        // Without a relative mode of its own (X without its input extension) the pointer would stop at the
-        // screen's edge, so it is hidden, kept in the window and brought back to the middle now and then.
-        var warping = !SDL_SetWindowRelativeMouseMode(window.Handle, captured) && captured;
-        if (warping != isWarping)
+        // Where the desktop cannot hold the pointer, the look still follows its moves, up to the screen's edge.
+        if (!SDL_SetWindowRelativeMouseMode(window.Handle, captured) && captured && !couldNotCapture)
         {
-            isWarping = warping;
-            _ = warping ? SDL_HideCursor() : SDL_ShowCursor();
-            SDL_SetWindowMouseGrab(window.Handle, warping);
+            couldNotCapture = true;
+            Log.Warning($"The pointer cannot be held, so the look stops at the screen's edge: {SDL_GetError()}");
         }
-        if (warping)
-            WarpTo(warped.Begin(WindowCorner, WindowSize));
-    }
-
-    // As the window is now, in the pointer's points: the engine's own size is only brought up to date after the pump.
-    private Vector2 WindowSize
-    {
-        get
-        {
-            int width,
-                height;
-            SDL_GetWindowSize(window.Handle, &width, &height);
-            return new Vector2(width, height);
-        }
-    }
-
-    private Vector2 WindowCorner
-    {
-        get
-        {
-            int x,
-                y;
-            SDL_GetWindowPosition(window.Handle, &x, &y);
-            return new Vector2(x, y);
-        }
-    }
-
-    private void WarpTo(Vector2 point) => SDL_WarpMouseInWindow(window.Handle, point.X, point.Y);
-
-    private void MouseFrom(float x, float y)
-    {
-        var moved = warped.MoveTo(new Vector2(x, y));
-        if (moved != Vector2.Zero)
-            devices.MouseBy(new Vector2(moved.X, -moved.Y));
     }
 
     private void Handle(in SDL_Event e)
@@ -112,9 +70,6 @@ internal sealed unsafe class EventPump
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 engine.SetFocus(e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
-            case SDL_EVENT_WINDOW_MOVED:
-                warped.WindowMoved(new Vector2(e.window.data1, e.window.data2));
-                break;
             case SDL_EVENT_WINDOW_MINIMIZED:
                 engine.SetPaused(IsMinimised = true);
                 break;
@@ -122,27 +77,32 @@ internal sealed unsafe class EventPump
                 engine.SetPaused(IsMinimised = false);
                 break;
 
-            case SDL_EVENT_KEY_DOWN when e.key.scancode == SDL_Scancode.SDL_SCANCODE_F11:
-                if (!e.key.repeat)
-                    window.ToggleFullScreen();
+            case SDL_EVENT_KEY_DOWN when e.key.repeat:
+                devices.KeyRepeat(KeyMap.Of(e.key.scancode));
                 break;
-            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP:
-                Press(KeyMap.Of(e.key.scancode), e.key.down);
+            case SDL_EVENT_KEY_DOWN:
+                if (e.key.scancode == SDL_Scancode.SDL_SCANCODE_F11)
+                    window.ToggleFullScreen();
+                devices.KeyDown(KeyMap.Of(e.key.scancode));
+                break;
+            // SDL lets go of every key as the window loses the keyboard, Alt among them while Alt+Tab goes to another
+            // window; losing the focus lifts them all anyway, and that release must not count as a tap of Alt.
+            case SDL_EVENT_KEY_UP when !IsFocusGoing():
+                devices.KeyUp(KeyMap.Of(e.key.scancode));
                 break;
             case SDL_EVENT_TEXT_INPUT:
                 devices.Type(e.text.GetText() ?? "");
                 break;
 
-            case SDL_EVENT_MOUSE_MOTION when isWarping:
-                MouseFrom(e.motion.x, e.motion.y);
-                break;
             case SDL_EVENT_MOUSE_MOTION when isCaptured:
                 devices.MouseBy(new Vector2(e.motion.xrel, -e.motion.yrel));
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 MouseTo(e.motion.x, e.motion.y);
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN
+            or SDL_EVENT_MOUSE_BUTTON_UP
+                when clicks.IsReal(e.button.button, e.button.down, e.button.timestamp, new(e.button.x, e.button.y)):
                 if (!isCaptured)
                     MouseTo(e.button.x, e.button.y);
                 Press(KeyMap.Of(e.button.Button), e.button.down);
@@ -179,6 +139,12 @@ internal sealed unsafe class EventPump
         }
     }
 
+    private static bool IsFocusGoing()
+    {
+        const uint lost = (uint)SDL_EVENT_WINDOW_FOCUS_LOST;
+        return SDL_PeepEvents(null, 0, SDL_EventAction.SDL_PEEKEVENT, lost, lost) > 0;
+    }
+
     private static int IdOf(in SDL_TouchFingerEvent finger) => (int)((ulong)finger.fingerID & int.MaxValue);
 
     private Vector2 PositionOf(in SDL_TouchFingerEvent finger) =>
@@ -192,8 +158,6 @@ internal sealed unsafe class EventPump
 
     private void Press(Key key, bool down)
     {
-        if (key == Key.None)
-            return;
         if (down)
             devices.KeyDown(key);
         else

@@ -8,17 +8,29 @@ public sealed class DeviceQueue
 
     internal Queue<DeviceEvent> Pending { get; } = new();
 
-    /// <summary>Also for mouse and gamepad buttons, and again for each repeat of a key that is held.</summary>
+    /// <summary>
+    /// Also for mouse and gamepad buttons. A key the game has no use for (<see cref="Key.None"/>) goes no further, but
+    /// is still another key pressed while Alt is held.
+    /// </summary>
     public void KeyDown(Key key)
     {
         isAltAlone = key == Key.Alt && (isAltAlone || !isAltDown);
         isAltDown |= key == Key.Alt;
-        Pending.Enqueue(new(DeviceAction.KeyDown, (int)key));
+        KeyRepeat(key);
+    }
+
+    /// <summary>Again and again while a key is held down: it types, but it is no press of its own.</summary>
+    public void KeyRepeat(Key key)
+    {
+        if (key != Key.None)
+            Pending.Enqueue(new(DeviceAction.KeyDown, (int)key));
     }
 
     /// <summary>Alt's release says whether nothing else went down while it was held, in the order they came.</summary>
     public void KeyUp(Key key)
     {
+        if (key == Key.None)
+            return;
         var alone = key == Key.Alt && isAltAlone;
         if (key == Key.Alt)
             (isAltDown, isAltAlone) = (false, false);

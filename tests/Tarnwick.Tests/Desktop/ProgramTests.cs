@@ -75,6 +75,8 @@ public sealed class ProgramTests
             ? new VirtualDisplay(1320, 780, windowManager)
             : new VirtualDisplay(1280, 720);
         var links = LinkOpener();
+        if (windowManager)
+            display.Start("xlogo", "-geometry", "40x40+0+0");
         using var program = new RunningProgram(
             display.Name,
             [],
@@ -94,9 +96,14 @@ public sealed class ProgramTests
         display.Send("key Escape");
         AwaitChange(display, settings, "Esc did not open the settings.");
         AwaitStillness(display);
-        Click(display, ButtonInSettings("feedback"));
-        Thread.Sleep(3000);
-        Assert.Single(File.Exists(links.FullName) ? File.ReadAllLines(links.FullName) : []);
+        // A click of no length, as a script makes it, and then a hand's, which holds the button a while.
+        var feedback = ButtonInSettings("feedback");
+        foreach (var (click, opened) in new[] { ("click 1", 1), ("mousedown 1 sleep 0.08 mouseup 1", 2) })
+        {
+            Click(display, feedback, click);
+            Thread.Sleep(3000);
+            Assert.Equal(opened, File.Exists(links.FullName) ? File.ReadAllLines(links.FullName).Length : 0);
+        }
         links.Directory!.Delete(recursive: true);
         display.Send("key Escape");
 
@@ -119,18 +126,60 @@ public sealed class ProgramTests
         var turned = Look(display, "mousemove_relative 100 0");
         Assert.True(Differ(start, turned), "The mouse did not turn the view.");
         Assert.False(Differ(start, Look(display, "mousemove_relative -- -100 0")), "There and back did not return.");
-        Assert.False(Differ(turned, Look(display, Moves(10, 0))), "Ten small moves turned otherwise than their sum.");
-        Assert.False(Differ(start, Look(display, Moves(-10, 0))), "Ten small moves there and back did not return.");
+        Assert.False(
+            Differ(turned, Look(display, Moves(10, 10, 0))),
+            "Ten small moves turned otherwise than their sum."
+        );
+        Assert.False(Differ(start, Look(display, Moves(10, -10, 0))), "Ten small moves there and back did not return.");
+        // A flick far past the window's edge within one frame turns as far as the same moves made slowly.
+        Assert.True(Differ(start, Look(display, Moves(200, 10, 0))), "A flick did not turn the view.");
+        for (var move = 0; move < 20; move++, Thread.Sleep(40))
+            display.Send("mousemove_relative -- -100 0");
+        Assert.False(
+            Differ(start, AwaitStillness(display)),
+            "A flick turned otherwise than the same moves made slowly."
+        );
+        Look(display, Moves(40, 0, 10));
+        Assert.False(
+            Differ(start, Look(display, "mousemove_relative -- 0 -400")),
+            "A flick up and back did not return."
+        );
         // Nor in full screen, where the window's middle and corner are elsewhere, nor on the way there and back.
         var windowed = window;
         display.Send("key F11");
         window = display.Screen;
         var full = AwaitStillness(display);
-        Look(display, Moves(10, 5));
+        Look(display, Moves(10, 10, 5));
         Assert.False(Differ(full, Look(display, "mousemove_relative -- -100 -50")), "Not so in full screen.");
         display.Send("key F11");
         window = windowed;
         Assert.False(Differ(start, AwaitStillness(display)), "Full screen and back turned the view.");
+
+        // Alt tapped while walking frees the pointer, though the held key repeats, and a tap again takes it back; a
+        // key with Alt that the game has no use for is no tap.
+        display.Send("keydown w");
+        Thread.Sleep(1500);
+        TapAlt(display);
+        display.Send("keyup w");
+        Assert.False(IsCaptured(display), "Alt tapped while walking did not free the pointer.");
+        TapAlt(display);
+        Assert.True(IsCaptured(display), "Alt tapped again did not take the pointer back.");
+        TapAlt(display, "key F1");
+        Assert.True(IsCaptured(display), "Alt with a key of no use freed the pointer.");
+        if (windowManager)
+        {
+            // Alt+Tab to another window and back, where the window manager takes the Tab.
+            foreach (var captured in new[] { true, false })
+            {
+                if (!captured)
+                    TapAlt(display);
+                TapAlt(display, "key Tab");
+                Assert.Equal("xlogo", display.Send("getactivewindow getwindowname").Trim());
+                TapAlt(display, "key Tab");
+                Assert.Equal(captured, IsCaptured(display));
+            }
+            TapAlt(display);
+        }
 
         // A turn of many screens' widths: the pointer must not come to rest at the screen's edge.
         for (var move = 0; move < 20; move++)
@@ -160,9 +209,26 @@ public sealed class ProgramTests
         return AwaitStillness(display);
     }
 
-    /// <summary>Ten moves of the pointer, sent as quickly as the desktop takes them.</summary>
-    private static string Moves(int x, int y) =>
-        string.Join(' ', Enumerable.Repeat($"mousemove_relative -- {x} {y}", 10));
+    /// <summary>Moves of the pointer, sent as quickly as the desktop takes them.</summary>
+    private static string Moves(int count, int x, int y) =>
+        string.Join(' ', Enumerable.Repeat($"mousemove_relative -- {x} {y}", count));
+
+    /// <summary>Alt held as a hand holds it for a tap, with another key pressed meanwhile if asked.</summary>
+    private static void TapAlt(VirtualDisplay display, string meanwhile = "sleep 0.15")
+    {
+        display.Send("keydown alt");
+        display.Send(meanwhile);
+        display.Send("keyup alt");
+    }
+
+    /// <summary>Whether the mouse turns the view: there and back, so as to leave it as it was.</summary>
+    private bool IsCaptured(VirtualDisplay display)
+    {
+        var before = AwaitStillness(display);
+        var turned = Differ(before, Look(display, "mousemove_relative 150 0"));
+        Look(display, "mousemove_relative -- -150 0");
+        return turned;
+    }
 
     /// <summary>Stands in for the desktop's opener of links, and notes each link it is given in the file it returns.</summary>
     private static FileInfo LinkOpener()
@@ -176,9 +242,9 @@ public sealed class ProgramTests
     }
 
     /// <summary>At the point of the window, which starts lower down when a window manager gives it a title bar.</summary>
-    private void Click(VirtualDisplay display, Vector2 point) =>
+    private void Click(VirtualDisplay display, Vector2 point, string click = "click 1") =>
         display.Send(
-            $"search --name ^Tarnwick$ mousemove --window %1 {point.X:F0} {window.Height - point.Y:F0} click 1"
+            $"search --name ^Tarnwick$ mousemove --window %1 {point.X:F0} {window.Height - point.Y:F0} {click}"
         );
 
     /// <summary>Where a button of the settings opened from the main menu is.</summary>

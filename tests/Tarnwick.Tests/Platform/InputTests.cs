@@ -131,7 +131,8 @@ public sealed class InputTests : EngineTest
     }
 
     // Under many window managers Alt with a click never reaches the game, so Alt let go by itself frees the pointer.
-    // Frames are apart by spaces and events within one by "+"; "button" and "world" press the left button there.
+    // Frames are apart by spaces and events within one by "+"; "button" and "world" press the left button there, a
+    // "*" marks the repeat of a key that is held, and "f1" is a key that the game has no use for.
     [Theory]
     [InlineData("", true, 0)]
     [InlineData("alt", false, 0)]
@@ -145,6 +146,11 @@ public sealed class InputTests : EngineTest
     [InlineData("w alt /w /alt", false, 0)]
     [InlineData("w alt /w+w+/alt", true, 0)]
     [InlineData("alt away back /alt", true, 0)]
+    [InlineData("w alt w* w* /alt", false, 0)]
+    [InlineData("alt w* /alt", false, 0)]
+    [InlineData("alt away back alt* alt* /alt", true, 0)]
+    [InlineData("alt f1 /f1 /alt", true, 0)]
+    [InlineData("alt /alt alt f1 /alt", false, 0)]
     public void Alt_let_go_by_itself_frees_the_pointer_until_alt_again_or_a_click_into_the_world(
         string script,
         bool captured,
@@ -173,14 +179,17 @@ public sealed class InputTests : EngineTest
                         Engine.SetFocus(step == "back");
                         break;
                     default:
-                        var key = step.TrimStart('/') switch
+                        var key = step.Trim('/', '*') switch
                         {
                             "alt" => Key.Alt,
                             "w" => Key.W,
+                            "f1" => Key.None,
                             _ => Key.MouseLeft,
                         };
                         if (step.StartsWith('/'))
                             Input.Devices.KeyUp(key);
+                        else if (step.EndsWith('*'))
+                            Input.Devices.KeyRepeat(key);
                         else
                             Input.Devices.KeyDown(key);
                         break;
@@ -191,6 +200,20 @@ public sealed class InputTests : EngineTest
 
         Assert.Equal(captured, Input.IsPointerCaptured);
         Assert.Equal(clicks, clicked);
+    }
+
+    [Fact]
+    public void Each_repeat_of_a_held_backspace_erases()
+    {
+        Input.Devices.KeyDown(Key.Backspace);
+        Input.Devices.KeyRepeat(Key.Backspace);
+        Frames();
+        Assert.Equal(new string(InputState.Erase, 2), Input.TypedText);
+        Input.Devices.KeyRepeat(Key.Backspace);
+        Frames();
+
+        Assert.Equal($"{InputState.Erase}", Input.TypedText);
+        Assert.True(Input.IsDown(Key.Backspace));
     }
 
     [Fact]
