@@ -87,6 +87,8 @@ public sealed class Benchmark(GameWindow window, Bot bot, Report report, int? at
         foreach (var (name, frames) in times)
             report.Figures[name] = Percentile(frames, 0.5);
 
+        // Allocation hardly depends on the settings, and the journeys go quicker at the lowest.
+        (Engine.Display.QualityLevel, Engine.Display.RenderScale) = (Low.QualityLevel, Low.RenderScale);
         ParkAt(from);
         bot.Seconds(1);
         var driving = Simulate("driving", () => new Driver(bot) { TopSpeed = 8 }.DriveTo(from + StretchMetres));
@@ -202,21 +204,29 @@ public sealed class Benchmark(GameWindow window, Bot bot, Report report, int? at
         return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
     }
 
-    /// <summary>Measures the game's own share of every frame of a journey, without drawing it.</summary>
+    /// <summary>
+    /// Times the game's own share of every frame of a journey, and counts what each frame allocates, in the step
+    /// alone and with the world and the interface drawn.
+    /// </summary>
     private (double P99, long Bytes) Simulate(string name, Action journey)
     {
         List<double> steps = [];
-        var (plainStep, bytes) = (bot.Step, 0L);
+        var (plainStep, stepBytes, drawBytes) = (bot.Step, 0L, 0L);
         bot.Step = (engine, seconds) =>
         {
             var (began, before) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             plainStep(engine, seconds);
-            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            var stepped = GC.GetAllocatedBytesForCurrentThread();
             steps.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+            stepBytes += stepped - before;
+            presenter.Draw(engine);
+            drawBytes += GC.GetAllocatedBytesForCurrentThread() - stepped;
+            window.Show();
         };
         journey();
         bot.Step = plainStep;
-        report.Figures[$"{name}_bytes"] = bytes / steps.Count;
-        return (Percentile(steps, 0.99), bytes / steps.Count);
+        report.Figures[$"{name}_bytes"] = stepBytes / steps.Count;
+        report.Figures[$"{name}_drawn_bytes"] = (stepBytes + drawBytes) / steps.Count;
+        return (Percentile(steps, 0.99), (stepBytes + drawBytes) / steps.Count);
     }
 }
