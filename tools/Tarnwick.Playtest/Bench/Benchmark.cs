@@ -16,7 +16,6 @@ public sealed class Benchmark(GameWindow window, Bot bot, Report report, int? at
     private const int SurveyMetres = 10;
     private const int RouteFrames = 30;
     private const int Rounds = 3;
-    private const int PlainFrames = 9;
 
     private static readonly Display Low = new() { QualityLevel = 0, RenderScale = 0.4f };
     private static readonly Display High = new();
@@ -101,8 +100,9 @@ public sealed class Benchmark(GameWindow window, Bot bot, Report report, int? at
 
     /// <summary>A screen is dearest the first time it is shown, when none of its rows, texts or sprites exist yet.</summary>
     /// <remarks>
-    /// The frames it opens on, step and drawing together, are set against the same frames with no screen up, drawn
-    /// just before at the same place and quality: what the world costs then falls out of the difference.
+    /// Each frame from the key that opens it to the screen gone again, step and drawing together, is set against
+    /// the frame as far into the same stretch with no screen up, drawn just before at the same place and quality:
+    /// what the world costs then falls out of the difference.
     /// </remarks>
     private void OpenScreens()
     {
@@ -113,24 +113,35 @@ public sealed class Benchmark(GameWindow window, Bot bot, Report report, int? at
         foreach (var key in (Key[])[Key.Tab, Key.J, Key.P, Key.Escape])
         {
             frames.Clear();
-            bot.Frames(PlainFrames);
-            var plain = Percentile(frames, 0.5);
+            // The same frames, with the keys' own two frames each, and nothing pressed.
+            OpenAndClose(_ => bot.Frames(2));
+            var plain = frames.ToList();
             frames.Clear();
-            bot.PressKey(key);
-            bot.Seconds(0.4f);
-            extras.Add(frames.Max() - plain);
+            OpenAndClose(bot.PressKey, key);
+            bot.WaitUntil(
+                () => Engine.Ui.TopModal is null,
+                "the screen to close",
+                eachFrame: () => Close(bot.PressKey)
+            );
+            extras.AddRange(frames.Zip(plain, (opening, alone) => opening - alone));
             worst.Add(frames.Max());
-            plains.Add(plain);
-            bot.WaitUntil(() => Engine.Ui.TopModal is null, "the screen to close", eachFrame: Close);
+            plains.AddRange(plain);
         }
         bot.Step = plainStep;
         report.Figures["worst_opening_ms"] = Percentile(extras, 1);
         report.Figures["worst_opening_frame_ms"] = Percentile(worst, 1);
         report.Figures["no_screen_frame_ms"] = Percentile(plains, 0.5);
 
-        void Close()
+        void OpenAndClose(Action<Key> press, Key key = Key.Escape)
         {
-            bot.PressKey(Key.Escape);
+            press(key);
+            bot.Seconds(0.4f);
+            Close(press);
+        }
+
+        void Close(Action<Key> press)
+        {
+            press(Key.Escape);
             bot.Seconds(0.6f);
         }
     }
