@@ -63,6 +63,7 @@ public sealed class WorldRenderer
     /// <summary>Fills the window with black, by the same road that the world takes.</summary>
     public void DrawNothing(Display display)
     {
+        Triangles = default;
         Prepare(display);
         target.Begin(Color.Black);
         target.CopyToWindow(display, smoothEdges: false);

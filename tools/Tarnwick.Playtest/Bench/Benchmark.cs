@@ -181,11 +181,16 @@ public sealed class Benchmark(GameWindow window, Bot bot, Report report, int? at
     {
         (Engine.Display.QualityLevel, Engine.Display.RenderScale) = (settings.QualityLevel, settings.RenderScale);
         times.TryAdd(figure, []);
+        var triangles = 0;
         for (var i = 0; i < RouteFrames; i++)
         {
             moveTo(from + StretchMetres * (float)i / RouteFrames);
             times[figure].Add(TimeFrame(frame));
+            triangles += presenter.World.Triangles.Seen + presenter.World.Triangles.Shadow;
         }
+        // Triangles do not depend on what else the machine is doing.
+        if (triangles > 0)
+            report.Figures[figure.Replace("_ms", "_triangles", StringComparison.Ordinal)] = triangles / RouteFrames;
     }
 
     private void StandAt(float along)
