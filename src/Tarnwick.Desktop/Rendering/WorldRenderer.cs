@@ -92,7 +92,7 @@ public sealed class WorldRenderer
             new ReadOnlySpan<FrameUniforms>(in frame),
             BufferUsageARB.StreamDraw
         );
-        list.Collect(stage, eye, quality, shadowed);
+        list.Collect(stage, eye, quality, shadowed, -air.ToLight * ShadowMap.Depth);
         lamps.Choose(stage, eye, quality);
 
         var cast = shadows.Draw(list.ShadowCasters);

@@ -14,6 +14,9 @@ internal sealed class DrawList
     private const float SpeckDistance = 130;
     private const float SpeckShadowDistance = 30;
 
+    // More than the filter of the shadow map reaches.
+    private const float BlurTexels = 4;
+
     private readonly List<float> solidOrder = [];
     private readonly List<float> seeThroughOrder = [];
 
@@ -24,13 +27,15 @@ internal sealed class DrawList
     public List<DrawItem> SeeThrough { get; } = [];
     public List<DrawItem> ShadowCasters { get; } = [];
 
-    public void Collect(Stage stage, in Eye eye, Quality quality, in Frustum sunlit)
+    /// <param name="shadowFall">How far and which way a shadow may fall from what casts it.</param>
+    public void Collect(Stage stage, in Eye eye, Quality quality, in Frustum sunlit, Vector3 shadowFall)
     {
         Solid.Clear();
         SeeThrough.Clear();
         ShadowCasters.Clear();
         solidOrder.Clear();
         seeThroughOrder.Clear();
+        var blur = new Vector3(BlurTexels * 2 * quality.ShadowRadius / quality.ShadowSize);
 
         foreach (var view in stage.Meshes)
         {
@@ -57,7 +62,12 @@ internal sealed class DrawList
             var pose = view.Owner.ToWorld;
             pose.Translation -= eye.Position;
             var item = new DrawItem(view, mesh, pose, bounds, inFront);
-            if (casts && sunlit.Touches(bounds))
+            // A shadow that falls wholly out of sight is not worth drawing, though its blurred edge may be.
+            if (
+                casts
+                && sunlit.Touches(bounds)
+                && eye.Frustum.Touches(new(bounds.Min - blur, bounds.Max + blur), shadowFall)
+            )
                 ShadowCasters.Add(view.shadowMesh is { } plain ? item with { Mesh = plain } : item);
             if (seen && surface == Surface.Solid)
             {
