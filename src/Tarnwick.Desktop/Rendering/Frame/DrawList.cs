@@ -14,6 +14,9 @@ internal sealed class DrawList
     private const float SpeckDistance = 130;
     private const float SpeckShadowDistance = 30;
 
+    // A square millimetre: an eye that has glided over stands on its viewpoint.
+    private const float AtViewpoint = 1e-6f;
+
     // More than the filter of the shadow map reaches.
     private const float BlurTexels = 4;
 
@@ -37,6 +40,7 @@ internal sealed class DrawList
         seeThroughOrder.Clear();
         var blur = new Vector3(BlurTexels * 2 * quality.ShadowRadius / quality.ShadowSize);
 
+        var hidden = HiddenFrom(stage, eye.Position);
         foreach (var view in stage.Meshes)
         {
             var bounds = view.WorldBounds;
@@ -49,7 +53,7 @@ internal sealed class DrawList
 
             var surface = view.material.Surface;
             var inFront = distance < ArmsReach && IsInFront(view, stage);
-            var seen = eye.Frustum.Touches(bounds);
+            var seen = hidden?.Contains(view) != true && eye.Frustum.Touches(bounds);
             var casts =
                 view.castsShadow
                 && surface == Surface.Solid
@@ -83,6 +87,17 @@ internal sealed class DrawList
         }
         Sort(solidOrder, Solid);
         Sort(seeThroughOrder, SeeThrough);
+    }
+
+    /// <summary>What the viewpoint that the eye stands at, if any, cannot see. A gliding eye sees everything.</summary>
+    private static HashSet<MeshView>? HiddenFrom(Stage stage, Vector3 eye)
+    {
+        foreach (var viewpoint in stage.Viewpoints)
+        {
+            if (viewpoint.hides.Count > 0 && Vector3.DistanceSquared(viewpoint.Owner.Position, eye) < AtViewpoint)
+                return viewpoint.hides;
+        }
+        return null;
     }
 
     private static void Sort(List<float> order, List<DrawItem> items) =>
