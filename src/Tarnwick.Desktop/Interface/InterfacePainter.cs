@@ -23,6 +23,9 @@ public sealed class InterfacePainter : IDisposable
     private readonly SpriteCache<PanelArt.Order> panelSprites;
     private readonly SpriteCache<IconArt.Order> iconSprites;
     private readonly SpriteCache<TextArt.Order> textSprites;
+    private readonly List<PanelArt.Order> newPanels = [];
+    private readonly List<IconArt.Order> newPictures = [];
+    private readonly List<TextArt.Order> newTexts = [];
     private SKSurface? surface;
     private Vector2 surfaceSize;
     private float scale;
@@ -152,12 +155,10 @@ public sealed class InterfacePainter : IDisposable
     /// </summary>
     private void DrawNewSpritesTogether(IReadOnlyList<Element> drawOrder)
     {
-        List<PanelArt.Order> panels = [];
-        List<IconArt.Order> pictures = [];
-        List<TextArt.Order> texts = [];
-        foreach (var element in drawOrder)
+        var (panels, pictures, texts) = (newPanels, newPictures, newTexts);
+        for (var i = 0; i < drawOrder.Count; i++)
         {
-            if (!IsShown(element, out var graphic))
+            if (!IsShown(drawOrder[i], out var graphic))
                 continue;
             var size = SizeOf(graphic);
             switch (graphic)
@@ -173,9 +174,23 @@ public sealed class InterfacePainter : IDisposable
                     break;
             }
         }
-        if (panels.Count + pictures.Count + texts.Count < 2)
-            return;
+        if (panels.Count + pictures.Count + texts.Count >= 2)
+            DrawAndKeep(panels, pictures, texts);
+        panels.Clear();
+        pictures.Clear();
+        texts.Clear();
 
+        static void Want<TOrder>(SpriteCache<TOrder> cache, TOrder order, List<TOrder> wanted)
+            where TOrder : struct
+        {
+            if (!cache.Keeps(order) && !wanted.Contains(order))
+                wanted.Add(order);
+        }
+    }
+
+    // Apart, so that the threads' closure is only made in the frames that need it.
+    private void DrawAndKeep(List<PanelArt.Order> panels, List<IconArt.Order> pictures, List<TextArt.Order> texts)
+    {
         var (panelsDrawn, picturesDrawn, textsDrawn) = (
             Array.Empty<Sprite>(),
             Array.Empty<Sprite>(),
@@ -190,13 +205,6 @@ public sealed class InterfacePainter : IDisposable
         panelSprites.KeepAll(panels, panelsDrawn);
         iconSprites.KeepAll(pictures, picturesDrawn);
         textSprites.KeepAll(texts, textsDrawn);
-
-        static void Want<TOrder>(SpriteCache<TOrder> cache, TOrder order, List<TOrder> wanted)
-            where TOrder : struct
-        {
-            if (!cache.Keeps(order) && !wanted.Contains(order))
-                wanted.Add(order);
-        }
     }
 
     private Vector2 SizeOf(Graphic graphic) => Vector2.Max(Vector2.One, Vector2.Round(graphic.LaidOutSize * scale));

@@ -63,6 +63,7 @@ public sealed class WorldRenderer
     /// <summary>Fills the window with black, by the same road that the world takes.</summary>
     public void DrawNothing(Display display)
     {
+        Triangles = default;
         Prepare(display);
         target.Begin(Color.Black);
         target.CopyToWindow(display, smoothEdges: false);
@@ -91,7 +92,7 @@ public sealed class WorldRenderer
             new ReadOnlySpan<FrameUniforms>(in frame),
             BufferUsageARB.StreamDraw
         );
-        list.Collect(stage, eye, quality, shadowed);
+        list.Collect(stage, eye, quality, shadowed, -air.ToLight * ShadowMap.Depth);
         lamps.Choose(stage, eye, quality);
 
         var cast = shadows.Draw(list.ShadowCasters);

@@ -47,4 +47,28 @@ public sealed class FrustumTests
         var box = new Bounds(new Vector3(-20, -20, z - 1), new Vector3(20, 20, z + 1));
         Assert.Equal(touches, View.Touches(box));
     }
+
+    [Theory]
+    // Behind the eye, thrown forward into the view or back away from it.
+    [InlineData(0, 0, -5, 0, 0, 20, true)]
+    [InlineData(0, 0, -5, 0, 0, -20, false)]
+    // Off to the side, thrown across the view or further out.
+    [InlineData(30, 0, 10, -40, 0, 0, true)]
+    [InlineData(30, 0, 10, 40, 0, 0, false)]
+    // Above the view, thrown down short of it or down into it.
+    [InlineData(0, 30, 10, 0, -10, 0, false)]
+    [InlineData(0, 30, 10, 0, -25, 0, true)]
+    public void A_box_reaches_the_view_only_where_its_sweep_passes_through_it(
+        float x,
+        float y,
+        float z,
+        float dx,
+        float dy,
+        float dz,
+        bool touches
+    )
+    {
+        var box = new Bounds(new Vector3(x, y, z) - Vector3.One, new Vector3(x, y, z) + Vector3.One);
+        Assert.Equal(touches, View.Touches(box, new Vector3(dx, dy, dz)));
+    }
 }

@@ -116,6 +116,30 @@ public sealed class RendererTests : EngineTest
         }
     }
 
+    [Fact]
+    public void Drawing_the_same_world_and_interface_again_allocates_nothing()
+    {
+        const int width = 640;
+        const int height = 360;
+        using var display = VirtualDisplay.StartIfNeeded(width, height);
+        using var window = new GameWindow(width, height);
+        using var presenter = new Presenter(window);
+        presenter.Fit(Engine);
+        QuickStart.Install(Engine);
+        new Bot(Engine).Seconds(1);
+        // The first frames upload the meshes and draw the sprites.
+        for (var i = 0; i < 3; i++)
+            presenter.Draw(Engine);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++)
+            presenter.Draw(Engine);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(Engine.Ui.DrawOrder.Count > 20, "the HUD is up");
+        Assert.Equal(0, bytes);
+    }
+
     // The paper of the settings: the largest panel on the screen but its backdrop.
     private Rect PaperOfSettings()
     {

@@ -16,7 +16,6 @@ public sealed class Benchmark(GameWindow window, Bot bot, Report report, int? at
     private const int SurveyMetres = 10;
     private const int RouteFrames = 30;
     private const int Rounds = 3;
-    private const int PlainFrames = 9;
 
     private static readonly Display Low = new() { QualityLevel = 0, RenderScale = 0.4f };
     private static readonly Display High = new();
@@ -87,6 +86,8 @@ public sealed class Benchmark(GameWindow window, Bot bot, Report report, int? at
         foreach (var (name, frames) in times)
             report.Figures[name] = Percentile(frames, 0.5);
 
+        // Allocation hardly depends on the settings, and the journeys go quicker at the lowest.
+        (Engine.Display.QualityLevel, Engine.Display.RenderScale) = (Low.QualityLevel, Low.RenderScale);
         ParkAt(from);
         bot.Seconds(1);
         var driving = Simulate("driving", () => new Driver(bot) { TopSpeed = 8 }.DriveTo(from + StretchMetres));
@@ -99,8 +100,9 @@ public sealed class Benchmark(GameWindow window, Bot bot, Report report, int? at
 
     /// <summary>A screen is dearest the first time it is shown, when none of its rows, texts or sprites exist yet.</summary>
     /// <remarks>
-    /// The frames it opens on, step and drawing together, are set against the same frames with no screen up, drawn
-    /// just before at the same place and quality: what the world costs then falls out of the difference.
+    /// Each frame from the key that opens it to the screen gone again, step and drawing together, is set against
+    /// the frame as far into the same stretch with no screen up, drawn just before at the same place and quality:
+    /// what the world costs then falls out of the difference.
     /// </remarks>
     private void OpenScreens()
     {
@@ -111,24 +113,35 @@ public sealed class Benchmark(GameWindow window, Bot bot, Report report, int? at
         foreach (var key in (Key[])[Key.Tab, Key.J, Key.P, Key.Escape])
         {
             frames.Clear();
-            bot.Frames(PlainFrames);
-            var plain = Percentile(frames, 0.5);
+            // The same frames, with the keys' own two frames each, and nothing pressed.
+            OpenAndClose(_ => bot.Frames(2));
+            var plain = frames.ToList();
             frames.Clear();
-            bot.PressKey(key);
-            bot.Seconds(0.4f);
-            extras.Add(frames.Max() - plain);
+            OpenAndClose(bot.PressKey, key);
+            bot.WaitUntil(
+                () => Engine.Ui.TopModal is null,
+                "the screen to close",
+                eachFrame: () => Close(bot.PressKey)
+            );
+            extras.AddRange(frames.Zip(plain, (opening, alone) => opening - alone));
             worst.Add(frames.Max());
-            plains.Add(plain);
-            bot.WaitUntil(() => Engine.Ui.TopModal is null, "the screen to close", eachFrame: Close);
+            plains.AddRange(plain);
         }
         bot.Step = plainStep;
         report.Figures["worst_opening_ms"] = Percentile(extras, 1);
         report.Figures["worst_opening_frame_ms"] = Percentile(worst, 1);
         report.Figures["no_screen_frame_ms"] = Percentile(plains, 0.5);
 
-        void Close()
+        void OpenAndClose(Action<Key> press, Key key = Key.Escape)
         {
-            bot.PressKey(Key.Escape);
+            press(key);
+            bot.Seconds(0.4f);
+            Close(press);
+        }
+
+        void Close(Action<Key> press)
+        {
+            press(Key.Escape);
             bot.Seconds(0.6f);
         }
     }
@@ -168,11 +181,16 @@ public sealed class Benchmark(GameWindow window, Bot bot, Report report, int? at
     {
         (Engine.Display.QualityLevel, Engine.Display.RenderScale) = (settings.QualityLevel, settings.RenderScale);
         times.TryAdd(figure, []);
+        var triangles = 0;
         for (var i = 0; i < RouteFrames; i++)
         {
             moveTo(from + StretchMetres * (float)i / RouteFrames);
             times[figure].Add(TimeFrame(frame));
+            triangles += presenter.World.Triangles.Seen + presenter.World.Triangles.Shadow;
         }
+        // Triangles do not depend on what else the machine is doing.
+        if (triangles > 0)
+            report.Figures[figure.Replace("_ms", "_triangles", StringComparison.Ordinal)] = triangles / RouteFrames;
     }
 
     private void StandAt(float along)
@@ -202,21 +220,29 @@ public sealed class Benchmark(GameWindow window, Bot bot, Report report, int? at
         return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
     }
 
-    /// <summary>Measures the game's own share of every frame of a journey, without drawing it.</summary>
+    /// <summary>
+    /// Times the game's own share of every frame of a journey, and counts what each frame allocates, in the step
+    /// alone and with the world and the interface drawn.
+    /// </summary>
     private (double P99, long Bytes) Simulate(string name, Action journey)
     {
         List<double> steps = [];
-        var (plainStep, bytes) = (bot.Step, 0L);
+        var (plainStep, stepBytes, drawBytes) = (bot.Step, 0L, 0L);
         bot.Step = (engine, seconds) =>
         {
             var (began, before) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             plainStep(engine, seconds);
-            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            var stepped = GC.GetAllocatedBytesForCurrentThread();
             steps.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+            stepBytes += stepped - before;
+            presenter.Draw(engine);
+            drawBytes += GC.GetAllocatedBytesForCurrentThread() - stepped;
+            window.Show();
         };
         journey();
         bot.Step = plainStep;
-        report.Figures[$"{name}_bytes"] = bytes / steps.Count;
-        return (Percentile(steps, 0.99), bytes / steps.Count);
+        report.Figures[$"{name}_bytes"] = stepBytes / steps.Count;
+        report.Figures[$"{name}_drawn_bytes"] = (stepBytes + drawBytes) / steps.Count;
+        return (Percentile(steps, 0.99), (stepBytes + drawBytes) / steps.Count);
     }
 }

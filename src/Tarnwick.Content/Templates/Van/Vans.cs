@@ -7,6 +7,19 @@ public static class Vans
 
     private const float HalfTrack = 1.15f;
 
+    /// <summary>What the dashboard and the cab's walls hide from the driver's eye, however the driver looks round.</summary>
+    private static readonly string[] HiddenFromSeat =
+    [
+        "Nose panel",
+        "Front left panel",
+        "Front right panel",
+        "Rear left panel",
+        "Rear right panel",
+        "Tail panel",
+        "Lenses",
+        "Wheel",
+    ];
+
     // A little glow stands in for lamplight bouncing round the cabin, and warms the windows at night.
     private static readonly Material Lamplit = new() { Glow = 0.3f, Tint = new(1, 0.96f, 0.88f) };
 
@@ -25,12 +38,13 @@ public static class Vans
     private static SceneObject Build(string name, VanMeshes meshes, float secondsOfThrottle)
     {
         var van = new SceneObject(name) { Tag = Tags.CamperVan, Layer = Layers.Vehicle };
+        var seat = van.Add(CabView());
         var vehicle = van.Add(
             new Vehicle
             {
                 batteryConsumptionRate = 100 / secondsOfThrottle,
                 vehicleObjectHolder = new Template(() => VanFittings.Rack(meshes.Livery)),
-                VehicleCamera = van.Add(CabView()),
+                VehicleCamera = seat,
                 playerDrivingSeatTransform = van.Add(Spot("Seat", VanCab.DriverX, 1.5f, 2.45f)),
                 playerDriveExitSeatTransform = van.Add(Exit()),
                 winchPosition = van.Add(Spot("Winch cable", 0, 0.77f, 4.35f)),
@@ -57,6 +71,10 @@ public static class Vans
         van.Add(Needle(-1, () => vehicle.BatteryCharge / 100));
         van.Add(Needle(0, () => body.Velocity.Length() / topSpeed));
         van.Add(Needle(1, () => (float)vehicle.TotalHealth / Math.Max(vehicle.MaxHealth, 1)));
+        seat.Require<Viewpoint>().hides =
+        [
+            .. van.AllBelow<MeshView>().Where(view => HiddenFromSeat.Contains(view.Owner.Name)),
+        ];
         return van;
 
         SceneObject Wheel(int side, int end) =>

@@ -14,6 +14,12 @@ internal sealed class DrawList
     private const float SpeckDistance = 130;
     private const float SpeckShadowDistance = 30;
 
+    // A square millimetre: an eye that has glided over stands on its viewpoint.
+    private const float AtViewpoint = 1e-6f;
+
+    // More than the filter of the shadow map reaches.
+    private const float BlurTexels = 4;
+
     private readonly List<float> solidOrder = [];
     private readonly List<float> seeThroughOrder = [];
 
@@ -24,14 +30,17 @@ internal sealed class DrawList
     public List<DrawItem> SeeThrough { get; } = [];
     public List<DrawItem> ShadowCasters { get; } = [];
 
-    public void Collect(Stage stage, in Eye eye, Quality quality, in Frustum sunlit)
+    /// <param name="shadowFall">How far and which way a shadow may fall from what casts it.</param>
+    public void Collect(Stage stage, in Eye eye, Quality quality, in Frustum sunlit, Vector3 shadowFall)
     {
         Solid.Clear();
         SeeThrough.Clear();
         ShadowCasters.Clear();
         solidOrder.Clear();
         seeThroughOrder.Clear();
+        var blur = new Vector3(BlurTexels * 2 * quality.ShadowRadius / quality.ShadowSize);
 
+        var hidden = HiddenFrom(stage, eye.Position);
         foreach (var view in stage.Meshes)
         {
             var bounds = view.WorldBounds;
@@ -44,7 +53,7 @@ internal sealed class DrawList
 
             var surface = view.material.Surface;
             var inFront = distance < ArmsReach && IsInFront(view, stage);
-            var seen = eye.Frustum.Touches(bounds);
+            var seen = hidden?.Contains(view) != true && eye.Frustum.Touches(bounds);
             var casts =
                 view.castsShadow
                 && surface == Surface.Solid
@@ -57,7 +66,12 @@ internal sealed class DrawList
             var pose = view.Owner.ToWorld;
             pose.Translation -= eye.Position;
             var item = new DrawItem(view, mesh, pose, bounds, inFront);
-            if (casts && sunlit.Touches(bounds))
+            // A shadow that falls wholly out of sight is not worth drawing, though its blurred edge may be.
+            if (
+                casts
+                && sunlit.Touches(bounds)
+                && eye.Frustum.Touches(new(bounds.Min - blur, bounds.Max + blur), shadowFall)
+            )
                 ShadowCasters.Add(view.shadowMesh is { } plain ? item with { Mesh = plain } : item);
             if (seen && surface == Surface.Solid)
             {
@@ -73,6 +87,17 @@ internal sealed class DrawList
         }
         Sort(solidOrder, Solid);
         Sort(seeThroughOrder, SeeThrough);
+    }
+
+    /// <summary>What the viewpoint that the eye stands at, if any, cannot see. A gliding eye sees everything.</summary>
+    private static HashSet<MeshView>? HiddenFrom(Stage stage, Vector3 eye)
+    {
+        foreach (var viewpoint in stage.Viewpoints)
+        {
+            if (viewpoint.hides.Count > 0 && Vector3.DistanceSquared(viewpoint.Owner.Position, eye) < AtViewpoint)
+                return viewpoint.hides;
+        }
+        return null;
     }
 
     private static void Sort(List<float> order, List<DrawItem> items) =>

@@ -24,6 +24,20 @@ public readonly struct Frustum
     /// </remarks>
     public bool Touches(in Bounds bounds) => IsWithin(bounds, 5, reach: 1);
 
+    /// <summary>Whether the box reaches into the view anywhere on its way along <paramref name="sweep"/>.</summary>
+    /// <remarks>What the box passes through lies outside a side only where the box lies outside it at both ends.</remarks>
+    public bool Touches(in Bounds bounds, Vector3 sweep)
+    {
+        var (centre, half) = (new Vector4(bounds.Centre, 1), new Vector4(bounds.Size / 2, 0));
+        for (var i = 0; i < 5; i++)
+        {
+            var nearest = Vector4.Dot(sides[i], centre) + Vector4.Dot(Vector4.Abs(sides[i]), half);
+            if (nearest < 0 && nearest + Vector3.Dot(sides[i].AsVector3(), sweep) < 0)
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>Whether nothing in <paramref name="bounds"/> needs cutting at an edge of the view.</summary>
     public bool Encloses(in Bounds bounds) => IsWithin(bounds, 6, reach: -1);
 

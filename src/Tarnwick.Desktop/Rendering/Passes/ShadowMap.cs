@@ -14,6 +14,9 @@ internal sealed unsafe class ShadowMap(GL gl, MeshCache meshes)
     private Vector3 pivot;
     private Matrix4x4 toClip;
 
+    /// <summary>As far as a shadow can fall through the map, from a caster at one end of it to the other.</summary>
+    public static float Depth => 2 * HalfDepth;
+
     /// <summary>Points the map for this frame, and gives the part of the world that it covers.</summary>
     public Frustum Aim(in Eye eye, Vector3 toLight, Quality quality, ref FrameUniforms frame)
     {

@@ -8,5 +8,11 @@ public sealed class Viewpoint : Drawn<Viewpoint>
     /// <summary>From the bottom of the picture to its top, in degrees.</summary>
     public float fieldOfView = 62;
 
+    /// <summary>
+    /// Meshes that cannot be seen from this point whichever way the view turns, such as what lies behind a cab's
+    /// dashboard; they are not drawn for an eye here, though they still throw their shadows.
+    /// </summary>
+    public HashSet<MeshView> hides = [];
+
     private protected override List<Viewpoint> ListOn(Stage stage) => stage.Viewpoints;
 }
