@@ -12,6 +12,9 @@ public sealed class ObjectiveUI : Component
     public int maxSideObjectivesShown = 3;
 
     private readonly Dictionary<BaseObjective, ObjectiveItemUI> activeUIs = [];
+
+    // Cards still shrinking away, which come back as they are if their objective is chosen again meanwhile.
+    private readonly Dictionary<BaseObjective, ObjectiveItemUI> leavingUIs = [];
     private readonly List<BaseObjective> completingObjectives = [];
 
     public void RefreshUI()
@@ -22,7 +25,7 @@ public sealed class ObjectiveUI : Component
         foreach (var objective in activeUIs.Keys.Except(chosen).ToList())
         {
             if (activeUIs.Remove(objective, out var card) && !card.IsDestroyed)
-                Remove(card.Owner);
+                Remove(objective, card);
         }
         foreach (var (index, objective) in chosen.Index())
         {
@@ -89,6 +92,13 @@ public sealed class ObjectiveUI : Component
     {
         if (activeUIs.GetValueOrDefault(objective) is { IsDestroyed: false } known)
             return known;
+        if (leavingUIs.Remove(objective, out var leaving) && !leaving.IsDestroyed)
+        {
+            leaving.Owner.CancelTweens();
+            leaving.Owner.LocalPosition = Vector3.Zero;
+            leaving.Owner.ScaleTo(Vector3.One, GrowSeconds).Eased(Ease.OutBack);
+            return activeUIs[objective] = leaving;
+        }
         if (cardTemplate is null || objectiveContainer is null)
             return null;
         var card = cardTemplate.Create(objectiveContainer);
@@ -97,10 +107,17 @@ public sealed class ObjectiveUI : Component
         return activeUIs[objective] = card.Require<ObjectiveItemUI>();
     }
 
-    private static void Remove(SceneObject card)
+    private void Remove(BaseObjective objective, ObjectiveItemUI card)
     {
-        card.CancelTweens();
-        card.ScaleTo(Vector3.Zero, LeaveSeconds).Eased(Ease.InBack).Then(() => CloseGapOf(card));
+        leavingUIs[objective] = card;
+        card.Owner.CancelTweens();
+        card.Owner.ScaleTo(Vector3.Zero, LeaveSeconds)
+            .Eased(Ease.InBack)
+            .Then(() =>
+            {
+                leavingUIs.Remove(objective);
+                CloseGapOf(card.Owner);
+            });
     }
 
     /// <summary>Destroys a card, and lets the others slide from where they were to where the layout now has them.</summary>

@@ -49,6 +49,30 @@ public sealed class ObjectiveListTests : EngineTest
     }
 
     [Fact]
+    public void A_card_that_comes_back_while_it_leaves_is_the_same_card_and_never_shown_twice()
+    {
+        var pressOn = new MainObjective { objectiveTitle = "press on" };
+        var setOff = new MainObjective { objectiveTitle = "set off", nextObjectiveOnCompletion = pressOn };
+        var wheel = new SideObjective { objectiveTitle = "wheel" };
+        manager.ActivateObjective(setOff);
+        manager.ActivateObjective(wheel);
+        Assert.Equal(["wheel"], Settled());
+
+        // The last errand of a goal is done, and the goal itself a moment later, as a drive's end does both.
+        manager.CompleteObjective(wheel);
+        Frames(3);
+        manager.ActivateObjective(new SideObjective { objectiveTitle = "charge" });
+        Frames(3);
+        manager.CompleteObjective(setOff);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Frames();
+            Assert.True(Engine.TextsShown().Count(text => text == "set off") <= 1, $"Twice at frame {frame}");
+        }
+        Assert.Equal(["charge", "wheel", "set off"], Engine.TextsShown());
+    }
+
+    [Fact]
     public void A_card_lists_only_open_steps_and_follows_the_language()
     {
         var side = new SideObjective
