@@ -71,13 +71,8 @@ public sealed class RendererTests : EngineTest
     {
         const int width = 1280;
         const int height = 720;
-        using var display = VirtualDisplay.StartIfNeeded(width, height);
-        using var window = new GameWindow(width, height);
-        using var presenter = new Presenter(window);
-        presenter.Fit(Engine);
-        QuickStart.Install(Engine);
-        var bot = new Bot(Engine);
-        bot.Seconds(1);
+        using var game = new GameOnScreen(Engine, width, height);
+        var (window, presenter, bot) = (game.Window, game.Presenter, game.Bot);
 
         var (alone, panel) = (SettingsPicture(), PaperOfSettings());
         bot.PressKey(Key.Escape);
@@ -119,14 +114,8 @@ public sealed class RendererTests : EngineTest
     [Fact]
     public void Drawing_the_same_world_and_interface_again_allocates_nothing()
     {
-        const int width = 640;
-        const int height = 360;
-        using var display = VirtualDisplay.StartIfNeeded(width, height);
-        using var window = new GameWindow(width, height);
-        using var presenter = new Presenter(window);
-        presenter.Fit(Engine);
-        QuickStart.Install(Engine);
-        new Bot(Engine).Seconds(1);
+        using var game = new GameOnScreen(Engine, 640, 360);
+        var presenter = game.Presenter;
         // The first frames upload the meshes and draw the sprites.
         for (var i = 0; i < 3; i++)
             presenter.Draw(Engine);
@@ -138,6 +127,34 @@ public sealed class RendererTests : EngineTest
 
         Assert.True(Engine.Ui.DrawOrder.Count > 20, "the HUD is up");
         Assert.Equal(0, bytes);
+    }
+
+    /// <summary>The quick start's valley in a real window, a second into play.</summary>
+    private sealed class GameOnScreen : IDisposable
+    {
+        private readonly VirtualDisplay? display;
+
+        public GameOnScreen(Engine engine, int width, int height)
+        {
+            display = VirtualDisplay.StartIfNeeded(width, height);
+            Window = new GameWindow(width, height);
+            Presenter = new Presenter(Window);
+            Presenter.Fit(engine);
+            QuickStart.Install(engine);
+            Bot = new Bot(engine);
+            Bot.Seconds(1);
+        }
+
+        public GameWindow Window { get; }
+        public Presenter Presenter { get; }
+        public Bot Bot { get; }
+
+        public void Dispose()
+        {
+            Presenter.Dispose();
+            Window.Dispose();
+            display?.Dispose();
+        }
     }
 
     // The paper of the settings: the largest panel on the screen but its backdrop.

@@ -19,10 +19,17 @@ public sealed class GettingInTests : GameTest
         Bot.EnterCabin(standing);
         Assert.True(Bot.Van.IsSideDoorOpen);
 
-        // Wherever the open leaf has got to, the doorway itself is what one looks at.
+        ShutTheSideDoorAndWalkToTheWheel(() =>
+            Assert.Contains(LookUpLocalText("Map1.TapToCloseSideDoor"), Engine.TextsShown())
+        );
+    }
+
+    /// <summary>From inside: the doorway itself is what one looks at, wherever the open leaf has got to.</summary>
+    private void ShutTheSideDoorAndWalkToTheWheel(Action? onTheDoorway = null)
+    {
         Bot.LookAt(Van.PointToWorld(new(Hull.HalfWidth, 1.9f, 1.15f)));
         Bot.Frames(2);
-        Assert.Contains(LookUpLocalText("Map1.TapToCloseSideDoor"), Engine.TextsShown());
+        onTheDoorway?.Invoke();
         Tap(Key.E);
         Bot.Seconds(0.6f);
         Assert.False(Bot.Van.IsSideDoorOpen);
@@ -118,14 +125,7 @@ public sealed class GettingInTests : GameTest
             HoldKey(Key.W, () => Van.PointToLocal(Bot.Feet) is { X: > 1.6f, Y: < 0.3f }, "the ground outside", 4);
             return;
         }
-        Bot.LookAt(Van.PointToWorld(new(Hull.HalfWidth, 1.9f, 1.15f)));
-        Bot.Frames(2);
-        Tap(Key.E);
-        Bot.Seconds(0.6f);
-        Assert.False(Bot.Van.IsSideDoorOpen);
-        Bot.LookAt(Bot.Eye + Van.Forward.Flat);
-        HoldKey(Key.W, () => Van.PointToLocal(Bot.Feet).Z > 2.7f, "the front of the aisle", seconds: 5);
-        TakeWheel();
+        ShutTheSideDoorAndWalkToTheWheel();
         Bot.GetOut();
         Assert.True(Math.Abs(Van.PointToLocal(Bot.Feet).X) > 1.6f, "Let out inside the van");
     }
