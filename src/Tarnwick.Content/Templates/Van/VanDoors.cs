@@ -66,10 +66,13 @@ public static class VanDoors
         }
     }
 
-    /// <summary>The side door's opening, where someone inside closes it.</summary>
+    /// <summary>
+    /// The side door's opening, where someone inside closes it, reaching out over the step and past the open leaf's
+    /// hinge, so that whoever comes up to it from outside, from either end of the van, is offered the way in.
+    /// </summary>
     private static SceneObject Doorway(DoorInteractable door)
     {
-        var opening = VanSolids.Box(new(1.27f, Hull.Floor, 0.5f), new(1.35f, 2.77f, 1.8f), trigger: true);
+        var opening = VanSolids.Box(new(1.27f, Hull.Floor, 0.5f), new(2.2f, 2.77f, 1.8f), trigger: true);
         return new SceneObject("Side doorway")
         {
             Layer = Layers.Fitting,

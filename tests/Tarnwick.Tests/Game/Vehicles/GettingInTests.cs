@@ -39,6 +39,28 @@ public sealed class GettingInTests : GameTest
         TakeWheel();
     }
 
+    /// <param name="along">Where beside the van the player comes up to the open side door: ahead of it, facing it, behind it.</param>
+    [Theory]
+    [InlineData(2.8f)]
+    [InlineData(1.15f)]
+    [InlineData(-0.6f)]
+    public void Whoever_comes_up_to_the_open_side_door_is_offered_the_way_in_and_goes_on_to_the_wheel(float along)
+    {
+        Bot.WalkTo(Van.PointToWorld(new(3, 0, 1.15f)), within: 0.4f);
+        Bot.SetDoor<VehicleSideDoorInteractable>(open: true);
+        Bot.WalkTo(Van.PointToWorld(new(2.6f, 0, along)), within: 0.3f);
+
+        Bot.LookAt(Van.PointToWorld(new(Hull.HalfWidth, 1.6f, 1.15f)));
+        Bot.Frames(2);
+        Assert.Contains(LookUpLocalText("Map1.Doorway.StepIn"), Engine.TextsShown());
+        Tap(Key.E);
+        Bot.Frames(2);
+        var inside = Van.PointToLocal(Bot.Feet);
+        Assert.True(inside.X < 0.8f && Math.Abs(inside.Y - Hull.Floor) < 0.1f, $"Stood at {inside}");
+        Assert.True(Vector3.Dot(Bot.Player.Owner.Forward, Van.Right) < -0.9f, "Not facing into the van");
+        ShutTheSideDoorAndWalkToTheWheel();
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(1)]
