@@ -12,6 +12,7 @@ internal sealed unsafe class EventPump
     private readonly Engine engine;
     private readonly DeviceQueue devices;
     private readonly DoubledClicks clicks = new();
+    private readonly AltRelease altRelease = new();
     private bool isCaptured;
     private bool couldNotCapture;
 
@@ -47,11 +48,19 @@ internal sealed unsafe class EventPump
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
             Handle(happened);
+        if (altRelease.IsDue(SDL_GetTicksNS()))
+            devices.KeyUp(Key.Alt);
     }
 
     private void Capture(bool captured)
     {
         isCaptured = captured;
+        // From the middle, as a screen's pointer comes up, and so that a held pointer never starts at the screen's
+        // edge, past which some desktops report no moves at all.
+        int width,
+            height;
+        SDL_GetWindowSize(window.Handle, &width, &height);
+        SDL_WarpMouseInWindow(window.Handle, MathF.Floor(width / 2f), MathF.Floor(height / 2f));
         // Where the desktop cannot hold the pointer, the look still follows its moves, up to the screen's edge.
         if (!SDL_SetWindowRelativeMouseMode(window.Handle, captured) && captured && !couldNotCapture)
         {
@@ -62,6 +71,11 @@ internal sealed unsafe class EventPump
 
     private void Handle(in SDL_Event e)
     {
+        var isPress = e.Type is SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP or SDL_EVENT_MOUSE_BUTTON_DOWN;
+        if (e.Type == SDL_EVENT_WINDOW_FOCUS_LOST)
+            altRelease.FocusLost();
+        else if (altRelease.IsDue(e.common.timestamp, isPress))
+            devices.KeyUp(Key.Alt);
         switch (e.Type)
         {
             case SDL_EVENT_QUIT:
@@ -87,7 +101,12 @@ internal sealed unsafe class EventPump
                 break;
             // SDL lets go of every key as the window loses the keyboard, Alt among them while Alt+Tab goes to another
             // window; losing the focus lifts them all anyway, and that release must not count as a tap of Alt.
-            case SDL_EVENT_KEY_UP when !IsFocusGoing():
+            case SDL_EVENT_KEY_UP when IsFocusGoing():
+                break;
+            case SDL_EVENT_KEY_UP when KeyMap.Of(e.key.scancode) == Key.Alt:
+                altRelease.Hold(e.key.timestamp);
+                break;
+            case SDL_EVENT_KEY_UP:
                 devices.KeyUp(KeyMap.Of(e.key.scancode));
                 break;
             case SDL_EVENT_TEXT_INPUT:
