@@ -4,8 +4,17 @@ namespace Tarnwick.Content.Templates;
 public static class PlayerRig
 {
     public const float Radius = 0.28f;
-    public const float Height = 1.75f;
     public const float EyeHeight = 1.62f;
+
+    /// <summary>
+    /// The top of the head is this far over the eye. The corners of the picture's near plane lie up to 0.15 m from
+    /// the eye on the widest screens, and a body that runs or jumps into something sinks a few centimetres into it
+    /// before it is pushed back out, so the round top is left room for both: the view then never opens inside a roof,
+    /// a shelf or a door's head, whichever way one looks.
+    /// </summary>
+    public const float Headroom = 0.2f;
+
+    public const float Height = EyeHeight + Headroom;
 
     /// <summary>The body, the rig, the tool bag, and their controls on <paramref name="ui"/>.</summary>
     public static SceneObject Build(Vector3 position, float yaw, MapCanvas ui)

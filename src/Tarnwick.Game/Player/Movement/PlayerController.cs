@@ -214,12 +214,10 @@ public sealed class PlayerController : Component, ITriggerListener
     // Pushing against a leaning wall must not be a way up it, so a fall never slows by itself.
     private float Falling() => Math.Min(Body.Velocity.Y, lastRise) + PhysicsWorld.Gravity.Y * jumpForce * Clock.Step;
 
-    // Whoever walks off the top has their back to the ladder, and for them onwards is down.
-    private float ClimbingSpeed(Quaternion facing) =>
-        input.Y
-        * (
-            ladder is not null && Vector3.Dot(facing * Vector3.Forward, ladder.Forward) < -0.3f
-                ? -climbSpeed
-                : climbSpeed
-        );
+    // Backwards is always down. Whoever walks off the top has their back to the ladder, and for them onwards is down too.
+    private float ClimbingSpeed(Quaternion facing)
+    {
+        var backToIt = ladder is not null && Vector3.Dot(facing * Vector3.Forward, ladder.Forward) < -0.3f;
+        return (backToIt ? -Math.Abs(input.Y) : input.Y) * climbSpeed;
+    }
 }

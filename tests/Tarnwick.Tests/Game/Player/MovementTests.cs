@@ -127,6 +127,46 @@ public sealed class MovementTests : YardTest
         Assert.True(bot.PlayedSeconds - before > 2, "That was a fall, not a climb.");
     }
 
+    /// <param name="onTop">On the deck half a metre from its edge, or halfway down the ladder.</param>
+    /// <param name="heading">From the way one faces while climbing: 0 faces the rungs, 180 has one's back to them.</param>
+    /// <param name="stick">Forwards (W) or backwards (S).</param>
+    [Theory]
+    [InlineData(true, 0, -1, false)] // backing off the deck towards the rungs
+    [InlineData(true, 180, 1, false)] // walking off it towards the drop
+    [InlineData(true, 180, 1, true)]
+    [InlineData(true, 150, 1, false)] // towards it askew
+    [InlineData(false, 0, -1, false)]
+    [InlineData(false, 90, -1, true)]
+    [InlineData(false, 180, -1, false)]
+    [InlineData(false, -120, -1, false)]
+    [InlineData(false, 180, 1, false)]
+    public void A_ladder_is_climbed_down_from_its_top_or_its_middle(bool onTop, float heading, float stick, bool touch)
+    {
+        Block(new(3, 5.9f, 6.5f), new(3, 0.2f, 3));
+        Root.Add(Ladder.Build(6).At(new(3, 0, 5)));
+        var bot = Enter(touch);
+        bot.Player.SetPositionAndRotation(onTop ? new(3, 6, 5.5f) : new(3, 3, 4.65f), new(40, heading));
+        bot.Frames(2);
+
+        var fastest = 0f;
+        bot.Hands.Walk(new Vector2(0, stick));
+        bot.Hands.Walk(new Vector2(0, stick));
+        bot.WaitUntil(
+            () => bot.Player.IsGrounded && bot.Feet.Y < 0.05f,
+            "the foot of the ladder",
+            seconds: 6,
+            () => fastest = Math.Max(fastest, bot.Feet.Y > 0.3f ? -bot.Player.Owner.Require<Body>().Velocity.Y : 0)
+        );
+        bot.Hands.Walk(Vector2.Zero);
+        bot.Seconds(1);
+
+        // Stepping off the deck's edge may hurry the first moment a little; a fall from halfway is three times this.
+        Assert.InRange(fastest, 0, bot.Player.climbSpeed * 1.2f);
+        Assert.Equal(0, bot.Feet.Y, 0.02f);
+        Assert.InRange(Vector2.Distance(new(bot.Feet.X, bot.Feet.Z), new(3, 4.4f)), 0, 1.5f);
+        Assert.True(bot.Player.IsGrounded);
+    }
+
     [Theory]
     [InlineData(false, 30)]
     [InlineData(true, 60)]
