@@ -143,13 +143,22 @@ public sealed class DrivingTests : GameTest
     }
 
     [Fact]
-    public void The_wheel_refuses_until_the_side_door_is_shut()
+    public void Taking_the_wheel_pulls_the_open_side_door_shut_and_the_van_drives()
     {
         Bot.EnterCabin();
+        Assert.True(Van.IsSideDoorOpen);
         Bot.Act(Van.Owner.RequireBelow<VehicleSteering>());
-        Assert.False(Bot.IsDriving);
-        Assert.Contains("Close the side door first", Engine.TextsShown());
-        Bot.TakeWheel();
+        Bot.WaitUntil(() => !Bot.Player.Owner.IsOn, "the driving seat", seconds: 2);
+        Assert.True(Bot.IsDriving);
+        Assert.False(Van.IsSideDoorOpen);
+        var shut = Van.Owner.RequireBelow<VehicleSideDoorInteractable>().Owner.Parent!;
+        Assert.True(Quaternion.Dot(shut.LocalRotation, Quaternion.Euler(Vehicle.SideDoorShut)) > 0.9999f);
+
+        var from = Van.Owner.Position;
+        Engine.Input.Devices.KeyDown(Key.W);
+        Bot.Seconds(3);
+        Engine.Input.Devices.KeyUp(Key.W);
+        Assert.True(Vector3.Distance(from, Van.Owner.Position) > 8);
     }
 
     [Fact]
