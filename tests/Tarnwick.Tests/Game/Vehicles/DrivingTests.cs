@@ -36,7 +36,7 @@ public sealed class DrivingTests : GameTest
         Assert.Contains("Battery low", Engine.TextsShown());
 
         Bot.GetOut();
-        Assert.True(Van.IsDriverDoorOpen && Bot.Player.IsGrounded);
+        Assert.True(!Van.IsDriverDoorOpen && Bot.Player.IsGrounded);
         Assert.InRange(Van.Owner.PointToLocal(Bot.Feet).X, -2.3f, -1.9f);
         Assert.False(Bot.Sees("Throttle"));
         Assert.True(Bot.Sees("bag"));
@@ -52,6 +52,21 @@ public sealed class DrivingTests : GameTest
             Bot.WaitUntil(done, button, seconds: 8);
             Engine.Input.Devices.KeyUp(key);
             Bot.Frames(2);
+        }
+    }
+
+    [Fact]
+    public void The_driver_door_shuts_behind_the_driver_who_gets_back_in_by_it()
+    {
+        var door = Van.Owner.RequireBelow<VehicleDriverDoorInteractable>().Owner.Parent!;
+        for (var drive = 0; drive < 2; drive++)
+        {
+            Bot.TakeWheel();
+            Bot.GetOut();
+            Bot.Seconds(0.5f);
+            Assert.False(Van.IsDriverDoorOpen);
+            Assert.Equal(0, door.LocalAngles.Y, 0.5f);
+            Assert.InRange(Van.Owner.PointToLocal(Bot.Feet).X, -2.3f, -1.9f);
         }
     }
 
