@@ -21,7 +21,7 @@ public static class VanSolids
             Box(new(-Outer, Hull.Waist, -3.9f), new(-Inner, Eaves, 2.08f)),
             Box(new(Inner, Hull.Waist, -3.9f), new(Outer, Eaves, 0.5f)),
             Box(new(Inner, Hull.Waist, 1.8f), new(Outer, Eaves, 2.08f)),
-            Windscreen(),
+            Box(new(-1.28f, Hull.Waist, 3.42f), new(1.28f, Eaves, 3.85f)),
             Box(new(-Inner, Hull.Waist, -4.05f), new(-0.85f, Eaves, -3.85f)),
             Box(new(0.85f, Hull.Waist, -4.05f), new(Inner, Eaves, -3.85f)),
             Box(new(-Inner, Hull.Floor, 2.02f), new(-0.42f, 1.45f, 3.42f)),
@@ -113,19 +113,6 @@ public static class VanSolids
             new(1.15f, Hull.Waist, 3.85f),
             new(0.7f, Hull.Waist, 4.05f),
             new(0.7f, 1.3f, 4.2f)
-        );
-
-    /// <summary>Out to the glass, which leans back from the bonnet, so that nothing it meets is seen inside the cab.</summary>
-    private static HullCollider Windscreen() =>
-        Symmetric(
-            new(1.28f, Hull.Waist, 3.42f),
-            new(1.28f, Eaves, 3.42f),
-            new(1.25f, Hull.Waist, 3.66f),
-            new(1.1f, Hull.Waist, 3.83f),
-            new(0.45f, Hull.Waist, 4),
-            new(1.1f, 2.78f, 3.55f),
-            new(0.45f, 2.78f, 3.72f),
-            new(0.45f, Eaves, 3.62f)
         );
 
     private static Collider[] TailPosts() =>

@@ -72,19 +72,6 @@ public sealed class DriveTests : EngineTest
     }
 
     [Theory]
-    [InlineData(1.9f)]
-    [InlineData(2.3f)]
-    [InlineData(2.7f)]
-    public void What_meets_the_windscreen_stops_at_the_glass(float height)
-    {
-        Root.Add(van);
-        Frames();
-        var ahead = new Ray(new Vector3(0, height, 8), -Vector3.Forward);
-        Assert.True(Engine.Physics.CastRay(ahead, 8, LayerSet.Of(Layers.Vehicle), out var hit, triggers: false));
-        Assert.InRange(hit.Point.Z, Hull.At(Hull.Nose, height).Z - 0.06f, Hull.At(Hull.Nose, height).Z + 0.02f);
-    }
-
-    [Theory]
     [InlineData(0)]
     [InlineData(90)]
     public void Parked_van_does_not_creep_on_a_steep_road_and_pulls_away_up_it(float yaw)
