@@ -103,6 +103,8 @@ public sealed class VehicleDriveInteraction : Interaction
         if (vehicle is not null)
         {
             PlayerController.Instance?.ExitVehicle(vehicle.FindExit());
+            // Shut behind the driver, who now stands clear of its swing, so that it is not in the way back in.
+            vehicle.CloseDriverDoor();
             vehicle.TurnOff();
             UIToggleManager.Instance?.ShowButtonsAfterDriving();
         }

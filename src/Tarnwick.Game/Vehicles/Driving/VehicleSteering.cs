@@ -14,10 +14,10 @@ public sealed class VehicleSteering() : Interactable(InteractionType.VehicleStee
 
     public override string GetInteractionButtonText() => LocalizeIfKey("Map1.Drive");
 
+    /// <summary>The van never drives with its side door open, so whoever takes the wheel pulls it shut, as one can from the seat.</summary>
     public override bool Interact(InteractType interactType)
     {
-        if (vehicle.IsSideDoorOpen)
-            MessageManager.Instance?.ShowWarningText("Map1.PleaseCloseTheSideDoorFirst");
-        return !vehicle.IsSideDoorOpen;
+        vehicle.CloseSideDoor();
+        return true;
     }
 }

@@ -36,7 +36,7 @@ public sealed class DrivingTests : GameTest
         Assert.Contains("Battery low", Engine.TextsShown());
 
         Bot.GetOut();
-        Assert.True(Van.IsDriverDoorOpen && Bot.Player.IsGrounded);
+        Assert.True(!Van.IsDriverDoorOpen && Bot.Player.IsGrounded);
         Assert.InRange(Van.Owner.PointToLocal(Bot.Feet).X, -2.3f, -1.9f);
         Assert.False(Bot.Sees("Throttle"));
         Assert.True(Bot.Sees("bag"));
@@ -52,6 +52,21 @@ public sealed class DrivingTests : GameTest
             Bot.WaitUntil(done, button, seconds: 8);
             Engine.Input.Devices.KeyUp(key);
             Bot.Frames(2);
+        }
+    }
+
+    [Fact]
+    public void The_driver_door_shuts_behind_the_driver_who_gets_back_in_by_it()
+    {
+        var door = Van.Owner.RequireBelow<VehicleDriverDoorInteractable>().Owner.Parent!;
+        for (var drive = 0; drive < 2; drive++)
+        {
+            Bot.TakeWheel();
+            Bot.GetOut();
+            Bot.Seconds(0.5f);
+            Assert.False(Van.IsDriverDoorOpen);
+            Assert.Equal(0, door.LocalAngles.Y, 0.5f);
+            Assert.InRange(Van.Owner.PointToLocal(Bot.Feet).X, -2.3f, -1.9f);
         }
     }
 
@@ -143,13 +158,22 @@ public sealed class DrivingTests : GameTest
     }
 
     [Fact]
-    public void The_wheel_refuses_until_the_side_door_is_shut()
+    public void Taking_the_wheel_pulls_the_open_side_door_shut_and_the_van_drives()
     {
         Bot.EnterCabin();
+        Assert.True(Van.IsSideDoorOpen);
         Bot.Act(Van.Owner.RequireBelow<VehicleSteering>());
-        Assert.False(Bot.IsDriving);
-        Assert.Contains("Close the side door first", Engine.TextsShown());
-        Bot.TakeWheel();
+        Bot.WaitUntil(() => !Bot.Player.Owner.IsOn, "the driving seat", seconds: 2);
+        Assert.True(Bot.IsDriving);
+        Assert.False(Van.IsSideDoorOpen);
+        var shut = Van.Owner.RequireBelow<VehicleSideDoorInteractable>().Owner.Parent!;
+        Assert.True(Quaternion.Dot(shut.LocalRotation, Quaternion.Euler(Vehicle.SideDoorShut)) > 0.9999f);
+
+        var from = Van.Owner.Position;
+        Engine.Input.Devices.KeyDown(Key.W);
+        Bot.Seconds(3);
+        Engine.Input.Devices.KeyUp(Key.W);
+        Assert.True(Vector3.Distance(from, Van.Owner.Position) > 8);
     }
 
     [Fact]
