@@ -59,6 +59,39 @@ public sealed class ReferenceTests : GameTest
     }
 
     [Fact]
+    public void Only_the_van_s_wheel_wears_the_steering_wheel_and_each_place_to_drive_to_wears_a_road_sign()
+    {
+        var icons = Engine
+            .Scenes.FindAll<MarkerView>()
+            .ToLookup(
+                view => view.Owner.Require<ClueIndicatorTarget>().indicatorKey,
+                view => view.badge.Owner.AllBelow<Picture>().Single().Icon
+            );
+        // What the van's arrival achieves: the steps it advances, and the goal it completes last, unless that goal's
+        // marker rides on the van.
+        var driven = Engine
+            .Scenes.FindAll<TriggerObjective>()
+            .Where(trigger => trigger.triggerTags is [Tags.CamperVan])
+            .SelectMany(trigger =>
+                trigger
+                    .advanceSubTasks.Select(step =>
+                        step.sideObjective!.subTasks.Find(task => task.key == step.subTaskIndex)!.indicatorKey
+                    )
+                    .Concat(trigger.completeObjectives.TakeLast(1).Select(goal => goal.indicatorKey))
+            )
+            .Where(key => icons.Contains(key) && !key.StartsWith("Van.", StringComparison.Ordinal))
+            .Distinct()
+            .ToList();
+
+        Assert.Contains("Sawmill.Cut.Reach", driven);
+        Assert.All(driven, key => Assert.Equal((key, Markers.DriveHere), (key, icons[key].Single())));
+        Assert.Equal(
+            [VanMarker.Wheel],
+            icons.Where(marker => marker.Contains("steering")).Select(marker => marker.Key)
+        );
+    }
+
+    [Fact]
     public void A_later_start_holds_a_state_for_every_log_of_the_roadblocks_it_names()
     {
         var logs = Engine

@@ -27,7 +27,8 @@ public static class MovementControls
             knob = knob,
         };
         var jump = HudButton("jump", "jump", Key.Space, 120).At(HudPlan.Jump);
-        var dot = Disc(12, Theme.Cream.WithAlpha(0.92f), new(2, Theme.Ink.WithAlpha(0.6f)));
+        // A light middle in a dark rim reads on pale grass and sky as on night's shadows, and hides little.
+        var dot = Disc(15, Theme.Cream, new(3.5f, Theme.Ink)).Named("Centre dot");
         return Sheet("OnFoot", halves, dot, jump)
             .With(joystick, new MovementUI { movementJoystick = joystick, jumpButton = jump });
     }

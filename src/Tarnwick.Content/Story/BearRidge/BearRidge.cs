@@ -120,7 +120,7 @@ public sealed class BearRidge : Leg
 
         var pine = scene.Place(Washout.Pine(), Sites.WinchAnchor);
         scene.Mark(winch["Pine"], pine, "winch-hook", height: 1.8f);
-        scene.Place(Markers.Build(winch["Pull"].Id, "flag", height: 2), Crest + 1, -3);
+        scene.Place(Markers.Build(winch["Pull"].Id, Markers.DriveHere, height: 2), Crest + 1, -3);
         scene.When(Moment.HookTaken).Achieves(winch["Take"], unhook["Take"]);
         scene.When(Moment.Took(ToolType.WinchRemote)).Achieves(winch["Remote"]);
         scene.When(Moment.HookStowed).Achieves(unhook["Stow"]);

@@ -138,7 +138,7 @@ public sealed class LegScene(Storybook story, SceneObject things, SceneObject tr
         var hooks = Across(along, new TriggerObjective { triggerTags = [Tags.CamperVan] }).WhenEntered;
         hooks.Completes(story.Goals.TakeWhile(earlier => earlier != goal).SelectMany(earlier => earlier.Objectives));
         hooks.Achieves(goal);
-        Place(Markers.Build(goal.Id, "flag", height: 2), along + 4);
+        Place(Markers.Build(goal.Id, Markers.DriveHere, height: 2), along + 4);
         return hooks;
     }
 

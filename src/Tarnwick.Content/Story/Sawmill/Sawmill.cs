@@ -129,7 +129,7 @@ public sealed class Sawmill : Leg
         scene.Place(OldMill.RoadWarning(), first - 26, 4.8f);
         var reach = new TriggerObjective { triggerTags = [Tags.CamperVan], onlyTriggerOnce = false };
         scene.Across(first - 14, reach).WhenEntered.Achieves(cut["Reach"]);
-        scene.Mark(cut["Reach"], scene.Place(new SceneObject("Before the pines"), first - 8), "steering");
+        scene.Mark(cut["Reach"], scene.Place(new SceneObject("Before the pines"), first - 8), Markers.DriveHere);
 
         var logs = PineYaws
             .Select((yaw, i) => scene.Place(FallenLog.Template.Build(), first + 3 * i, yaw: yaw))

@@ -3,6 +3,11 @@ namespace Tarnwick.Content.Templates;
 /// <summary>The golden badges that show where an objective wants the player.</summary>
 public static class Markers
 {
+    /// <summary>
+    /// Where the van is to be driven or winched to: a road sign, unlike the van's own wheel, which is to be taken.
+    /// </summary>
+    public const string DriveHere = "road-sign";
+
     private const float Size = 72;
 
     private static readonly Color Gold = Color.Hex(0xFFC94A);

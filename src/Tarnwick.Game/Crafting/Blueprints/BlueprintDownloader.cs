@@ -47,9 +47,16 @@ public sealed class BlueprintDownloader() : Interactable(InteractionType.Tower, 
         return false;
     }
 
-    public override string GetInteractionText() => LookUpLocalText(Tower.interactionText);
+    public override string GetInteractionText() => PromptText(this);
 
-    public override string GetInteractionButtonText() => LookUpLocalText(Tower.interactionButtonText);
+    public override string GetInteractionButtonText() => PromptButtonText(this);
+
+    /// <summary>A terminal whose blueprint is already had says so, and offers nothing to hold.</summary>
+    internal static string PromptText(BlueprintDownloader? blueprint) =>
+        LookUpLocalText(blueprint?.IsAllToolsUnlocked() == true ? Tower.downloadedText : Tower.interactionText);
+
+    internal static string PromptButtonText(BlueprintDownloader? blueprint) =>
+        blueprint?.IsAllToolsUnlocked() == true ? "" : LookUpLocalText(Tower.interactionButtonText);
 
     public void OpenUI()
     {

@@ -5,6 +5,7 @@ public sealed class Tower() : Interactable(InteractionType.Tower, InteractType.H
 {
     internal const string interactionText = "Map1.Tower.InteractText";
     internal const string interactionButtonText = "Map1.Tower.InteractButtonText";
+    internal const string downloadedText = "Map1.Tower.DownloadedText";
 
     public override bool Interact(InteractType interactType)
     {
@@ -16,7 +17,8 @@ public sealed class Tower() : Interactable(InteractionType.Tower, InteractType.H
         return false;
     }
 
-    public override string GetInteractionText() => LookUpLocalText(interactionText);
+    public override string GetInteractionText() => BlueprintDownloader.PromptText(Owner.Get<BlueprintDownloader>());
 
-    public override string GetInteractionButtonText() => LookUpLocalText(interactionButtonText);
+    public override string GetInteractionButtonText() =>
+        BlueprintDownloader.PromptButtonText(Owner.Get<BlueprintDownloader>());
 }

@@ -35,6 +35,21 @@ public sealed class StoryTests : EngineTest
         Assert.Contains(dot, LocalTable.Texts.Find(key, locale));
     }
 
+    // The gathering step ticks at the first bundle, so it has to say how many the recharger will want.
+    [Theory]
+    [InlineData("en", "2")]
+    [InlineData("ar", "حزمتين")]
+    public void The_wood_to_gather_and_to_load_is_the_recharger_s_batch(string code, string two)
+    {
+        var locale = code == "ar" ? Locale.Arabic : Locale.English;
+        var wood = ProcessingMachines
+            .Recharger()
+            .PossibleInputs.Single(recipe => recipe.resourceType == ResourceType.Wood);
+        Assert.Equal(2, wood.inputCount);
+        Assert.Contains(two, LocalTable.Texts.Find("Map1.LayBy.Stow.Wood", locale));
+        Assert.Contains(code == "ar" ? "حزمتَي" : two, LocalTable.Texts.Find("Map1.LayBy.Charge.Load", locale));
+    }
+
     [Fact]
     public void Every_text_is_written_once_in_both_languages_with_the_same_placeholders()
     {

@@ -35,7 +35,13 @@ public sealed class BlueprintTests : YardTest
         Assert.True(machines.IsMachineUnlocked(MachineType.RecycleMachine));
         Assert.Equal(1, inventory.TotalDownloadTicketCount);
 
+        // Back at the terminal, it has nothing more to give.
         bot.Click("close");
+        bot.Seconds(0.5f);
+        Assert.Same(tower.Terminal.Get<Tower>(), InteractionController.Instance!.GetInteractableObject());
+        Assert.Contains(LookUpLocalText("Map1.Tower.DownloadedText"), Engine.TextsShown());
+        Assert.DoesNotContain(LookUpLocalText("Map1.Tower.InteractText"), Engine.TextsShown());
+        Assert.False(bot.Sees("interact"));
         bot.ClimbDownTower();
         Assert.True(tower.Blueprint.loopAudioSource!.IsPlaying);
         bot.WalkTo(new(0, 0, -30));

@@ -1,3 +1,5 @@
+using static Tarnwick.Tests.Legibility;
+
 namespace Tarnwick.Tests;
 
 /// <summary>The counts, the meters and the journal.</summary>
@@ -30,6 +32,27 @@ public sealed class HudTests : GameTest
         health.Heal(1);
         Bot.Seconds(2.7f);
         Assert.Equal((1, false), (meters.healthMeterGo.LocalScale.X, stats.deathScreen.IsActive));
+    }
+
+    /// <summary>Pale grass, a bright sky, the van's cream, and the dark of night.</summary>
+    [Theory]
+    [InlineData(0xD6E3A0)]
+    [InlineData(0xDCEBF5)]
+    [InlineData(0xF4E7C9)]
+    [InlineData(0x101418)]
+    public void The_centre_dot_reads_on_any_ground_and_stays_a_dot(int behind)
+    {
+        var dot = Engine.Scenes.Root.Tree().Single(thing => thing.Name == "Centre dot").Require<Panel>();
+        var (size, rim) = (dot.ScreenRect.Size.X, dot.Border.Width * Engine.Ui.Scale);
+        var ground = Color.Hex(behind);
+        // Whichever of middle and rim is the less like the ground still stands out from it.
+        var best = Math.Max(
+            Contrast(Over(dot.Color, ground), ground),
+            Contrast(Over(dot.Border.Color, ground), ground)
+        );
+        Assert.InRange(best, 4.5f, 21);
+        Assert.InRange(size, 10, 24);
+        Assert.InRange(rim, 2, size / 3);
     }
 
     [Theory]

@@ -5,19 +5,21 @@ public static class Workshop
 {
     extension(Bot bot)
     {
-        /// <summary>Climbs the nearest tower, unless already up there, and pays for its blueprint. It stays on the platform.</summary>
+        /// <summary>Climbs the nearest tower, unless already up there, and pays for its blueprint, unless that is had already. It stays on the platform.</summary>
         public void Download()
         {
             var terminal = bot.Nearest<Tower>();
+            var blueprint = terminal.Owner.Require<BlueprintDownloader>();
+            // A terminal whose blueprint is already had offers nothing, and the story has moved on without it.
+            if (blueprint.IsAllToolsUnlocked())
+                return;
             if (!bot.IsUp(terminal))
             {
                 bot.LeaveVan();
                 bot.Climb(LadderOf(terminal));
             }
-            var blueprint = terminal.Owner.Require<BlueprintDownloader>();
             bot.Act(terminal);
-            if (!blueprint.IsAllToolsUnlocked())
-                bot.Click("download");
+            bot.Click("download");
             var screen = blueprint.blueprintDownloaderUI;
             bot.WaitUntil(() => screen?.successMessage?.IsActive == true, "the download", seconds: 3);
             bot.Click("close");
