@@ -15,8 +15,8 @@ public static class Daylight
             directionalLight = sun,
             sunEulerY = SunsetHeading,
 
-            // Ten minutes of daylight, so that the first night falls at the sawmill.
-            dayDurationSeconds = 800,
+            // Twenty minutes of daylight, so that a newcomer who takes the lay-by slowly still meets the first night at the sawmill.
+            dayDurationSeconds = 1600,
             noonStartNormalized = 0.27f,
             eveningStartNormalized = 0.57f,
 

@@ -73,7 +73,9 @@ public static class CabinSkills
                 bot.Sleep();
         }
 
-        public void WaitForNight() => bot.WaitUntil(() => bot.IsNight, "nightfall", seconds: 700);
+        // However long the valley's days are made, night comes within one.
+        public void WaitForNight() =>
+            bot.WaitUntil(() => bot.IsNight, "nightfall", seconds: DayNightCycle.Instance?.dayDurationSeconds ?? 700);
 
         public void Sleep()
         {
