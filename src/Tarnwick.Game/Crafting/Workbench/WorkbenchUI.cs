@@ -59,11 +59,15 @@ public sealed class WorkbenchUI : SlidingPanel
         OpenPopup();
     }
 
+    private const string CraftedText = "Map1.Workbench.Crafted";
+
     public void OnCraftButtonClicked(ToolType toolType)
     {
         PlayButtonClickSound();
         if (WorkbenchManager.Instance?.craftItem(toolType) != true)
             return;
+        // The card only ticks itself; the banner says so where the player looks next, in the world.
+        MessageManager.Instance?.ShowNotificationText(FormatLocalText(CraftedText, UnlockTools.NameOf(toolType)));
         Init();
         UIToggleManager.Instance?.SyncButtonVisibility();
     }

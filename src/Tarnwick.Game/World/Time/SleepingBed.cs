@@ -30,7 +30,8 @@ public sealed class SleepingBed() : Interactable(InteractionType.SleepingBed, In
 
     public override string GetInteractionText() => LocalizeIfKey(IsNight ? interactText : notNightText);
 
-    public override string GetInteractionButtonText() => LocalizeIfKey(interactButtonText);
+    // By day there is nothing to press for: the line alone says why.
+    public override string GetInteractionButtonText() => IsNight ? LocalizeIfKey(interactButtonText) : "";
 
     protected override void OnStart()
     {

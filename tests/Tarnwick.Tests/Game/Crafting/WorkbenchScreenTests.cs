@@ -30,6 +30,8 @@ public sealed class WorkbenchScreenTests : GameTest
         inventory.AddItem(ResourceType.Scrap, 3, StorageLocation.Vehicle);
         Bot.Craft(ToolType.TablePlacementTool);
         Assert.Equal((0, 2, 7), (inventory.ScrapMetalCount, inventory.TotalScrapCount, inventory.TotalWoodCount));
+        var crafted = $"{UnlockTools.NameOf(ToolType.TablePlacementTool)} crafted. It is waiting for you in the van.";
+        Assert.Contains(crafted, Engine.TextsShown());
         Bot.WaitUntil(() => Bot.Sees("build"), "the build button", seconds: 1);
 
         Bot.Act(Bot.Fitting<Workbench>());

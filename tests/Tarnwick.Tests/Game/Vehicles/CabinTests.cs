@@ -66,12 +66,16 @@ public sealed class CabinTests : GameTest
         Options = new() { Touch = touch };
         Bot.EnterCabin(-1.9f);
         var (bed, cycle) = (Bot.Fitting<SleepingBed>(), DayNightCycle.Instance!);
-        Bot.Act(bed);
-        Assert.Contains("You can only sleep at night", MessageManager.Instance!.warningText!.Text);
+        // By day the line alone says why, with nothing to press.
+        Bot.LookAt(bed.Owner.Position);
+        Bot.Frames(2);
+        Assert.Contains("You can only sleep at night", Engine.TextsShown());
+        Assert.False(Bot.Sees("interact"), "By day the bed offers a button to sleep");
 
         cycle.JumpToNight();
         Bot.Frames();
         Assert.Contains(LookUpLocalText("Map1.SleepingBed.SleepText"), Engine.TextsShown());
+        Assert.True(Bot.Sees("interact"));
         Bot.Act(bed);
         Bot.Seconds(1.5f);
         Bot.Act(bed);
