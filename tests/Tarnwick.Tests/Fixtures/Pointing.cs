@@ -37,8 +37,13 @@ public static class Pointing
             engine.Step(Clock.Step);
         }
 
-        /// <summary>The texts in sight, back to front.</summary>
+        /// <summary>The texts in sight, back to front, with the spaces that hold words together read as spaces.</summary>
         public List<string> TextsShown() =>
-            [.. engine.Ui.DrawOrder.OfType<Label>().Where(label => label is not KeyCap).Select(label => label.Text)];
+            [
+                .. engine
+                    .Ui.DrawOrder.OfType<Label>()
+                    .Where(label => label is not KeyCap)
+                    .Select(label => label.Text.Replace('\u00A0', ' ')),
+            ];
     }
 }

@@ -19,7 +19,8 @@ public static class GameplayHud
                 Count("cash", out stats.cashText)
             )
             .Set(it => it.Layout = new Row(26))
-            .At(HudPlan.Counts);
+            .At(HudPlan.Counts)
+            .With(new KeepsMarkersOff());
 
     private static Element Count(string icon, out Label count) =>
         RowOf(8, Icon(icon, 44), count = Figure("0").Light().Named($"{icon} count").Set(it => it.MinSize = new(36, 0)));
@@ -36,13 +37,19 @@ public static class GameplayHud
             Children = [Dial("van", Color.Hex(0x62C9C3), out var bodywork)],
             Bar = bodywork,
         };
-        return RowOf(16, health, hunger, charge, stats.vehicleHealthSlider).At(HudPlan.Meters).With(meters);
+        return RowOf(16, health, hunger, charge, stats.vehicleHealthSlider)
+            .At(HudPlan.Meters)
+            .With(meters, new KeepsMarkersOff());
     }
 
     private static Panel WinchTip(GameStatsUI stats)
     {
         stats.tipText = Caption().Light().Off();
-        var tip = Pill(Icon("winch-hook", 56), stats.tipText).Set(it => it.MaxWidth = 480).At(HudPlan.Tip).Off();
+        var tip = Pill(Icon("winch-hook", 56), stats.tipText)
+            .Set(it => it.MaxWidth = 480)
+            .At(HudPlan.Tip)
+            .Off()
+            .With(new KeepsMarkersOff());
         stats.WinchHookIconUI = tip;
         return tip;
     }

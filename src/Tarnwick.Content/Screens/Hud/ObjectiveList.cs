@@ -18,7 +18,7 @@ public static class ObjectiveList
             Shadow = 8,
             Padding = new(20, 12, 20, 14),
             Layout = new Column(4),
-            Components = [card],
+            Components = [card, new KeepsMarkersOff()],
             Children =
             [
                 RowOf(

@@ -45,6 +45,7 @@ public static class Controls
             HoverRim = Theme.Gold,
             Shadow = 8,
             Children = [Icon(icon, size * 0.58f).Tinted(Theme.Cream), new KeyCap().Floating(Anchor.Bottom, 0, -22)],
+            Components = [new KeepsMarkersOff()],
         };
 
     /// <summary>Round buttons in the screen's top corner, in the same order in every language.</summary>

@@ -37,6 +37,7 @@ public static class Holders
                 withCollectableGO = filled,
                 withoutCollectableGO = emptied,
                 resourcesToCollect = [yield],
+                fullInteractionText = $"Map1.Holder.{yield.resourceType}",
                 emptyInteractionText = "Map1.Holder.EmptyText",
             }
         );

@@ -22,6 +22,7 @@ public static class ResourceCatalogue
             resourceType = type,
             displayName = $"Map1.Resource.{type}",
             description = $"Map1.Resource.{type}.Description",
+            pickupText = $"Map1.Resource.{type}.Pickup",
             resourceIconSprite = icon,
             templates = [Pickups.Of(type)],
         };

@@ -7,6 +7,9 @@ public sealed class InventoryResourceData
     public string displayName = "";
     public string description = "";
 
+    /// <summary>What one lying about to be picked up says of itself.</summary>
+    public string pickupText = "";
+
     /// <summary>The name of an icon.</summary>
     public string resourceIconSprite = "";
     public List<Template> templates = [];

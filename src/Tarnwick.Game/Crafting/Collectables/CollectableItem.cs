@@ -36,7 +36,14 @@ public sealed class CollectableItem() : Collectable(InteractionType.ItemScrapMet
         advanceSubTasks = [.. advance ?? []];
     }
 
-    public override string GetInteractionText() => LookUpLocalText(interactionText);
+    /// <summary>Its resource's own line, or a general one for a find of no single kind.</summary>
+    public override string GetInteractionText() =>
+        LookUpLocalText(
+            resourcesToCollect is [var first, ..]
+            && InventoryManager.Instance?.GetResourceData(first.resourceType) is { pickupText: { Length: > 0 } own }
+                ? own
+                : interactionText
+        );
 
     public override string GetInteractionButtonText() => LookUpLocalText(interactionButtonText);
 

@@ -8,6 +8,7 @@ public sealed class CollectablesHolder() : Interactable(InteractionType.ItemFood
     public bool containCollectable = true;
     public StorageLocation defaultStorageLocation = StorageLocation.Bag;
     public List<ResourceAmount> resourcesToCollect = [];
+    public string fullInteractionText = CollectableItem.interactionText;
     public string emptyInteractionText = "Already collected";
 
     /// <summary>An empty holder offers nothing to do, so by default it shows no button.</summary>
@@ -35,7 +36,7 @@ public sealed class CollectablesHolder() : Interactable(InteractionType.ItemFood
     }
 
     public override string GetInteractionText() =>
-        containCollectable ? LookUpLocalText(CollectableItem.interactionText) : emptyInteractionText;
+        containCollectable ? LookUpLocalText(fullInteractionText) : emptyInteractionText;
 
     public override string GetInteractionButtonText() =>
         containCollectable ? LookUpLocalText(CollectableItem.interactionButtonText) : emptyInteractionButtonText;

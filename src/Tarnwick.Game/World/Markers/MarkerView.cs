@@ -20,7 +20,7 @@ public sealed class MarkerView : Component
     // The distance sits this many badges' heights above the badge, or below it at the top edge.
     private const float CaptionAbove = 0.85f;
 
-    // Kept between a badge over a goal near the rim and the screen's edge.
+    // Kept between a badge and the screen's edge or a panel of the HUD.
     private const float Margin = 6;
     private static readonly string[] Numerals = [.. Enumerable.Range(0, (int)FarthestShown + 1).Select(n => $"{n}")];
 
@@ -66,35 +66,113 @@ public sealed class MarkerView : Component
         else
             behindAt = 0;
 
+        Vector2 centre;
         if (IsAtEdge)
         {
-            badge.Position = offset / (offset / (half * Oval)).Length() / scale;
+            centre = half + offset / (offset / (half * Oval)).Length();
             pointer.Rotation = float.RadiansToDegrees(MathF.Atan2(offset.X, -offset.Y));
         }
         else
         {
             // Over its goal, and wholly on the screen, distance and all, however near the rim the goal lies.
             var bob = badge.Height * 0.8f + 5 * MathF.Sin((float)Clock.Now * 3);
-            var (size, label) = (badge.LaidOutSize, caption.LaidOutSize);
-            var across = Math.Max(size.X, label.X) / 2 + Margin;
-            var above = Math.Max(size.Y / 2, CaptionAbove * size.Y + label.Y / 2) + Margin;
-            var below = size.Y / 2 + pointer.LaidOutSize.Y + Margin;
-            var room = half / scale;
-            badge.Position = Vector2.Clamp(
-                offset / scale + new Vector2(0, bob),
-                new Vector2(across - room.X, below - room.Y),
-                new Vector2(room.X - across, room.Y - above)
-            );
+            centre = half + offset + new Vector2(0, bob * scale);
             pointer.Rotation = 0;
         }
+        var captionBelow = IsAtEdge && offset.Y > Math.Abs(offset.X) / 2;
+        var (low, high) = Reach(captionBelow);
+        badge.Position = (ClearOfHud(centre, low * scale, high * scale, half * 2) - half) / scale;
 
         caption.Alpha = Scalar.Fraction(4, 6, distance);
-        caption.Position =
-            new Vector2(0, IsAtEdge && offset.Y > Math.Abs(offset.X) / 2 ? -CaptionAbove : CaptionAbove) * badge.Height;
+        caption.Position = new Vector2(0, captionBelow ? -CaptionAbove : CaptionAbove) * badge.Height;
         metres.Text = Numerals[(int)Math.Min(distance < 50 ? distance : MathF.Round(distance / 5) * 5, FarthestShown)];
     }
 
     protected override void OnDisabled() => behindAt = 0;
+
+    /// <summary>
+    /// How far the badge, its pointer and its distance reach from the badge's middle, down and left, and up and
+    /// right, with a margin, in canvas units.
+    /// </summary>
+    private (Vector2 Low, Vector2 High) Reach(bool captionBelow)
+    {
+        var own = badge.LaidOutSize / 2;
+        var (low, high) = (-own, own);
+        var label = caption.LaidOutSize / 2;
+        var labelAt = new Vector2(0, (captionBelow ? -CaptionAbove : CaptionAbove) * badge.LaidOutSize.Y);
+        (low, high) = (Vector2.Min(low, labelAt - label), Vector2.Max(high, labelAt + label));
+        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(pointer.Rotation));
+        var parts = pointer.Owner.Children;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            if (parts[i].Components is not [Element tip, ..])
+                continue;
+            // However the tip is turned, it keeps within the circle round its corners.
+            var at = Vector2.Transform(tip.Position, turn);
+            var corner = new Vector2(tip.LaidOutSize.Length() / 2);
+            (low, high) = (Vector2.Min(low, at - corner), Vector2.Max(high, at + corner));
+        }
+        return (low - new Vector2(Margin), high + new Vector2(Margin));
+    }
+
+    /// <summary>
+    /// The place nearest to <paramref name="wanted"/>, in pixels, at which what reaches from <paramref name="low"/>
+    /// to <paramref name="high"/> about it lies on the screen and under none of the HUD's panels: just beside the
+    /// panels in its way, where it would lie under them.
+    /// </summary>
+    private static Vector2 ClearOfHud(Vector2 wanted, Vector2 low, Vector2 high, Vector2 screen)
+    {
+        var panels = KeepsMarkersOff.Live;
+        Span<Rect> shown = stackalloc Rect[Math.Min(panels.Count, 64)];
+        var count = 0;
+        foreach (var panel in panels)
+        {
+            if (count < shown.Length && panel.TryGetRect(out var rect))
+                shown[count++] = rect;
+        }
+        shown = shown[..count];
+
+        // Each way, the wanted place and each place that just clears a panel on either side, kept on the screen.
+        var (least, most) = (-low, screen - high);
+        Span<float> across = stackalloc float[2 * count + 1];
+        Span<float> up = stackalloc float[2 * count + 1];
+        across[0] = Keep(wanted.X, least.X, most.X);
+        up[0] = Keep(wanted.Y, least.Y, most.Y);
+        for (var i = 0; i < count; i++)
+        {
+            across[2 * i + 1] = Keep(shown[i].Min.X - high.X, least.X, most.X);
+            across[2 * i + 2] = Keep(shown[i].Max.X - low.X, least.X, most.X);
+            up[2 * i + 1] = Keep(shown[i].Min.Y - high.Y, least.Y, most.Y);
+            up[2 * i + 2] = Keep(shown[i].Max.Y - low.Y, least.Y, most.Y);
+        }
+
+        var (best, nearest) = (new Vector2(across[0], up[0]), float.PositiveInfinity);
+        foreach (var x in across)
+        {
+            foreach (var y in up)
+            {
+                var place = new Vector2(x, y);
+                var away = Vector2.DistanceSquared(place, wanted);
+                if (away < nearest && !Covers(shown, place + low, place + high))
+                    (best, nearest) = (place, away);
+            }
+        }
+        return best;
+    }
+
+    /// <summary>Within the range, or in its middle where the screen is too small for it.</summary>
+    private static float Keep(float value, float least, float most) =>
+        least > most ? (least + most) / 2 : Math.Clamp(value, least, most);
+
+    private static bool Covers(ReadOnlySpan<Rect> panels, Vector2 min, Vector2 max)
+    {
+        foreach (var panel in panels)
+        {
+            if (min.X < panel.Max.X && max.X > panel.Min.X && min.Y < panel.Max.Y && max.Y > panel.Min.Y)
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>Whether it is part of the van being driven, or of what follows that van about, as its rack does.</summary>
     private bool RidesInDrivenVan()

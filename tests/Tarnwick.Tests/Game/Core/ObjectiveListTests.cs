@@ -1,3 +1,5 @@
+using Tarnwick.Desktop.Interface;
+
 namespace Tarnwick.Tests;
 
 /// <summary>The HUD's objective cards.</summary>
@@ -96,6 +98,59 @@ public sealed class ObjectiveListTests : EngineTest
         SaveManager.Instance.LoadTestSlot();
         Assert.Empty(Settled());
     }
+
+    [Theory]
+    [InlineData(
+        "en",
+        "Follow the road along the river past the old mill and the signal tower to the bridge before dark"
+    )]
+    [InlineData(
+        "ar",
+        "اتبع الطريق بمحاذاة النهر مرورًا بالطاحونة القديمة وبرج الإشارة حتى تصل إلى الجسر قبل أن يحل الظلام"
+    )]
+    public void No_line_of_a_card_ends_with_one_word_left_alone(string language, string sentence)
+    {
+        var text = new TextArt();
+        Engine.Ui.TextMeasurer = text;
+        Engine.Localization.Selected = Engine.Localization.Locales.Single(locale => locale.Code == language);
+        var first = new MainObjective { objectiveTitle = "Go", description = sentence };
+        manager.ActivateObjective(first);
+        Settled();
+        var card = Description("Go").Fitted;
+        Assert.True(float.IsFinite(card.Width));
+
+        // The fewest words that fill the card's first line and leave the last word on the second on its own.
+        var words = sentence.Split(' ');
+        var line = Measure("Go").Y;
+        var fewest = Enumerable.Range(3, words.Length - 2).First(count => Measure(Words(count)).Y > line * 1.5f);
+        var full = Measure(Words(fewest - 1));
+        Assert.True(
+            full.Y < line * 1.5f && Measure(Words(fewest)).X == full.X,
+            $"{line} {full} {Measure(Words(fewest))} {card.Width}"
+        );
+
+        manager.CompleteObjective(first);
+        manager.ActivateObjective(new MainObjective { objectiveTitle = "Then", description = Words(fewest) });
+        Settled();
+        var shown = Description("Then");
+        // Two lines still, but the second takes the word before the last along, so the first is shorter.
+        var laidOut = Measure(shown.Fitted.Text);
+        Assert.InRange(laidOut.Y, line * 1.5f, line * 2.5f);
+        Assert.True(laidOut.X < full.X - 1, $"{shown.Fitted.Text}: {laidOut.X} against {full.X}");
+
+        string Words(int count) => string.Join(' ', words[..count]);
+        Label Description(string title) =>
+            list.Owner.AllBelow<ObjectiveItemUI>().Single(card => card.titleText!.Text == title).descriptionText!;
+        Vector2 Measure(string what) => text.Measure(card with { Text = what });
+    }
+
+    /// <summary>A step's bullet mark stays one, and a paragraph of one word is left as it is.</summary>
+    [Theory]
+    [InlineData("Cross the river", "Cross the\u00A0river")]
+    [InlineData("Pack\n\n> open", "Pack\n\n> open")]
+    [InlineData("Go on \n\n> Fetch the wood\n\n> Light it", "Go\u00A0on \n\n> Fetch the\u00A0wood\n\n> Light\u00A0it")]
+    public void The_last_two_words_of_each_paragraph_are_kept_together(string text, string kept) =>
+        Assert.Equal(kept, ObjectiveItemUI.KeepLastWordsTogether(text));
 
     private List<string> Settled()
     {

@@ -284,6 +284,36 @@ public sealed class CollectableTests : GatheringTest
         Assert.Equal(4, manager.GetActiveCount("bushes"));
     }
 
+    /// <summary>Every kind of pick-up, and a holder of each resource, says what it is good for in a line of its own.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ar")]
+    public void Each_kind_of_find_has_its_own_line(string language)
+    {
+        var crate = HolderModels.FullCrate;
+        var types = Enum.GetValues<ResourceType>();
+        var finds = types
+            .Select(type => Pickups.Of(type).Build())
+            .Append(Pickups.Hamper.Build())
+            .Append(Pickups.ScrapHeap.Build())
+            .Concat(
+                types.Select(type =>
+                    Holders.Build($"{type} holder", crate, crate, new(type, 1), new SphereCollider()).Owner
+                )
+            )
+            .Select(find => Root.Add(find).Require<Interactable>())
+            .ToList();
+        Frames();
+        var locale = Engine.Localization.Locales.Single(locale => locale.Code == language);
+        Engine.Localization.Selected = locale;
+
+        var lines = finds.ToDictionary(find => find.Owner.Name, find => find.GetInteractionText());
+        Assert.Equal(lines.Count, lines.Values.Distinct().Count());
+        // Each is written in this language, not borrowed from the other or left as its key.
+        var written = LocalTable.Texts.Keys.Select(key => LocalTable.Texts.Find(key, locale)).ToHashSet();
+        Assert.All(lines.Values, line => Assert.Contains(line, written));
+    }
+
     private CollectableCollection Stock(string id, int points, int count, params Template[] templates)
     {
         var collection = new CollectableCollection
