@@ -63,8 +63,16 @@ public sealed class InventoryManager : Component
         return sum;
     }
 
-    public InventoryResourceData? GetResourceData(ResourceType type) =>
-        resourceDataList.Find(data => data.resourceType == type);
+    // Asked every frame while a find is looked at, so it walks the list rather than make a closure.
+    public InventoryResourceData? GetResourceData(ResourceType type)
+    {
+        foreach (var data in resourceDataList)
+        {
+            if (data.resourceType == type)
+                return data;
+        }
+        return null;
+    }
 
     public string GetResourceDisplayName(ResourceType type) =>
         LocalizeIfKey(GetResourceData(type)?.displayName ?? type.ToString());
