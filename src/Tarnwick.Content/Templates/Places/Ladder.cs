@@ -8,6 +8,9 @@ public static class Ladder
     private const float HalfWidth = 0.34f;
     private const float RungGap = 0.3f;
 
+    /// <summary>How far in front of the rungs a climber's middle is: a body's girth and a little air.</summary>
+    private const float ClimbingLine = 0.4f;
+
     /// <summary>It stands on its origin and is climbed facing +Z, up to a deck that begins at Z = 0.</summary>
     public static SceneObject Build(float deckHeight)
     {
@@ -29,13 +32,15 @@ public static class Ladder
         var rungs = rung.Moved(0, deckHeight - 0.05f, 0).Repeated((int)(deckHeight / RungGap), -Vector3.Up * RungGap);
         var mesh = new Shape(rail.Mirrored(), rungs).Mottled().ToMesh();
 
-        // The zone ends where the player's body, which starts at the knees, has just cleared the deck.
-        var zoneTop = deckHeight + Foothold.StepHeight + 0.05f;
+        // The zone ends where the player's body has just cleared the deck. It reaches a body's width past either rail,
+        // and out to the front, so that whoever walks at the ladder from beside it, askew or square on gets onto it;
+        // its middle is where a climber is held, in front of the rungs.
+        var zoneTop = deckHeight + PlayerController.LadderHeadroom;
         var zone = new BoxCollider
         {
             isTrigger = true,
-            size = new(0.6f, zoneTop, 0.4f),
-            centre = new(0, zoneTop / 2, -0.35f),
+            size = new(2 * (HalfWidth + 0.16f), zoneTop, 0.9f),
+            centre = new(0, zoneTop / 2, ClimbingLine - 0.45f),
         };
         var back = new BoxCollider
         {
@@ -51,6 +56,7 @@ public static class Ladder
                 {
                     Tag = Tags.Ladder,
                     Layer = Layers.Zone,
+                    LocalPosition = -Vector3.Forward * ClimbingLine,
                     Components = [zone],
                 },
             ],

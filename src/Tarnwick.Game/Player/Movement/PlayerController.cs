@@ -9,6 +9,13 @@ public sealed class PlayerController : Component, ITriggerListener
     private const float SlideSpeed = 3;
     private const float LadderPushOff = 5;
 
+    /// <summary>How far above a ladder's top its zone reaches: the body, which starts at the knees, has then cleared the deck.</summary>
+    public const float LadderHeadroom = Foothold.StepHeight + 0.05f;
+
+    /// <summary>How much of a ladder's width a climber's walk must point at, from its foot or its top, to get onto it.</summary>
+    private const float TowardsLadder = 0.5f;
+    private const float LadderHold = 8;
+
     /// <summary>Farther than any drop in the land: a body with nothing under it for so long is under the ground.</summary>
     private const float DeepestFall = 60;
 
@@ -178,15 +185,15 @@ public sealed class PlayerController : Component, ITriggerListener
 
         var footing = Foothold.Find(Owner.Position, lastHeading, groundLayerMask);
         var drop = Owner.Position.Y - footing?.Height ?? float.PositiveInfinity;
-        var climb = ClimbingSpeed(facing);
+        var climb = ladder is null ? 0 : ClimbingSpeed(ladder, facing, moveDirection, drop);
         // At either end of a ladder the ground takes over, so that one can simply walk away.
         var climbs = IsOnLadder && (climb > 0 || drop > GroundedWithin);
         var stands = !climbs && (isGrounded ? footing is not null : Lands(footing, drop));
 
         isGrounded = stands && footing is { IsTooSteep: false };
         Body.usesGravity = !climbs && !stands;
-        if (climbs)
-            Body.Velocity = facing * Vector3.Right * input.X * smoothMoveSpeed + Vector3.Up * climb;
+        if (climbs && ladder is not null)
+            Body.Velocity = OnLadder(ladder, climb);
         else if (stands && footing is { } ground)
             Body.Velocity = Along(ground, walk, drop) + ground.Drift;
         else
@@ -214,10 +221,43 @@ public sealed class PlayerController : Component, ITriggerListener
     // Pushing against a leaning wall must not be a way up it, so a fall never slows by itself.
     private float Falling() => Math.Min(Body.Velocity.Y, lastRise) + PhysicsWorld.Gravity.Y * jumpForce * Clock.Step;
 
-    // Backwards is always down. Whoever walks off the top has their back to the ladder, and for them onwards is down too.
-    private float ClimbingSpeed(Quaternion facing)
+    /// <summary>
+    /// Up or down, by the stick. Backwards is always down. Off the ground forwards is up, unless one has one's back to
+    /// the ladder, as whoever walks off the top has. From the ground one gets on by walking at the ladder from any side,
+    /// and from the deck by walking out over it; walking past it does not. Onwards at the top goes on in over the deck.
+    /// </summary>
+    private float ClimbingSpeed(SceneObject rungs, Quaternion facing, Vector3 moveDirection, float drop)
     {
-        var backToIt = ladder is not null && Vector3.Dot(facing * Vector3.Forward, ladder.Forward) < -0.3f;
+        if (input.Y < -DeadInput)
+            return input.Y * climbSpeed;
+        var (wish, inward) = (moveDirection.Flat.Unit, rungs.Forward.Flat.Unit);
+        if (drop <= GroundedWithin && Owner.Position.Y - rungs.Position.Y > LadderTop(rungs) - GroundedWithin)
+            return Vector3.Dot(wish, -inward) > TowardsLadder ? -Math.Abs(input.Y) * climbSpeed
+                : input.Y > DeadInput ? climbSpeed
+                : 0;
+        if (drop <= GroundedWithin)
+        {
+            var towards = (rungs.Position + inward * 0.4f - Owner.Position).Flat.Unit;
+            return Vector3.Dot(wish, towards) > TowardsLadder ? input.Length() * climbSpeed : 0;
+        }
+        var backToIt = Vector3.Dot(facing * Vector3.Forward, inward) < -0.3f;
         return (backToIt ? -Math.Abs(input.Y) : input.Y) * climbSpeed;
     }
+
+    /// <summary>
+    /// Holds a climber to the middle of the rungs, whichever way they look or push, and at the top carries them in
+    /// over the deck, whichever way they face.
+    /// </summary>
+    private Vector3 OnLadder(SceneObject rungs, float climb)
+    {
+        var (feet, inward) = (Owner.Position, rungs.Forward.Flat.Unit);
+        var top = rungs.Position.Y + LadderTop(rungs);
+        if (climb > 0 && feet.Y > top - 0.05f)
+            return inward * climbSpeed + Vector3.Up * Math.Min(climb, Math.Max(0, top + 0.02f - feet.Y) * LadderHold);
+        var hold = (rungs.Position - feet).Flat * LadderHold;
+        return hold / Math.Max(1, hold.Length() / smoothMoveSpeed) + Vector3.Up * climb;
+    }
+
+    private static float LadderTop(SceneObject rungs) =>
+        rungs.Require<Collider>().Bounds.Max.Y - rungs.Position.Y - LadderHeadroom;
 }
